@@ -1,0 +1,15 @@
+global using QEL;
+global using QEL.Achievements;
+global using QEL.Gui;
+global using QEL.Inventory;
+global using QEL.Localization;
+global using QEL.Managers;
+global using QEL.Saves;
+global using QEL.Services.Ads;
+global using QEL.Services.Analytics;
+global using QEL.Sounds;
+global using QEL.Utils;
+global using Vorpa;
+global using Vorpa.Authoring;
+global using VorpaPlayer;
+global using VorpaShop;

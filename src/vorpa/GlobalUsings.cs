@@ -13,3 +13,4 @@ global using Vorpa;
 global using Vorpa.Authoring;
 global using VorpaPlayer;
 global using VorpaShop;
+global using UserFeedbackType = QEL.Gui.FeedbackHandler.UserFeedbackType;

@@ -1,0 +1,41 @@
+namespace Vorpa.Platform;
+
+public sealed partial class Engine
+{
+    /// <summary>Runs one frame. The order of these calls is the engine's contract with the game.</summary>
+    public void Step(float elapsedSeconds, ReadOnlySpan<InputEvent> events)
+    {
+        var components = ComponentLoop.Current;
+        var routines = RoutineScheduler.Current;
+
+        Time.BeginFrame(elapsedSeconds);
+        Input.BeginFrame(events);
+        Scenes.CarryOutOperations();
+        components.StartNewcomers();
+
+        RunFixedSteps(components, routines);
+
+        components.Run(Callback.Update);
+
+        routines.Resume(ResumePoint.Update);
+
+        components.Run(Callback.LateUpdate);
+
+        routines.Resume(ResumePoint.EndOfFrame);
+        components.DestroyDoomed();
+    }
+
+    private static void RunFixedSteps(ComponentLoop components, RoutineScheduler routines)
+    {
+        SmoothMotion.RestoreAll();
+        while (Time.TryBeginStep())
+        {
+            SmoothMotion.RememberAll();
+            components.Run(Callback.FixedUpdate);
+            routines.Resume(ResumePoint.FixedStep);
+            Time.EndStep();
+        }
+
+        SmoothMotion.BlendAll(Time.StepPhase);
+    }
+}

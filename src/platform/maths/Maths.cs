@@ -1,0 +1,71 @@
+namespace Vorpa.Platform;
+
+/// <summary>The arithmetic that the base library lacks. Angles are degrees, counter-clockwise from the x axis.</summary>
+public static class Maths
+{
+    public const float DegreesToRadians = MathF.PI / 180;
+    public const float RadiansToDegrees = 180 / MathF.PI;
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1.</summary>
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    /// <summary>Where a value lies between two others, 0 to 1; 0 when they are equal.</summary>
+    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>Halves go to the even neighbour.</summary>
+    public static int RoundToInt(float value) => (int)MathF.Round(value);
+
+    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
+
+    public static int FloorToInt(float value) => (int)MathF.Floor(value);
+
+    /// <summary>Wraps a value into 0..length, negative ones too.</summary>
+    public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
+
+    /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
+    public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
+
+    public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
+
+    public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -MathF.Abs(maxStep), MathF.Abs(maxStep));
+
+    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) => from + (to - from).Limited(maxStep);
+
+    /// <summary>The unit vector at an angle.</summary>
+    public static Vector2 Direction(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * DegreesToRadians);
+        return new Vector2(cos, sin);
+    }
+
+    /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
+    public static Vector2 Normalized(this Vector2 vector)
+    {
+        var length = vector.Length();
+        return length > 1e-5f ? vector / length : Vector2.Zero;
+    }
+
+    public static Vector2 Limited(this Vector2 vector, float maxLength) => vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
+
+    public static Vector2 Rotated(this Vector2 vector, float degrees)
+    {
+        var turn = Direction(degrees);
+        return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
+    }
+
+    public static float Angle(this Vector2 vector) => MathF.Atan2(vector.Y, vector.X) * RadiansToDegrees;
+
+    /// <summary>A quarter turn counter-clockwise.</summary>
+    public static Vector2 Perpendicular(this Vector2 vector) => new(-vector.Y, vector.X);
+
+    public static bool IsFinite(this Vector2 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
+
+    public static Vector2 ClosestOnSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var along = end - start;
+        var lengthSquared = along.LengthSquared();
+        return lengthSquared == 0 ? start : start + along * Clamp01(Vector2.Dot(point - start, along) / lengthSquared);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Vorpa.Platform;
+
+/// <summary>The handle of a running sequence of steps. It ends when its object is deactivated.</summary>
+public sealed class Routine
+{
+    private readonly Component owner;
+    private IEnumerator steps;
+    private Stack<IEnumerator>? callers;
+    private Wait wait = Wait.NextFrame;
+    private double dueTime;
+    private int pausedFrame;
+
+    internal Routine(Component owner, IEnumerator steps)
+    {
+        this.owner = owner;
+        this.steps = steps;
+    }
+
+    public bool IsDone { get; private set; }
+
+    public void Stop()
+    {
+        if (!IsDone)
+        {
+            IsDone = true;
+            owner.Forget(this);
+            RoutineScheduler.Current.Remove(this);
+        }
+    }
+
+    internal void ResumeIfDue(ResumePoint point)
+    {
+        var tooSoon = point == ResumePoint.Update && pausedFrame == Time.FrameCount;
+        if (wait.Point == point && !tooSoon && Time.PreciseNow(wait.RealTime) >= dueTime)
+        {
+            Advance();
+        }
+    }
+
+    /// <summary>Runs steps up to the next wait.</summary>
+    internal void Advance()
+    {
+        try
+        {
+            if (wait.Condition is null || wait.Condition())
+            {
+                RunSteps();
+            }
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception);
+        }
+    }
+
+    private static Wait ToWait(object? yielded) => yielded switch
+    {
+        null => Wait.NextFrame,
+        Wait wait => wait,
+        Routine routine => Until(routine),
+        SceneOperation operation => Until(operation),
+        _ => throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}."),
+    };
+
+    private static Wait Until(Routine routine) => Wait.Until(() => routine.IsDone);
+
+    private static Wait Until(SceneOperation operation) => Wait.Until(() => operation.IsDone);
+
+    private void RunSteps()
+    {
+        while (!IsDone)
+        {
+            if (!steps.MoveNext())
+            {
+                ReturnToCaller();
+            }
+            else if (steps.Current is IEnumerator nested)
+            {
+                (callers ??= new Stack<IEnumerator>()).Push(steps);
+                steps = nested;
+            }
+            else
+            {
+                wait = ToWait(steps.Current);
+                dueTime = Time.PreciseNow(wait.RealTime) + wait.Duration;
+                pausedFrame = Time.FrameCount;
+                return;
+            }
+        }
+    }
+
+    private void ReturnToCaller()
+    {
+        if (callers is { Count: > 0 })
+        {
+            steps = callers.Pop();
+        }
+        else
+        {
+            Stop();
+        }
+    }
+}

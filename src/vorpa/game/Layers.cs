@@ -1,0 +1,45 @@
+namespace Vorpa;
+
+/// <summary>The physics layers, and which of them meet.</summary>
+public static class Layers
+{
+    /// <summary>Meets everything.</summary>
+    public const int Default = 0;
+
+    /// <summary>Solid ground: stops bodies, sight and blasts.</summary>
+    public const int Ground = 1;
+
+    /// <summary>Stops bodies, but neither sight nor blasts.</summary>
+    public const int DestroyableGround = 2;
+    public const int Player = 3;
+    public const int Enemy = 4;
+
+    /// <summary>Boxes, barrels, bumpers and doors.</summary>
+    public const int Prop = 5;
+    public const int PlayerBullet = 6;
+    public const int EnemyBullet = 7;
+
+    /// <summary>Coins, keys and items.</summary>
+    public const int Pickup = 8;
+
+    /// <summary>The cat's blasts, auras and clouds.</summary>
+    public const int PlayerArea = 9;
+
+    /// <summary>Hostile blasts, clouds and blades.</summary>
+    public const int EnemyArea = 10;
+    public const int SpawnPoint = 11;
+
+    /// <summary>Everything that can be stood on.</summary>
+    public static LayerMask AnyGround => LayerMask.Of(Ground, DestroyableGround);
+
+    public static void SetUpContacts()
+    {
+        Physics.SetPartners(Player, Ground, DestroyableGround, Enemy, Prop, EnemyBullet, Pickup, EnemyArea, SpawnPoint);
+        Physics.SetPartners(Enemy, Ground, DestroyableGround, Prop, PlayerBullet, PlayerArea);
+        Physics.SetPartners(Prop, Ground, DestroyableGround, Prop, PlayerBullet, EnemyBullet, Pickup, PlayerArea);
+        Physics.SetPartners(PlayerBullet, Ground, DestroyableGround, EnemyBullet);
+        Physics.SetPartners(EnemyBullet, Ground, DestroyableGround, PlayerArea);
+        Physics.SetPartners(Pickup, Ground, DestroyableGround);
+        Physics.SetPartners(DestroyableGround, PlayerArea, EnemyArea);
+    }
+}

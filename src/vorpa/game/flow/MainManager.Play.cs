@@ -1,0 +1,127 @@
+namespace QEL.Managers;
+
+// Starting and stopping play within a run: stage openings, pauses and shop visits.
+public sealed partial class MainManager
+{
+    private static readonly Vector2 ShopEntranceOffset = new(0f, 1f);
+
+    public void OnPauseGameplay()
+    {
+        Audio.Paused = true;
+        TimeManager.Instance.UpdateTimeSettings(0f);
+        InputManager.Instance.TouchControllersEnabled = false;
+    }
+
+    private static void ResumePlay()
+    {
+        Audio.Paused = false;
+        TimeManager.Instance.UpdateTimeSettings(1f);
+        InputManager.Instance.TouchControllersEnabled = true;
+        Game.CameraFollowsPlayer(Game.player.Transform.Position);
+        Gui.ClosePopup();
+    }
+
+    /// <summary>Sets the input up for one finger, which may not aim just yet.</summary>
+    private static void ReadyInput()
+    {
+        InputManager input = InputManager.Instance;
+        input.Enable(true);
+        input.TouchControllersEnabled = false;
+        input.maxTouchesCount = 1;
+    }
+
+    private static void OpenVignetteOnCat(Action whenOpen) =>
+        Vignette.OpenVignette(Game.CatBody, whenOpen, GameManager.CatFaceOffset, worldSpace: true);
+
+    private void OnGamePlayStart()
+    {
+        Audio.Paused = false;
+        Vignette.PrepareVignette();
+        Gui.ClosePopup();
+
+        Game.DisableCameraFollow();
+        Game.CameraFollowsPlayer(Game.player.Transform.Position);
+        ReadyInput();
+
+        TimeManager.Instance.UpdateTimeSettings(1f);
+        FeedbackHandler.Feedback(UserFeedbackType.StageStart);
+        OpenVignetteOnCat(OnGamePlayStartPostVingette);
+    }
+
+    private void OnGamePlayStartPostVingette()
+    {
+        if (Game.CurrentIntroType != TierIntroType.None)
+        {
+            ShowStageIntro();
+        }
+        else if (Game.ShowTasksIfNeeded())
+        {
+            GiveControlUnlessPaused();
+        }
+    }
+
+    /// <summary>The vignette runs on real time, so it can finish opening under the pause popup.</summary>
+    private void GiveControlUnlessPaused() => InputManager.Instance.TouchControllersEnabled = State == GameState.Gameplay;
+
+    private void ShowStageIntro()
+    {
+        TimeManager.Instance.UpdateTimeSettings(0f);
+        Gui.GetPopup<IntroStagePopup>(ElementNames.IntroStage)
+            .SetTierType(Game.CurrentTierType)
+            .Prepare(Game.CurrentIntroType)
+            .SetNextAction(OnStageIntroEnded)
+            .Open();
+    }
+
+    private void OnStageIntroEnded()
+    {
+        if (State != GameState.Gameplay)
+        {
+            ChangeState(GameState.Gameplay);
+        }
+
+        InputManager.Instance.TouchControllersEnabled = true;
+        TimeManager.Instance.UpdateTimeSettings(1f);
+        Gui.ClosePopup();
+    }
+
+    private void OnOpenShop() => Game.StartClosingVignetteAnimation(EnterShop, ShopEntranceOffset, isShop: true);
+
+    private void EnterShop()
+    {
+        Game.DisableCameraFollow();
+        OnPauseGameplay();
+        StartRoutine(WaitForShop());
+    }
+
+    private IEnumerator WaitForShop()
+    {
+        if (Gui.GetScreenByName(ElementNames.ShopPowerup) is ShopPowerup shop)
+        {
+            shop.Open();
+            AnalyticsManager.Instance.LogToConsole($"ev_ingameStore_screen: {shop.Owner.Name}");
+            AnalyticsManager.Instance.LogToConsole($"ev_ingameStore_vignettePoint: {shop.VignettePoint}");
+            yield return Wait.Until(() => shop.IsInState(GuiElement.ElemState.Open));
+            Vignette.OpenVignette(shop.VignettePoint, null, null, worldSpace: false);
+        }
+        else
+        {
+            AnalyticsManager.NotifyException("ev_ingameStore_screen_is_missing");
+            Vignette.OpenVignette(Transform.Position, null);
+        }
+
+        AnalyticsManager.Instance.LogEvent("ev_ingameStore_visited");
+    }
+
+    private void OnLeaveShop()
+    {
+        Audio.Paused = false;
+        Gui.Open(ElementNames.Gameplay);
+        InputManager.Instance.TouchControllersEnabled = false;
+        Game.player.ShopExit();
+        Game.CameraFollowsPlayer(Game.player.Transform.Position);
+        TimeManager.Instance.UpdateTimeSettings(1f);
+        Vignette.PrepareVignette();
+        OpenVignetteOnCat(GiveControlUnlessPaused);
+    }
+}

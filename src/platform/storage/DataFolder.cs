@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Vorpa.Platform;
+
+/// <summary>The player's own files. Paths are relative to the data folder; folders are made as needed.</summary>
+public static class DataFolder
+{
+    private const string UnfinishedSuffix = ".tmp";
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public static string PathOf(string file) => Path.Join(Engine.Options.DataFolder, file);
+
+    public static bool Exists(string file) => File.Exists(PathOf(file));
+
+    /// <summary>Tells "the disk said no" from a bug, for callers that have to live with the former.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The file's text, or null when there is no such file. A file that is there but cannot be opened is an error.</summary>
+    public static string? ReadText(string file)
+    {
+        try
+        {
+            return File.ReadAllText(PathOf(file), Utf8);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    public static void WriteText(string file, string text) => WriteBytes(file, Utf8.GetBytes(text));
+
+    /// <summary>Replaces the file in one step: whenever the process dies or the disk fills, it is wholly old or wholly new.</summary>
+    public static void WriteBytes(string file, ReadOnlySpan<byte> bytes)
+    {
+        string path = PrepareFolderOf(file);
+        string unfinished = path + UnfinishedSuffix;
+        using (var stream = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(unfinished, path, overwrite: true);
+    }
+
+    public static void AppendLine(string file, string line) => File.AppendAllText(PrepareFolderOf(file), line + "\n", Utf8);
+
+    /// <summary>Renames a file to "<paramref name="file"/>.<paramref name="label"/>-N", never over an earlier one, and returns that name.</summary>
+    public static string MoveAside(string file, string label)
+    {
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.{label}-{number}").First(name => !Exists(name));
+        File.Move(PathOf(file), PathOf(aside));
+        return aside;
+    }
+
+    private static string PrepareFolderOf(string file)
+    {
+        string path = PathOf(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+}

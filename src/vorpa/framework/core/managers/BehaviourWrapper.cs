@@ -1,0 +1,148 @@
+namespace QEL;
+
+/// <summary>The base of the game's components: delayed and repeating actions, and routines that run at most once per id.</summary>
+public class BehaviourWrapper : Component
+{
+    private readonly Dictionary<string, IEnumerator> runningCoroutines = [];
+
+    public static IEnumerator WaitingActionCoroutine(Action action, float delay, bool useUnscaledTime = false)
+    {
+        yield return useUnscaledTime ? Wait.RealSeconds(delay) : Wait.Seconds(delay);
+        action();
+    }
+
+    public static IEnumerator WaitingCoroutine(IEnumerator routine, float delay, bool useUnscaledTime = false)
+    {
+        yield return useUnscaledTime ? Wait.RealSeconds(delay) : Wait.Seconds(delay);
+        yield return routine;
+    }
+
+    public static IEnumerator WaitOneFrameEnumerator(Action action)
+    {
+        yield return null;
+        action();
+    }
+
+    public static IEnumerator WaitOneFrameEnumerator(IEnumerator routine)
+    {
+        yield return null;
+        yield return routine;
+    }
+
+    public static IEnumerator RepeatingActionCoroutine(Action action, float interval)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(interval);
+            action();
+        }
+    }
+
+    public static IEnumerator RepeatingCoroutine(IEnumerator routine, float interval)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(interval);
+            yield return routine;
+        }
+    }
+
+    public static IEnumerator UntilCoroutine(Action doAfterConditionIsMet, Func<bool> condition)
+    {
+        yield return Wait.Until(condition);
+        doAfterConditionIsMet();
+    }
+
+    public Routine StartDelayedCoroutine(Action action, float delay, bool useUnscaledTime = false)
+    {
+        return StartRoutine(WaitingActionCoroutine(action, delay, useUnscaledTime));
+    }
+
+    public Routine StartDelayedCoroutine(IEnumerator routine, float delay, bool useUnscaledTime = false)
+    {
+        return StartRoutine(WaitingCoroutine(routine, delay, useUnscaledTime));
+    }
+
+    public Routine StartCoroutineAfterOneFrame(Action action) => StartRoutine(WaitOneFrameEnumerator(action));
+
+    public Routine StartCoroutineAfterOneFrame(IEnumerator routine) => StartRoutine(WaitOneFrameEnumerator(routine));
+
+    /// <summary>Runs the action every <paramref name="interval"/> seconds of game time, for the first time after one interval.</summary>
+    public Routine StartRepeatingCoroutine(Action action, float interval) => StartRoutine(RepeatingActionCoroutine(action, interval));
+
+    public Routine StartRepeatingCoroutine(IEnumerator routine, float interval) => StartRoutine(RepeatingCoroutine(routine, interval));
+
+    public Routine StartCoroutineWhen(Action doAfterConditionIsMet, Func<bool> condition)
+    {
+        return StartRoutine(UntilCoroutine(doAfterConditionIsMet, condition));
+    }
+
+    public void InvokeActionDelayedByAnimationClipLength(Animator animator, string animationClipName, Action action, bool useUnscaledTime = false)
+    {
+        StartDelayedCoroutine(action, animator.ClipLength(animationClipName), useUnscaledTime);
+    }
+
+    /// <summary>Starts the routine unless one of that id is still running on this component.</summary>
+    public bool TryStartCoroutine(string id, IEnumerator routine)
+    {
+        if (IsCoroutineRunning(id))
+        {
+            return false;
+        }
+
+        // Registered before it starts, because a routine that never waits ends inside the start call.
+        var keyed = StartCoroutineWithId(id, routine);
+        runningCoroutines.Add(id, keyed);
+        StartRoutine(keyed);
+        return true;
+    }
+
+    public bool IsCoroutineRunning(string id) => runningCoroutines.ContainsKey(id);
+
+    public IEnumerator? GetRunningCoroutine(string id) => runningCoroutines.GetValueOrDefault(id);
+
+    /// <summary>Wraps a routine so that it frees its id when it ends. Nothing is started.</summary>
+    public IEnumerator StartCoroutineWithId(string id, IEnumerator routine)
+    {
+        yield return routine;
+        runningCoroutines.Remove(id);
+    }
+
+    public void TryStopCoroutine(string id)
+    {
+        if (runningCoroutines.Remove(id, out var keyed))
+        {
+            StopRoutine(keyed);
+        }
+    }
+
+    public void StopCoroutineSafe(Routine? routine)
+    {
+        if (routine is not null)
+        {
+            StopRoutine(routine);
+        }
+    }
+
+    public void StopAllRunningCoroutines()
+    {
+        foreach (string id in runningCoroutines.Keys.ToArray())
+        {
+            Log.Info("Stop cId: " + id);
+            TryStopCoroutine(id);
+        }
+    }
+
+    public void Enable(bool enabled) => Enabled = enabled;
+
+    protected override void OnActivated()
+    {
+        // Deactivation ends routines without letting them free their ids.
+        runningCoroutines.Clear();
+        AfterEnable();
+    }
+
+    protected virtual void AfterEnable()
+    {
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace QEL.Utils;
+
+public static partial class ExtensionMethods
+{
+    /// <summary>Both ends are included.</summary>
+    public static bool IsInRange(this int value, int minimum, int maximum) => minimum <= value && value <= maximum;
+
+    public static bool IsAlmostEqual(this float a, float b) => MathUtils.IsAlmostEqual(a, b);
+
+    /// <summary>A half goes to the even neighbour.</summary>
+    public static int RoundToInt(this float value) => (int)MathF.Round(value);
+
+    public static int CeilToInt(this float value) => (int)MathF.Ceiling(value);
+
+    public static int FloorToInt(this float value) => (int)MathF.Floor(value);
+
+    public static int CeilPower2(this int value) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(value, 1));
+
+    public static int FloorPower2(this int value) => 1 << int.Log2(Math.Max(value, 1));
+
+    public static float Round2dec(this float value) => MathUtils.Round2dec(value);
+
+    public static float Round6dec(this float value) => MathUtils.Round6dec(value);
+
+    public static bool UseToRandomChance(this float chance) => MathUtils.RandomChance(chance);
+
+    /// <summary>A negative number stands for "not set".</summary>
+    public static bool ToBool(this int value, bool defaultValue = false) => value < 0 ? defaultValue : value > 0;
+
+    public static int ToInt(this bool flag) => flag ? 1 : 0;
+
+    public static string ToGuiString(this float value) => value.ToString("N1", CultureInfo.CurrentCulture);
+
+    public static Vector2 SetX(this Vector2 vector, float x) => MathUtils.UpdateVec2X(vector, x);
+
+    public static Vector2 SetY(this Vector2 vector, float y) => MathUtils.UpdateVec2Y(vector, y);
+
+    /// <summary>Counter-clockwise.</summary>
+    public static Vector2 Rotate(this Vector2 vector, float degrees) => MathUtils.RotateVector2(vector, degrees);
+}

@@ -1,0 +1,7 @@
+namespace Vorpa;
+
+/// <summary>The levels a tier can choose from.</summary>
+public class SceneFieldList
+{
+    public List<SceneField> scenes = [];
+}

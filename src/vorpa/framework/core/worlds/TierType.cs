@@ -1,0 +1,10 @@
+namespace Vorpa;
+
+/// <summary>The rules by which the stages of a tier are played.</summary>
+public enum TierType
+{
+    Standard,
+    Arena,
+    AmmoChallenge,
+    Boss,
+}

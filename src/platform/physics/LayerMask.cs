@@ -1,0 +1,22 @@
+namespace Vorpa.Platform;
+
+/// <summary>A set of layers.</summary>
+public readonly record struct LayerMask(uint Bits)
+{
+    public static LayerMask All => new(uint.MaxValue);
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        var bits = 0u;
+        foreach (var layer in layers)
+        {
+            bits |= 1u << layer;
+        }
+
+        return new LayerMask(bits);
+    }
+
+    public bool Contains(int layer) => (Bits & (1u << layer)) != 0;
+}

@@ -32,6 +32,7 @@ public sealed partial class Engine
         {
             SmoothMotion.RememberAll();
             components.Run(Callback.FixedUpdate);
+            PhysicsWorld.Current.Step(Time.Delta);
             routines.Resume(ResumePoint.FixedStep);
             Time.EndStep();
         }

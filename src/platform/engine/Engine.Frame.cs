@@ -18,11 +18,19 @@ public sealed partial class Engine
         components.Run(Callback.Update);
 
         routines.Resume(ResumePoint.Update);
+        Rig.AdvanceAll();
+        Camera.DirectAll();
 
         components.Run(Callback.LateUpdate);
 
         routines.Resume(ResumePoint.EndOfFrame);
         components.DestroyDoomed();
+    }
+
+    /// <summary>Fills the list with the picture of the last frame. It changes nothing, so a headless run may leave it out.</summary>
+    public void Draw(DrawList list)
+    {
+        Camera.DrawAll(list);
     }
 
     private static void RunFixedSteps(ComponentLoop components, RoutineScheduler routines)

@@ -40,6 +40,13 @@ public static class Maths
         return new Vector2(cos, sin);
     }
 
+    /// <summary>Scales, then turns, then moves.</summary>
+    public static Matrix3x2 Placement(Vector2 position, float degrees, Vector2 scale)
+    {
+        var right = degrees == 0 ? Vector2.UnitX : Direction(degrees);
+        return new Matrix3x2(right.X * scale.X, right.Y * scale.X, -right.Y * scale.Y, right.X * scale.Y, position.X, position.Y);
+    }
+
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector2 Normalized(this Vector2 vector)
     {

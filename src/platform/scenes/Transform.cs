@@ -116,11 +116,7 @@ public sealed class Transform
             return;
         }
 
-        var right = localRotation == 0 ? Vector2.UnitX : Maths.Direction(localRotation);
-        matrix = new Matrix3x2(
-            right.X * localScale.X, right.Y * localScale.X,
-            -right.Y * localScale.Y, right.X * localScale.Y,
-            localPosition.X, localPosition.Y);
+        matrix = Maths.Placement(localPosition, localRotation, localScale);
         if (Parent is { } parent)
         {
             matrix *= parent.Matrix;

@@ -1,0 +1,20 @@
+namespace Vorpa.Platform;
+
+/// <summary>One jolt of the camera: a swing along a direction that dies away. It runs on real time, so a pause never freezes it halfway.</summary>
+internal readonly record struct Shake(Vector2 Swing, float Frequency, float Start, float Duration)
+{
+    public bool IsOver => Time.RealNow >= Start + Duration;
+
+    public Vector2 Offset
+    {
+        get
+        {
+            float elapsed = Time.RealNow - Start;
+            float left = 1 - elapsed / Duration;
+            float phase = elapsed * Frequency * MathF.Tau;
+
+            // A weaker, slower swing across the first keeps it from looking mechanical.
+            return (Swing * MathF.Cos(phase) + Swing.Perpendicular() * 0.4f * MathF.Sin(phase * 0.7f)) * left * left;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vorpa.Platform;
+
+/// <summary>Shakes the main camera on request, the less the further away it is.</summary>
+public sealed class ShakeSource : Component
+{
+    /// <summary>The first swing, in world units.</summary>
+    public float Amplitude { get; set; } = 0.2f;
+
+    /// <summary>Swings a second.</summary>
+    public float Frequency { get; set; } = 14;
+
+    public float Duration { get; set; } = 0.25f;
+
+    /// <summary>The shake is felt in full up to this distance, and not at all from twice as far.</summary>
+    public float Range { get; set; } = 18;
+
+    public void GenerateImpulse()
+    {
+        if (Camera.Main?.Get<CameraDirector>() is not { } director)
+        {
+            return;
+        }
+
+        float distance = Vector2.Distance(Transform.Position, director.Transform.Position);
+        float strength = Amplitude * Math.Clamp(2 - distance / Range, 0, 1);
+        director.Add(new Shake(Maths.Direction(Rng.Range(0f, 360f)) * strength, Frequency, Time.RealNow, Duration));
+    }
+}

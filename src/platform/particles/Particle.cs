@@ -1,0 +1,14 @@
+namespace Vorpa.Platform;
+
+/// <summary>One live particle of an emitter.</summary>
+internal struct Particle
+{
+    public Vector2 Position;
+    public Vector2 Velocity;
+    public Color Color;
+    public float Size;
+    public float Angle;
+    public float Spin;
+    public float Age;
+    public float Lifetime;
+}

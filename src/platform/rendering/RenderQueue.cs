@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Vorpa.Platform;
+
+/// <summary>The active renderers, which it draws from back to front.</summary>
+internal sealed class RenderQueue
+{
+    private static readonly AppLocal<RenderQueue> Shared = new(() => new RenderQueue());
+
+    private readonly Roster<Renderer> active = new();
+    private readonly List<Renderer> sorted = [];
+    private readonly List<SortKey> keys = [];
+    private int serial;
+
+    public static RenderQueue Current => Shared.Value;
+
+    public int NextSerial() => ++serial;
+
+    public int Add(Renderer renderer)
+    {
+        active.Add(renderer);
+        return NextSerial();
+    }
+
+    public void Remove(Renderer renderer) => active.Remove(renderer);
+
+    public void Draw(DrawList list, in Matrix3x2 view, int layerMask)
+    {
+        foreach (Renderer renderer in active)
+        {
+            if ((layerMask >> renderer.Owner.Layer & 1) != 0 && !renderer.IsInInterface)
+            {
+                sorted.Add(renderer);
+                keys.Add(renderer.GetSortKey());
+            }
+        }
+
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(sorted));
+        foreach (Renderer renderer in sorted)
+        {
+            renderer.DrawInWorld(list, view);
+        }
+
+        sorted.Clear();
+        keys.Clear();
+        list.Transform = Matrix3x2.Identity;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Vorpa.Platform;
+
+/// <summary>Shows one sprite with its pivot on the object.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    public bool Additive { get; set; }
+
+    /// <summary>When set, the sprite fills this many units around the object: a tiling sprite by repeating, any other by its slices.</summary>
+    public Vector2? Size { get; set; }
+
+    protected override void Draw(DrawList list)
+    {
+        if (Sprite is null)
+        {
+            return;
+        }
+
+        list.Additive = Additive;
+        list.Transform = Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1) / Sprite.PixelsPerUnit) * list.Transform;
+        if (Size is { } size)
+        {
+            Fill(list, Sprite, size * Sprite.PixelsPerUnit);
+        }
+        else
+        {
+            list.DrawSprite(Sprite, Sprite.Bounds, Color);
+        }
+
+        list.Additive = false;
+    }
+
+    private void Fill(DrawList list, Sprite sprite, Vector2 size)
+    {
+        var area = new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        if (sprite.Texture.Wrap == TextureWrap.None)
+        {
+            list.DrawSliced(sprite, area, Color);
+            return;
+        }
+
+        Vector2 repeats = size / sprite.Size;
+        list.DrawPart(sprite, new Rect(0, 0, repeats.X, sprite.Texture.Wrap == TextureWrap.Both ? repeats.Y : 1), area, Color);
+    }
+}

@@ -14,14 +14,17 @@ public sealed partial class Engine
         components.StartNewcomers();
 
         RunFixedSteps(components, routines);
+        Canvases.RouteInput();
 
         components.Run(Callback.Update);
 
         routines.Resume(ResumePoint.Update);
+        Tweens.Advance();
         Rig.AdvanceAll();
         Camera.DirectAll();
 
         components.Run(Callback.LateUpdate);
+        Canvases.LayOut();
 
         routines.Resume(ResumePoint.EndOfFrame);
         components.DestroyDoomed();
@@ -31,6 +34,7 @@ public sealed partial class Engine
     public void Draw(DrawList list)
     {
         Camera.DrawAll(list);
+        Canvases.Draw(list);
     }
 
     private static void RunFixedSteps(ComponentLoop components, RoutineScheduler routines)

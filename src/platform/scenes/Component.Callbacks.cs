@@ -47,6 +47,11 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>For the engine's own components, active or not.</summary>
+    internal virtual void OnParentChanged(bool keptWorldPose)
+    {
+    }
+
     /// <summary>Makes one call; an exception is reported and ends only that call.</summary>
     internal void Send(Callback callback)
     {

@@ -100,6 +100,11 @@ public sealed partial class SceneObject
             Transform.LocalScale = (scale / inherited).IsFinite() ? scale / inherited : scale;
         }
 
+        foreach (var component in components)
+        {
+            component.OnParentChanged(keepWorldPose);
+        }
+
         RefreshActivity();
     }
 

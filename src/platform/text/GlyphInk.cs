@@ -1,0 +1,21 @@
+namespace Vorpa.Platform;
+
+/// <summary>One way of painting glyphs: pixels to a font size, and how far the shape is swollen and blurred, in font sizes.</summary>
+internal readonly record struct GlyphInk(int Pixels, float Swell = 0, float Softness = 0)
+{
+    // Few enough that a label which grows or pulses soon finds its glyphs cached; close enough that each stays crisp.
+    private static ReadOnlySpan<int> Sizes => [18, 24, 32, 44, 64, 88, 128, 176];
+
+    public static GlyphInk ForSize(float pixelsOnScreen)
+    {
+        foreach (int size in Sizes)
+        {
+            if (size >= pixelsOnScreen)
+            {
+                return new GlyphInk(size);
+            }
+        }
+
+        return new GlyphInk(Sizes[^1]);
+    }
+}

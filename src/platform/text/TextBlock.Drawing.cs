@@ -1,0 +1,74 @@
+namespace Vorpa.Platform;
+
+internal sealed partial class TextBlock
+{
+    private const float ItalicSlant = 0.2f;
+
+    public void Draw(DrawList list, Rect area, Align alignment, TextMaterial material, Color color)
+    {
+        float pixelsPerUnit = new Vector2(list.Transform.M21, list.Transform.M22).Length() * Screen.PixelSize.Y / Screen.Height;
+        var ink = GlyphInk.ForSize(FontSize * pixelsPerUnit);
+        GlyphInk swollen = ink with { Swell = material.OutlineWidth };
+
+        // Layer by layer rather than letter by letter, or each outline would bite into its neighbour.
+        if (material.Underlay.A > 0)
+        {
+            var shifted = new Rect(area.Min + material.UnderlayOffset * FontSize, area.Size);
+            GlyphInk underlay = swollen with { Swell = swollen.Swell + material.UnderlaySoftness / 3, Softness = material.UnderlaySoftness };
+            DrawLayer(list, shifted, alignment, underlay, Faded(material.Underlay), isFace: false);
+        }
+
+        if (material.OutlineWidth > 0)
+        {
+            DrawLayer(list, area, alignment, swollen, Faded(material.Outline), isFace: false);
+        }
+
+        DrawLayer(list, area, alignment, ink, material.Fill * color, isFace: true);
+
+        // Squared, so that the dark layers do not show through the fading letters.
+        Color Faded(Color layer) => layer with { A = layer.A * color.A * color.A * list.Opacity };
+    }
+
+    private void DrawLayer(DrawList list, Rect area, Align alignment, GlyphInk ink, Color color, bool isFace)
+    {
+        if (source is not { } text || arrangedFor is not { } box)
+        {
+            return;
+        }
+
+        Vector2 spot = alignment.ToPoint();
+        float slant = (text.Flags & TextFlags.Italic) != 0 ? ItalicSlant : 0;
+        float lineHeight = box.LineHeight * FontSize;
+        float middle = area.Y + (area.Height - Size.Y) * spot.Y + Size.Y + lineHeight / 2;
+        foreach (TextLayout.Line line in layout.Lines)
+        {
+            middle -= lineHeight;
+            float left = area.X + (line.IsPositioned ? 0 : (area.Width - line.Width * FontSize) * spot.X);
+            if (!list.IsVisible(new Rect(left, middle - lineHeight, line.Width * FontSize, 2 * lineHeight)))
+            {
+                continue;
+            }
+
+            foreach (ref readonly TextPiece piece in layout.Pieces[line.Start..line.End])
+            {
+                float size = FontSize * piece.Scale;
+                float x = left + piece.X * FontSize;
+                if (piece.Kind == PieceKind.Letter && piece.Font!.Picture(piece.Glyph, ink) is { } glyph)
+                {
+                    var placement = new Matrix3x2(size, 0, slant * size, size, x, middle - Font.CapHeight / 2 * FontSize);
+                    list.DrawSprite(glyph, placement, isFace && piece.Color is { } own ? own with { A = own.A * color.A } : color);
+                }
+                else if (piece.Kind == PieceKind.Sprite && isFace)
+                {
+                    DrawInline(list, Sprites.Get(piece.SpriteId!), new Vector2(x + piece.Width * FontSize / 2, middle), size, color.A);
+                }
+            }
+        }
+    }
+
+    private static void DrawInline(DrawList list, Sprite sprite, Vector2 center, float fontSize, float alpha)
+    {
+        Vector2 size = sprite.Size * (RichText.SpriteSize * fontSize / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        list.DrawSprite(sprite, Rect.FromCenter(center, size), Color.White.WithAlpha(alpha));
+    }
+}

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Vorpa.Platform;
+
+/// <summary>Breaks a rich text into lines. Lengths are in font sizes, so a text is parsed once however it is scaled.</summary>
+internal sealed class TextLayout
+{
+    // A box sized to the measured text must hold it in spite of rounding.
+    private const float Slack = 0.001f;
+
+    private readonly List<Line> lines = [];
+
+    public RichText Text { get; } = new();
+
+    public Span<TextPiece> Pieces => CollectionsMarshal.AsSpan(Text.Pieces);
+
+    public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+
+    public float Width { get; private set; }
+
+    /// <summary>True when a word was longer than a whole line and had to be cut.</summary>
+    public bool SplitsAWord { get; private set; }
+
+    public void Arrange(float lineWidth, bool wrap)
+    {
+        lines.Clear();
+        Width = 0;
+        SplitsAWord = false;
+
+        Span<TextPiece> pieces = Pieces;
+        for (int start = 0; start < pieces.Length;)
+        {
+            int end = FillLine(pieces, start, lineWidth, wrap);
+            AddLine(pieces, start, end);
+            start = end;
+        }
+    }
+
+    private int FillLine(Span<TextPiece> pieces, int start, float lineWidth, bool wrap)
+    {
+        float pen = 0;
+        int lastBreak = start;
+        for (int i = start; i < pieces.Length; i++)
+        {
+            ref TextPiece piece = ref pieces[i];
+            piece.X = pen;
+            switch (piece.Kind)
+            {
+                case PieceKind.LineBreak:
+                    return i + 1;
+                case PieceKind.Position:
+                    pen = float.IsFinite(lineWidth) ? piece.Advance * lineWidth : pen;
+                    continue;
+                case PieceKind.Letter or PieceKind.Sprite:
+                    lastBreak = piece.MayStartLine ? i : lastBreak;
+                    if (wrap && i > start && pen + piece.Width > lineWidth + Slack)
+                    {
+                        SplitsAWord |= lastBreak == start;
+                        return lastBreak == start ? i : lastBreak;
+                    }
+
+                    break;
+            }
+
+            pen += piece.Advance;
+        }
+
+        return pieces.Length;
+    }
+
+    private void AddLine(Span<TextPiece> pieces, int start, int end)
+    {
+        float width = 0;
+        bool isPositioned = false;
+        foreach (ref TextPiece piece in pieces[start..end])
+        {
+            isPositioned |= piece.Kind == PieceKind.Position;
+            if (piece.Kind is PieceKind.Letter or PieceKind.Sprite)
+            {
+                width = MathF.Max(width, piece.X + piece.Width);
+            }
+        }
+
+        lines.Add(new Line(start, end, width, isPositioned));
+        Width = MathF.Max(Width, width);
+    }
+
+    /// <summary>A run of pieces. A line that positions its own pieces is not aligned.</summary>
+    public readonly record struct Line(int Start, int End, float Width, bool IsPositioned);
+}

@@ -1,0 +1,88 @@
+namespace Vorpa.Platform;
+
+/// <summary>The maths behind <see cref="Ease"/>: each family is one "in" curve, mirrored for the other two.</summary>
+public static class EaseCurves
+{
+    private const int VariantsPerFamily = 3;
+
+    private enum Family
+    {
+        Sine,
+        Quad,
+        Cubic,
+        Quart,
+        Quint,
+        Expo,
+        Circ,
+        Back,
+        Elastic,
+        Bounce,
+    }
+
+    /// <summary>How far along the movement is at time <paramref name="t"/>, both running from 0 to 1.</summary>
+    public static float At(this Ease ease, float t)
+    {
+        if (ease == Ease.Linear)
+        {
+            return t;
+        }
+
+        (int index, int variant) = Math.DivRem(ease - Ease.InSine, VariantsPerFamily);
+        var family = (Family)index;
+        return variant switch
+        {
+            0 => In(family, t),
+            1 => 1 - In(family, 1 - t),
+            _ => t < 0.5f ? Half(family, 2 * t) / 2 : 1 - Half(family, 2 - 2 * t) / 2,
+        };
+    }
+
+    private static float In(Family family, float t) => family switch
+    {
+        Family.Sine => 1 - MathF.Cos(t * MathF.PI / 2),
+        Family.Quad => t * t,
+        Family.Cubic => t * t * t,
+        Family.Quart => t * t * t * t,
+        Family.Quint => t * t * t * t * t,
+        Family.Expo => t == 0 ? 0 : MathF.Pow(2, 10 * t - 10),
+        Family.Circ => 1 - MathF.Sqrt(1 - t * t),
+        Family.Back => Back(t, overshoot: 1.70158f),
+        Family.Elastic => Elastic(t, period: 3),
+        _ => 1 - Bounce(1 - t),
+    };
+
+    // Squeezed into half the time, the springy curves need a wider swing to look the same.
+    private static float Half(Family family, float t) => family switch
+    {
+        Family.Back => Back(t, overshoot: 1.70158f * 1.525f),
+        Family.Elastic => Elastic(t, period: 4.5f),
+        _ => In(family, t),
+    };
+
+    private static float Back(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
+
+    private static float Elastic(float t, float period)
+    {
+        if (t is 0 or 1)
+        {
+            return t;
+        }
+
+        float time = 10 * t - 10;
+        return MathF.Pow(2, time) * MathF.Cos(time * MathF.Tau / period);
+    }
+
+    // A fall and three ever smaller hops, each a parabola.
+    private static float Bounce(float t)
+    {
+        float time = t * 2.75f;
+        (float peakTime, float peak) = time switch
+        {
+            < 1 => (0f, 0f),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
+        return peak + (time - peakTime) * (time - peakTime);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vorpa.Platform;
+
+/// <summary>A value shown, and unless it is switched off also chosen, along a horizontal track.</summary>
+public sealed class Slider : Control, IDragHandler
+{
+    /// <summary>Stretched over its parent from the left as far as the value goes.</summary>
+    public UiRect? FillRect { get; set; }
+
+    /// <summary>Moved across its parent.</summary>
+    public UiRect? Handle { get; set; }
+
+    public float Min { get; set; }
+
+    public float Max { get; set; } = 1;
+
+    public Action<float>? Changed { get; set; }
+
+    public float Value
+    {
+        get;
+        set
+        {
+            float clamped = MathF.Min(MathF.Max(value, Min), Max);
+            if (field != clamped)
+            {
+                field = clamped;
+                Changed?.Invoke(clamped);
+            }
+        }
+    }
+
+    /// <summary>The value from 0 at <see cref="Min"/> to 1 at <see cref="Max"/>.</summary>
+    public float Share => Maths.InverseLerp(Min, Max, Value);
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (Interactable)
+        {
+            UiRect track = Handle?.Parent ?? Rect;
+            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Area.X, track.Area.Max.X, track.FromScreen(pointer.Position).X));
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        FillRect?.SetAnchors(Vector2.Zero, new Vector2(Share, 1));
+        Handle?.SetAnchors(new Vector2(Share, 0.5f), new Vector2(Share, 0.5f));
+    }
+}

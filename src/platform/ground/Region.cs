@@ -1,0 +1,82 @@
+using Clipper2Lib;
+
+namespace Vorpa.Platform;
+
+/// <summary>A part of the plane, with the set operations that ground needs. Never changed, only replaced.</summary>
+internal sealed class Region
+{
+    /// <summary>Clipping is exact on a grid of this many points a unit.</summary>
+    private const float Grid = 1000;
+    private const double ArcTolerance = 0.012 * Grid;
+
+    private readonly Paths64 paths;
+
+    private Region(Paths64 paths)
+    {
+        this.paths = paths;
+    }
+
+    public static Region Empty { get; } = new([]);
+
+    public bool IsEmpty => paths.Count == 0;
+
+    public float Area => (float)Clipper.Area(paths) / (Grid * Grid);
+
+    public Rect Bounds
+    {
+        get
+        {
+            var box = Clipper.GetBounds(paths);
+            return Rect.FromCorners(new Vector2(box.left, box.top) / Grid, new Vector2(box.right, box.bottom) / Grid);
+        }
+    }
+
+    public static Region Inside(ReadOnlySpan<Vector2> outline)
+    {
+        var path = new Path64(outline.Length);
+        foreach (var point in outline)
+        {
+            path.Add(new Point64(MathF.Round(point.X * Grid), MathF.Round(point.Y * Grid)));
+        }
+
+        if (!Clipper.IsPositive(path))
+        {
+            path.Reverse();
+        }
+
+        return new Region([path]);
+    }
+
+    public static Region Inside(Rect area) => Inside([area.Min, new(area.Max.X, area.Y), area.Max, new(area.X, area.Max.Y)]);
+
+    public Region With(Region other) => new(Clipper.Union(paths, other.paths, FillRule.NonZero));
+
+    public Region Without(Region other) => new(Clipper.Difference(paths, other.paths, FillRule.NonZero));
+
+    public Region Within(Region other) => IsEmpty ? this : new(Clipper.Intersect(paths, other.paths, FillRule.NonZero));
+
+    /// <summary>A negative margin shrinks.</summary>
+    public Region Grown(float margin) =>
+        margin == 0 ? this : new(Clipper.InflatePaths(paths, margin * Grid, JoinType.Round, EndType.Polygon, arcTolerance: ArcTolerance));
+
+    public Region Lowered(float distance) => new(Clipper.TranslatePaths(paths, 0, -(long)(distance * Grid)));
+
+    /// <summary>Drops the points that make no visible difference.</summary>
+    public Region Simplified() => new(Clipper.SimplifyPaths(paths, ArcTolerance));
+
+    /// <summary>Drops small pieces, except those that reach a side of the cell and so may go on beyond it.</summary>
+    public Region WithoutCrumbs(float smallestArea, Rect cell)
+    {
+        var interior = cell.Grown(-0.5f / Grid);
+        bool IsCrumb(Path64 path) => Math.Abs(Clipper.Area(path)) < smallestArea * Grid * Grid && path.TrueForAll(point => interior.Contains(ToUnits(point)));
+
+        var kept = new Paths64(paths);
+        kept.RemoveAll(IsCrumb);
+        return new Region(kept);
+    }
+
+    /// <summary>Outer outlines run counter-clockwise and holes clockwise, so the region lies to the left of every edge.</summary>
+    public Vector2[][] ToOutlines() => [.. paths.Select(path => path.Select(ToUnits).ToArray())];
+
+    private static Vector2 ToUnits(Point64 point) => new(point.X / Grid, point.Y / Grid);
+}

@@ -1,0 +1,9 @@
+namespace QEL.Gui;
+
+/// <summary>Shows the terms of use.</summary>
+public class EulaDialog : Dialog
+{
+    public const string ContentPart = "EulaContent";
+
+    public override void BeforeEnter() => SetText(ContentPart, "\n" + TextUtils.GetFileContentsFromResources("Text/Eula", "\n"));
+}

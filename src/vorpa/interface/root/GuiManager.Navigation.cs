@@ -1,0 +1,327 @@
+namespace QEL.Managers;
+
+// A request to open something is noted in its level's slot, and Advance works the slots off: it clears the way from the top
+// down (dialog, popup, old screen) and opens from the bottom up. Nothing rides on a callback that a later request could replace,
+// so however requests interleave, each level shows at most one element and the topmost takes input.
+public partial class GuiManager
+{
+    private const string CancelButton = "Cancel";
+
+    private SingleScreen? currentScreen;
+    private Popup? currentPopup;
+    private Dialog? currentDialog;
+
+    // Screens and dialogs stop being current as they start to leave; a popup stays current until it has gone.
+    private SingleScreen? leavingScreen;
+    private Dialog? leavingDialog;
+
+    private ScreenRequest? screenRequest;
+    private PopupRequest? popupRequest;
+    private DialogRequest? dialogRequest;
+
+    /// <summary>The element that has been asked for and is not fully open yet.</summary>
+    public GuiElement? ElemToOpen =>
+        dialogRequest?.Dialog ?? popupRequest?.Popup ?? screenRequest?.Screen
+        ?? IfEntering(currentDialog) ?? IfEntering(currentPopup) ?? IfEntering(currentScreen);
+
+    public bool CurrentScreenFocused => currentScreen != null && currentPopup == null && currentDialog == null;
+
+    private GuiElement? TopElement => currentDialog ?? (GuiElement?)currentPopup ?? currentScreen;
+
+    private bool HasRequests => screenRequest != null || popupRequest != null || dialogRequest != null;
+
+    public SingleScreen? GetCurrent() => currentScreen;
+
+    public Popup? GetCurrentPopup() => currentPopup;
+
+    public Dialog? GetCurrentDialog() => currentDialog;
+
+    /// <summary>The current element of the same kind as the given one.</summary>
+    public GuiElement? GetCorrespondingCurrentItem(GuiElement element)
+    {
+        return element switch
+        {
+            Dialog => currentDialog,
+            Popup => currentPopup,
+            SingleScreen => currentScreen,
+            _ => null,
+        };
+    }
+
+    public SingleScreen? Open(string screenName, Action? executeAfter = null) => Open(Part<SingleScreen>(screenName), executeAfter);
+
+    public SingleScreen? Open(SingleScreen screen, Action? executeAfter = null) => OpenScreen(screen, executeAfter);
+
+    /// <summary>Replaces the current screen, or refreshes it. Ignored, callback and all, while something else is opening.</summary>
+    public SingleScreen? OpenScreen(SingleScreen screen, Action? executeAfter = null, bool addCurrentScreenToStack = true)
+    {
+        if (ElemToOpen == null)
+        {
+            CutClosingShort();
+        }
+
+        if (ElemToOpen is { } opening && opening != screen)
+        {
+            return currentScreen;
+        }
+
+        currentScreen?.Interactable(false);
+        screenRequest = new ScreenRequest(screen, executeAfter, addCurrentScreenToStack);
+        Advance();
+        return screen;
+    }
+
+    public Popup OpenPopup(string popupName) => OpenPopup(Part<Popup>(popupName));
+
+    public Popup OpenPopup(Popup popup, GuiElement? context = null)
+    {
+        CutClosingShort();
+        if (popup != currentPopup || popup.IsLeaving || screenRequest != null)
+        {
+            dialogRequest = null;
+            popupRequest = new PopupRequest(popup, context);
+            Advance();
+        }
+
+        return popup;
+    }
+
+    public Dialog OpenDialog(string dialogName, bool cancelButtonVisible = true) => OpenDialog(Part<Dialog>(dialogName), cancelButtonVisible);
+
+    public Dialog OpenDialog(Dialog dialog, bool cancelButtonVisible = true) => OpenDialog(dialog, null, cancelButtonVisible);
+
+    /// <summary>Opens a dialog; one that is shown already closes and opens again.</summary>
+    public Dialog OpenDialog(Dialog dialog, GuiElement? context, bool cancelButtonVisible)
+    {
+        dialogRequest = new DialogRequest(dialog, context, cancelButtonVisible);
+        if (leavingDialog != null)
+        {
+            leavingDialog.ForceState(ElemState.Closed);
+        }
+        else
+        {
+            Advance();
+        }
+
+        return dialog;
+    }
+
+    public void Close(Action? afterClose) => Close(currentScreen, afterClose);
+
+    public void Close(SingleScreen? screen, Action? afterClose)
+    {
+        CloseDialog(() => ClosePopup(() => Dismiss(screen, afterClose)));
+    }
+
+    /// <summary>Closes the popup, or calls off one that has yet to open; the action runs either way.</summary>
+    public void ClosePopup(Action? afterClose = null)
+    {
+        popupRequest = null;
+        if (currentPopup != null)
+        {
+            currentPopup.Close(afterClose);
+            return;
+        }
+
+        Advance();
+        afterClose?.Invoke();
+    }
+
+    public void ClosePopup(Popup popup, Action? afterClose)
+    {
+        if (popupRequest?.Popup == popup && popup != currentPopup)
+        {
+            popupRequest = null;
+        }
+
+        Dismiss(popup == currentPopup ? currentDialog : null, () => Dismiss(popup, afterClose));
+    }
+
+    /// <summary>Closes the dialog, or calls off one that has yet to open; the action runs either way.</summary>
+    public void CloseDialog(Action? afterClose = null) => CloseDialog(currentDialog, afterClose);
+
+    public void CloseDialog(Dialog? dialog, Action? afterClose)
+    {
+        dialogRequest = null;
+        Dismiss(dialog, afterClose);
+    }
+
+    public void DisplayPendingNotificationDialogs(Action? action = null) => action?.Invoke();
+
+    private static GuiElement? IfEntering(GuiElement? element) => element is { IsEntering: true } ? element : null;
+
+    /// <summary>Takes the next step towards what has been asked for. Runs again whenever something has closed.</summary>
+    private void Advance()
+    {
+        if (!HasRequests || leavingDialog != null || leavingScreen != null)
+        {
+            return;
+        }
+
+        if (currentDialog != null)
+        {
+            Dismiss(currentDialog, null);
+        }
+        else if (currentPopup != null && (screenRequest != null || popupRequest != null))
+        {
+            if (!currentPopup.IsLeaving)
+            {
+                currentPopup.Close(null);
+            }
+        }
+        else if (screenRequest is { } forScreen)
+        {
+            Serve(forScreen);
+        }
+        else if (popupRequest is { } forPopup)
+        {
+            Serve(forPopup);
+        }
+        else if (dialogRequest is { } forDialog)
+        {
+            Serve(forDialog);
+        }
+    }
+
+    private void Serve(ScreenRequest request)
+    {
+        var screen = request.Screen;
+        var previous = currentScreen;
+        currentScreen = screen;
+        if (previous != null && previous != screen)
+        {
+            if (request.StacksPrevious)
+            {
+                TryAddScreenToStack(previous);
+            }
+
+            Dismiss(previous, Advance);
+            return;
+        }
+
+        screenRequest = null;
+        screen.PostOpenAction = () =>
+        {
+            request.ExecuteAfter?.Invoke();
+            LogOpening("ev_gui_open_screen", screen);
+        };
+
+        var isRefresh = screen.IsInState(ElemState.Open);
+        screen.BaseBeforeEnter();
+        if (isRefresh)
+        {
+            AfterOpen(screen);
+        }
+
+        Advance();
+    }
+
+    private void Serve(PopupRequest request)
+    {
+        var popup = request.Popup;
+        popupRequest = null;
+        CoverTop(popup, request.Context);
+        currentPopup = popup;
+        LogOpening("ev_gui_open_popup", popup);
+        popup.BaseBeforeEnter();
+        Advance();
+    }
+
+    private void Serve(DialogRequest request)
+    {
+        var dialog = request.Dialog;
+        dialogRequest = null;
+        CoverTop(dialog, request.Context);
+        currentDialog = dialog;
+        dialog.Owner.Rect().AnchoredPosition = Vector2.Zero;
+        dialog.BaseBeforeEnter();
+        dialog.SetElementState<QelButton>(CancelButton, request.CancelButtonVisible);
+    }
+
+    private void CoverTop(GuiElement cover, GuiElement? context)
+    {
+        TopElement?.BaseFocusLostRefresh();
+        currentScreen?.Interactable(false);
+        cover.context = context ?? currentScreen;
+        cover.context?.Interactable(false);
+    }
+
+    /// <summary>Starts an element's closing. The action runs once it has gone: at once if it is not there.</summary>
+    private void Dismiss(GuiElement? element, Action? afterClose)
+    {
+        if (element == null || element.IsInState(ElemState.Closed))
+        {
+            afterClose?.Invoke();
+            return;
+        }
+
+        if (element.IsLeaving)
+        {
+            // Replacing the action rather than adding to it keeps a double click from running it twice.
+            element.PostCloseAction = afterClose ?? element.PostCloseAction;
+            return;
+        }
+
+        element.PostCloseAction = afterClose;
+        if (element is Dialog dialog)
+        {
+            leavingDialog = dialog;
+            currentDialog = null;
+        }
+        else if (element is SingleScreen screen)
+        {
+            leavingScreen = screen;
+        }
+
+        element.BaseBeforeLeave();
+        if (element is not SingleScreen)
+        {
+            ReturnFocus();
+        }
+    }
+
+    /// <summary>Something new is wanted, so whatever is on its way out skips the rest of its exit.</summary>
+    private void CutClosingShort()
+    {
+        leavingDialog?.ForceState(ElemState.Closed);
+        if (currentPopup is { IsLeaving: true })
+        {
+            currentPopup.ForceState(ElemState.Closed);
+        }
+    }
+
+    private void ReturnFocus()
+    {
+        if (FocusedElement() is { } uncovered && !uncovered.IsInState(ElemState.Closed) && uncovered is not Dialog)
+        {
+            UnlockScreenIfUncovered();
+            uncovered.BaseFocusRetrievedRefresh();
+            uncovered.RefreshStatesAndValues();
+        }
+    }
+
+    private void UnlockScreenIfUncovered()
+    {
+        if (!HasRequests && FocusedElement() is SingleScreen { State: ElemState.Open } screen)
+        {
+            screen.Interactable(true);
+        }
+    }
+
+    /// <summary>The topmost element that is not on its way out.</summary>
+    private GuiElement? FocusedElement() => currentDialog == null && currentPopup is { IsLeaving: true } ? currentScreen : TopElement;
+
+    private static void LogOpening(string eventName, GuiElement element)
+    {
+        if (AnalyticsManager.Prepared)
+        {
+            AnalyticsManager.Instance.LogEvent(eventName, new Dictionary<string, string> { ["name"] = element.Owner.Name });
+        }
+    }
+
+    private sealed record ScreenRequest(SingleScreen Screen, Action? ExecuteAfter, bool StacksPrevious);
+
+    private sealed record PopupRequest(Popup Popup, GuiElement? Context);
+
+    private sealed record DialogRequest(Dialog Dialog, GuiElement? Context, bool CancelButtonVisible);
+}

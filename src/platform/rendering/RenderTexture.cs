@@ -15,5 +15,5 @@ public sealed class RenderTexture : Texture
     public Sprite Sprite { get; }
 
     /// <summary>The picture as a PNG file, or null where there is no graphics card to draw it.</summary>
-    public byte[]? ToPng() => Graphics.Device is { } device ? Png.Encode(device.ReadPixels(Content), Width, Height) : null;
+    public byte[]? ToPng() => Graphics.Device is { } device ? Png.Encode(device.ReadPixels(Content, Sprite.Size), Width, Height) : null;
 }

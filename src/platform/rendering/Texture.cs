@@ -25,7 +25,15 @@ public class Texture
     {
         TexturePatch[] patches = [.. pending];
         pending.Clear();
-        Parallel.ForEach(patches, patch => patch.Paint());
+        try
+        {
+            Parallel.ForEach(patches, patch => patch.Paint());
+        }
+        catch (AggregateException errors) when (errors.InnerException is ContentException brokenArt)
+        {
+            throw brokenArt;
+        }
+
         return patches;
     }
 

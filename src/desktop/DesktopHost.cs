@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace Vorpa.Desktop;
+
+/// <summary>Runs an application in a window until it quits, and turns what keeps it from starting into one line and an exit code.</summary>
+public static class DesktopHost
+{
+    private const int Failure = 1;
+
+    public static int Run(IApplication application, string title, string icon)
+    {
+        try
+        {
+            using var window = AppWindow.Open(application, title, icon);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+            window.Run();
+            return 0;
+
+            void QuitInOrder(PosixSignalContext signal)
+            {
+                signal.Cancel = true;
+                window.RequestQuit();
+            }
+        }
+        catch (Exception error) when (error is DisplayException or ContentException)
+        {
+            Console.Error.WriteLine($"{title} cannot run: {error.Message}");
+            return Failure;
+        }
+    }
+}

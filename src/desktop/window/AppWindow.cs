@@ -1,0 +1,112 @@
+using Xna = Microsoft.Xna.Framework;
+
+namespace Vorpa.Desktop;
+
+/// <summary>The window that the player sees. Each frame it hands the engine the time and the input, and shows what comes back.</summary>
+internal sealed class AppWindow : GraphicsWindow
+{
+    private const int IconSize = 128;
+
+    /// <summary>The share of the screen's height that the window may take; the rest is for its title and the desktop's panels.</summary>
+    private const float LargestShare = 0.92f;
+
+    private static readonly Vector2 PreferredSize = new(540, 960);
+    private static readonly Vector2 SmallestSize = new(180, 320);
+
+    private readonly IApplication application;
+    private readonly string title;
+    private readonly string icon;
+    private readonly DrawList drawList = new();
+    private readonly FramePacer pacer = new();
+    private readonly WindowEvents events;
+    private Engine engine = null!;
+    private Rect picture;
+    private volatile bool isQuitRequested;
+
+    private AppWindow(IApplication application, string title, string icon)
+    {
+        if (!Sdl.HasDisplay)
+        {
+            throw new DisplayException("there is no display to open a window on");
+        }
+
+        this.application = application;
+        this.title = title;
+        this.icon = icon;
+        events = new WindowEvents();
+
+        var size = PreferredSize * Math.Min(1, Sdl.DesktopMode.Height * LargestShare / PreferredSize.Y);
+        DeviceManager.PreferredBackBufferWidth = (int)size.X;
+        DeviceManager.PreferredBackBufferHeight = (int)size.Y;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+    }
+
+    public static AppWindow Open(IApplication application, string title, string icon) => Open(() => new AppWindow(application, title, icon));
+
+    /// <summary>Closes the window after the current frame. Safe to call from any thread.</summary>
+    public void RequestQuit() => isQuitRequested = true;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = title;
+        Sdl.SetWindowMinimumSize(Window.Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
+
+        var localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        engine = new Engine(application, new EngineOptions
+        {
+            DataFolder = Path.Combine(localData, title),
+            RefreshRate = Sdl.DesktopMode.RefreshRate > 0 ? Sdl.DesktopMode.RefreshRate : FramePacer.UsualRate,
+            PictureSize = Screen.PictureIn(Sdl.SizeOf(Window.Handle)).Size,
+        });
+
+        Sprites.Preload();
+        Renderer.UploadAll();
+        ShowIcon();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        picture = Screen.PictureIn(Sdl.SizeOf(Window.Handle));
+        engine.Step(pacer.BeginFrame(), events.Take(picture));
+        if (engine.QuitRequested || isQuitRequested)
+        {
+            Exit();
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        engine.Draw(drawList);
+        Renderer.DrawToWindow(drawList, picture);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.WaitForNextFrame(Device.TargetFrameRate);
+    }
+
+    protected override void EndRun() => engine.Dispose();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void ShowIcon()
+    {
+        drawList.Begin(new Vector2(IconSize));
+        drawList.Background = Color.Clear;
+        drawList.DrawSprite(Sprites.Get(icon), new Rect(Vector2.Zero, drawList.Size), Color.White);
+        Sdl.SetIcon(Window.Handle, Renderer.ReadPixels(drawList, drawList.Size), IconSize);
+    }
+}

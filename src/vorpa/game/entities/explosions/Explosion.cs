@@ -1,0 +1,120 @@
+namespace Vorpa;
+
+/// <summary>A pooled blast. For a moment it hurts whatever it can see, hardest at its centre; the rest is show.</summary>
+public class Explosion : BehaviourWrapper
+{
+    /// <summary>Rays fan out from the direct line, so that a blast reaches round a corner but not through a wall.</summary>
+    private static readonly float[] raycastsAxis = [0f, -15f, 15f, -30f, 30f, -45f, 45f, -60f, 60f, -90f, 90f];
+
+    public float explosionObjectDeathTimer = 1.5f;
+
+    /// <summary>How long the blast is dangerous.</summary>
+    public float explosionColliderDeathTimer = 0.1f;
+    public AudioClipNames explosionSound = AudioClipNames.enemyExplosion;
+
+    private float explosionSizeMultiplier = 1f;
+    private CircleCollider? circleCollider;
+    private float startingCircleColliderRadius;
+    private OnExplosionDestroyDestroyableGround? onExplosionDestroyDestroyableGround;
+    private (int Max, float Min) templateDamage;
+
+    public int MaxDamage { get; set; }
+
+    public float MinDamage { get; set; }
+
+    public bool IsCrit { get; set; }
+
+    public bool IsPlayerExplosion { get; protected set; }
+
+    /// <summary>Spared, having taken its share of the blast with the direct hit.</summary>
+    public SceneObject? ObjectThatGotHitByBullet { get; set; }
+
+    /// <summary>The object's scale, whatever its template's was.</summary>
+    public float ExplosionSizeMultiplier
+    {
+        get => explosionSizeMultiplier;
+        set
+        {
+            explosionSizeMultiplier = value;
+            Transform.LocalScale = new Vector2(value);
+            onExplosionDestroyDestroyableGround?.PlaceStamp();
+        }
+    }
+
+    public float Range => (circleCollider?.Radius ?? 0f) * explosionSizeMultiplier;
+
+    /// <summary>Called by the pool, once.</summary>
+    public void Initialize()
+    {
+        Prepare();
+        templateDamage = (MaxDamage, MinDamage);
+        circleCollider = Get<CircleCollider>();
+        startingCircleColliderRadius = circleCollider?.Radius ?? 0f;
+        onExplosionDestroyDestroyableGround = Get<OnExplosionDestroyDestroyableGround>();
+    }
+
+    /// <summary>Called by the pool at every hand-out. Whatever the new owner leaves unset is the template's, not the last owner's.</summary>
+    public void ResetExplosion()
+    {
+        (MaxDamage, MinDamage) = templateDamage;
+        IsCrit = false;
+        ObjectThatGotHitByBullet = null;
+        ExplosionSizeMultiplier = explosionSizeMultiplier;
+        onExplosionDestroyDestroyableGround?.ForgetCuts();
+
+        if (circleCollider != null)
+        {
+            circleCollider.Enabled = true;
+            circleCollider.Radius = startingCircleColliderRadius;
+            StartDelayedCoroutine(() => circleCollider.Enabled = false, explosionColliderDeathTimer, useUnscaledTime: false);
+        }
+
+        OnExplosionReset();
+        StartDelayedCoroutine(() => Owner.SetActive(false), explosionObjectDeathTimer, useUnscaledTime: false);
+    }
+
+    /// <summary>Where the blast reaches the collider, unless ground or another of the target's kind shields it.</summary>
+    public Vector2? DirectCollision(Collider collider)
+    {
+        var origin = Transform.Position;
+        var closest = collider.ClosestPoint(origin);
+        var direct = (closest - origin).Normalized();
+        if (direct == Vector2.Zero)
+        {
+            return closest;
+        }
+
+        var blockers = (1 << collider.Owner.Layer) | (1 << Layers.Ground);
+        foreach (var angle in raycastsAxis)
+        {
+            if (Physics.Raycast(origin, direct.Rotated(angle), Range, blockers) is { } hit && hit.Collider.Owner == collider.Owner)
+            {
+                Log.Info("CONGRATULATIONS - HIT!");
+                return hit.Point;
+            }
+        }
+
+        Log.Info("Rays didn't directly hit object:/");
+        return null;
+    }
+
+    public int CalculateDamage(Vector2 point)
+    {
+        var force = Maths.InverseLerp(Range, 0f, Vector2.Distance(Transform.Position, point));
+        var damage = Maths.Lerp(MinDamage, MaxDamage, force);
+        if (Log.Enabled)
+        {
+            Log.Info($"Explosion damage details: maxdmg: {MaxDamage} radius: {Range} explosionForce: {force} damage: {damage}");
+        }
+
+        return Maths.CeilToInt(damage);
+    }
+
+    protected virtual void Prepare()
+    {
+    }
+
+    protected virtual void OnExplosionReset()
+    {
+    }
+}

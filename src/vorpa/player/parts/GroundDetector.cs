@@ -1,0 +1,43 @@
+namespace VorpaPlayer;
+
+/// <summary>A trigger under the feet that knows whether they stand on something. Ground that can be cut does not count.</summary>
+public class GroundDetector : Component
+{
+    /// <summary>One entry for each collider underfoot.</summary>
+    private readonly List<TagThatCanBeGround> groundsTouching = [];
+
+    public enum TagThatCanBeGround
+    {
+        Ground,
+        Barrel,
+        Box,
+        Shop,
+    }
+
+    public bool GroundCollisionDetected => groundsTouching.Count > 0;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (KindOf(other) is { } kind)
+        {
+            groundsTouching.Add(kind);
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (KindOf(other) is { } kind)
+        {
+            groundsTouching.Remove(kind);
+        }
+    }
+
+    private static TagThatCanBeGround? KindOf(Collider collider) => collider.Owner.Tag switch
+    {
+        Tags.Ground => TagThatCanBeGround.Ground,
+        Tags.Barrel => TagThatCanBeGround.Barrel,
+        Tags.Box => TagThatCanBeGround.Box,
+        Tags.Shop => TagThatCanBeGround.Shop,
+        _ => null,
+    };
+}

@@ -1,0 +1,20 @@
+using System.CommandLine;
+using Vorpa.Desktop;
+using Vorpa.Workbench;
+
+var workbench = new RootCommand("Tools for Vorpa's developers.")
+{
+    new ShotsCommand(),
+    new ArtCommand(),
+    new RigsCommand(),
+};
+
+try
+{
+    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is DisplayException or ContentException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

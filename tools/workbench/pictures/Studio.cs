@@ -1,0 +1,18 @@
+namespace Vorpa.Workbench;
+
+/// <summary>What a shot works with: the options to start the game with, and a camera pointed at whichever engine is running.</summary>
+public sealed class Studio(Album album, string name, string locale, Vector2 size)
+{
+    private readonly DrawList picture = new();
+
+    /// <summary>Gives the game the language, window size and content that the user asked for.</summary>
+    public EngineOptions Configure(EngineOptions options) =>
+        album.Configure(options) with { Language = locale, PictureSize = Screen.PictureIn(size).Size };
+
+    /// <summary>Saves what the player would see now. A shot that takes several pictures tells them apart by a suffix.</summary>
+    public void Take(string? suffix = null)
+    {
+        Engine.Current.Draw(picture);
+        album.Save(suffix is null ? name : $"{name}-{suffix}", picture, Screen.PixelSize);
+    }
+}

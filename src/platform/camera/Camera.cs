@@ -13,8 +13,7 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>One bit for each layer whose objects it shows.</summary>
-    public int ShownLayers { get; set; } = ~0;
+    public LayerMask ShownLayers { get; set; } = LayerMask.All;
 
     public RenderTexture? Target { get; set; }
 

@@ -79,6 +79,6 @@ public sealed partial class ParticleEmitter
 
     public bool Additive { get; set; }
 
-    /// <summary>One bit for each layer whose solid colliders stop a particle and raise <see cref="Collided"/>.</summary>
-    public int CollisionMask { get; set; }
+    /// <summary>The layers whose colliders stop a particle and raise <see cref="Collided"/>.</summary>
+    public LayerMask CollisionMask { get; set; }
 }

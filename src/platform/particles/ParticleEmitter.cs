@@ -192,7 +192,7 @@ public sealed partial class ParticleEmitter : Renderer
             particle.Age += delta;
             particle.Velocity = (particle.Velocity - Vector2.UnitY * (Gravity * delta)) * kept;
             Vector2 step = particle.Velocity * delta;
-            if (particle.Age < particle.Lifetime && (CollisionMask == 0 || !Hits(particle.Position, step)))
+            if (particle.Age < particle.Lifetime && (CollisionMask == default || !Hits(particle.Position, step)))
             {
                 particle.Position += step;
                 particle.Angle = FacesVelocity && step != Vector2.Zero ? step.Angle() : particle.Angle + particle.Spin * delta;

@@ -24,11 +24,11 @@ internal sealed class RenderQueue
 
     public void Remove(Renderer renderer) => active.Remove(renderer);
 
-    public void Draw(DrawList list, in Matrix3x2 view, int layerMask)
+    public void Draw(DrawList list, in Matrix3x2 view, LayerMask layers)
     {
         foreach (Renderer renderer in active)
         {
-            if ((layerMask >> renderer.Owner.Layer & 1) != 0 && !renderer.IsInInterface)
+            if (layers.Contains(renderer.Owner.Layer) && !renderer.IsInInterface)
             {
                 sorted.Add(renderer);
                 keys.Add(renderer.GetSortKey());

@@ -1,0 +1,81 @@
+namespace Vorpa;
+
+/// <summary>The small bar over an enemy, which also shows the key it carries.</summary>
+public class EnemyHealthbar : BehaviourWrapper
+{
+    private static readonly Color KeyCarrierColor = Color.Hex("#FFE800");
+
+    public SpriteRenderer frontImage = null!;
+    public SpriteRenderer backgroundImage = null!;
+    public SpriteRenderer valueImage = null!;
+    public SpriteRenderer keyImage = null!;
+    public SceneObject keyParticle = null!;
+
+    /// <summary>The filling's pivot at the left end; its horizontal scale is the value shown.</summary>
+    public Transform valueObject = null!;
+
+    public float healthbarSizeOffset = -0.15f;
+    public float sliderUpdateTime = 0.5f;
+
+    private Routine? sliderCoroutine;
+    private float lastValue = 1;
+
+    public bool IsVisible => frontImage.IsVisible;
+
+    public void SetSliderSize(float value)
+    {
+        valueObject.LocalScale = valueObject.LocalScale with { X = MathF.Max(0, value) };
+    }
+
+    public void SliderResize(float value)
+    {
+        if (value == lastValue)
+        {
+            return;
+        }
+
+        StopRoutine(sliderCoroutine);
+        sliderCoroutine = StartRoutine(SliderCoroutine(lastValue, value));
+        lastValue = value;
+    }
+
+    public void SetKeyImage(Sprite? keySprite)
+    {
+        keyImage.Sprite = keySprite;
+        keyParticle.SetActive(true);
+        valueImage.Color = KeyCarrierColor;
+    }
+
+    public void Destroy()
+    {
+        Transform.LocalScale = Vector2.Zero;
+        Owner.Destroy();
+    }
+
+    protected override void OnStart()
+    {
+        var frame = frontImage.Size;
+        var width = frame.X + healthbarSizeOffset;
+        backgroundImage.Size = frame;
+        valueImage.Size = frame with { X = width };
+        valueImage.Transform.LocalPosition = new Vector2(width / 2, 0);
+        valueObject.LocalPosition = new Vector2(-width / 2, 0);
+
+        // The bar fills from the left even on an enemy that was placed mirrored.
+        if (Transform.Scale.X < 0)
+        {
+            Transform.LocalScale *= new Vector2(-1, 1);
+        }
+    }
+
+    private IEnumerator SliderCoroutine(float from, float to)
+    {
+        for (var start = Time.Now; Time.Now < start + sliderUpdateTime;)
+        {
+            SetSliderSize(Maths.Lerp(from, to, (Time.Now - start) / sliderUpdateTime));
+            yield return null;
+        }
+
+        SetSliderSize(to);
+    }
+}

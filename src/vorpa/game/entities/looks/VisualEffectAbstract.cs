@@ -1,0 +1,144 @@
+namespace Vorpa;
+
+/// <summary>An effect that can be shown on a character: particles it carries, or an object made on the spot.</summary>
+public abstract class VisualEffectAbstract
+{
+    /// <summary>Long enough for a stopped effect's sound to fade.</summary>
+    private const float SwitchOffDelay = 1;
+
+    public EffectType visualEffectType;
+
+    /// <summary>The character's own child that the two particle types play.</summary>
+    public SceneObject? visualEffect;
+
+    /// <summary>What the other two types make a copy of.</summary>
+    public Template? visualEffectTemplate;
+
+    public UserFeedbackType feedbackEffect;
+    public Action? additionalActionOnApply;
+    public Action? additionalActionOnStop;
+
+    /// <summary>0 leaves a burst's object switched on.</summary>
+    public float oneshotDisableTime = 1;
+
+    public bool isActive;
+
+    private Routine? deactivateEffectObjectCoroutine;
+
+    public enum EffectType
+    {
+        Poolable,
+        PlayableParticleSystem,
+        OneShotParticleSystem,
+        ToBeInstantiated,
+    }
+
+    private bool IsCarried => visualEffectType is EffectType.PlayableParticleSystem or EffectType.OneShotParticleSystem;
+
+    public static void PauseEffects(IEnumerable<VisualEffectAbstract> effects)
+    {
+        foreach (var effect in effects)
+        {
+            if (effect.isActive)
+            {
+                effect.PauseEffect();
+            }
+        }
+    }
+
+    public static void ResumePausedEffects(IEnumerable<VisualEffectAbstract> effects, Vector2 position)
+    {
+        foreach (var effect in effects)
+        {
+            if (effect.isActive && effect.visualEffectType != EffectType.OneShotParticleSystem)
+            {
+                effect.ApplyEffect(position, changeActivationStatus: false, withFeedback: false);
+            }
+        }
+    }
+
+    public void ApplyEffect(Vector2 position, bool changeActivationStatus = true, bool withFeedback = true)
+    {
+        switch (visualEffectType)
+        {
+            case EffectType.Poolable when visualEffectTemplate is not null:
+                ObjectPoolingManager.Instance.GetPooledObject(visualEffectTemplate, position);
+                break;
+            case EffectType.PlayableParticleSystem:
+                Play();
+                break;
+            case EffectType.OneShotParticleSystem:
+                Play();
+                if (oneshotDisableTime != 0)
+                {
+                    Schedule(EndBurst, oneshotDisableTime);
+                }
+
+                break;
+            case EffectType.ToBeInstantiated:
+                visualEffectTemplate?.Instantiate(position);
+                break;
+        }
+
+        if (withFeedback)
+        {
+            FeedbackHandler.Feedback(feedbackEffect, position);
+        }
+
+        isActive |= changeActivationStatus;
+        additionalActionOnApply?.Invoke();
+    }
+
+    public void StopEffect(bool changeActivationStatus = true)
+    {
+        if (IsCarried && visualEffect.IsAlive())
+        {
+            visualEffect.Get<AudioSourceHelper>()?.FadeOut();
+            SceneObjectUtils.StopParticles(visualEffect, ParticleStop.Clear);
+            Schedule(SwitchOff, SwitchOffDelay);
+        }
+
+        isActive &= !changeActivationStatus;
+        additionalActionOnStop?.Invoke();
+    }
+
+    /// <summary>Stops emitting, and lets the particles in the air finish.</summary>
+    public void PauseEffect()
+    {
+        if (IsCarried)
+        {
+            SceneObjectUtils.StopParticles(visualEffect, ParticleStop.Emitting);
+        }
+    }
+
+    private void Play()
+    {
+        deactivateEffectObjectCoroutine?.Stop();
+        if (visualEffect.IsAlive())
+        {
+            visualEffect.SetActive(true);
+            SceneObjectUtils.PlayParticles(visualEffect);
+        }
+    }
+
+    /// <summary>The wait runs on the run's manager, since the character may be switched off meanwhile.</summary>
+    private void Schedule(Action action, float delay)
+    {
+        deactivateEffectObjectCoroutine?.Stop();
+        deactivateEffectObjectCoroutine = GameManager.Instance.StartDelayedCoroutine(action, delay, false);
+    }
+
+    private void EndBurst()
+    {
+        SwitchOff();
+        isActive = false;
+    }
+
+    private void SwitchOff()
+    {
+        if (visualEffect.IsAlive())
+        {
+            visualEffect.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vorpa;
+
+/// <summary>Blinks when destroyed and then blows up, so that a row of barrels goes off one after another.</summary>
+public class BarrelEntity : Entity
+{
+    public Template explosion = null!;
+    public float explosionSizeMultiplier = 3;
+    public float explosionMinDamage = 0.1f;
+    public int explosionMaxDamage = 10;
+    public Color startBlinkColor = Color.White;
+    public Color endBlinkColor = new(1, 0, 0);
+    public Ease blinkAnimEaseType = Ease.OutFlash;
+    public float blinkAnimMinLenght = 0.2f;
+    public float blinkAnimMaxLenght = 0.3f;
+
+    /// <summary>Blows up without blinking.</summary>
+    public bool InstaKill;
+
+    public bool Destroyed => IsDying;
+
+    protected override void OnDestroyAction(Action destroy)
+    {
+        ColorChanger?.Stop();
+        if (InstaKill || FindPaint() is not { } paint)
+        {
+            BlowUp(destroy);
+            return;
+        }
+
+        paint(startBlinkColor);
+        Tween.Value(startBlinkColor, endBlinkColor, Rng.Range(blinkAnimMinLenght, blinkAnimMaxLenght), paint)
+            .Eased(blinkAnimEaseType)
+            .BoundTo(Owner)
+            .Then(() => BlowUp(destroy));
+    }
+
+    private Action<Color>? FindPaint()
+    {
+        if (GetInChildren<Rig>() is { } rig)
+        {
+            return color => rig.Color = color;
+        }
+
+        return GetInChildren<SpriteRenderer>() is { } sprite ? color => sprite.Color = color : null;
+    }
+
+    private void BlowUp(Action destroy)
+    {
+        if (Explosions.SetOff(explosion, Transform.Position, explosionSizeMultiplier) is { } blast)
+        {
+            blast.MaxDamage = explosionMaxDamage;
+            blast.MinDamage = explosionMinDamage;
+        }
+
+        FeedbackHandler.Feedback(UserFeedbackType.BarrelExplode, Transform.Position);
+        base.OnDestroyAction(destroy);
+    }
+}

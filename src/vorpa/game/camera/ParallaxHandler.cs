@@ -1,0 +1,33 @@
+namespace Vorpa;
+
+/// <summary>Carries a background layer along with the camera, so that it seems far away.</summary>
+/// <remarks>It moves just before the frame is drawn: the camera glides between physics steps, and the layer must not lag it.</remarks>
+public sealed class ParallaxHandler : Component
+{
+    /// <summary>How fast the layer passes by, as a share of the ground's pace: 0 is infinitely far.</summary>
+    public Vector2 backgroundsSpeedMultiplier = new(0.7f);
+
+    private Transform? objectToFollow;
+    private Vector2 startPosition;
+    private Vector2 cameraStartPosition;
+
+    public void PrepareValues(Transform toFollow, Vector2 cameraStart)
+    {
+        objectToFollow = toFollow;
+        startPosition = Transform.Position;
+        cameraStartPosition = cameraStart;
+    }
+
+    protected override void OnStart() => StartRoutine(Follow());
+
+    private IEnumerator Follow()
+    {
+        yield return GameManager.Instance.WaitForSpawnPoint(spawn => PrepareValues(CameraManager.MainCamera.Transform, spawn.Transform.Position));
+        while (objectToFollow is not null)
+        {
+            Vector2 travel = objectToFollow.Position - cameraStartPosition;
+            Transform.Position = startPosition + travel * (Vector2.One - backgroundsSpeedMultiplier);
+            yield return Wait.EndOfFrame;
+        }
+    }
+}

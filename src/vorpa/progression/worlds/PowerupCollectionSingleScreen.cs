@@ -1,0 +1,40 @@
+namespace Vorpa;
+
+/// <summary>The screen that holds the power-up collection and the cat's level.</summary>
+public sealed class PowerupCollectionSingleScreen : SingleScreen
+{
+    public PowerupCollectionPanel powerupCollectionPanel = null!;
+    public CatLevelPanel catLevelPanel = null!;
+    public PowerupCollectionTutorial tutorial = null!;
+
+    public override void BeforeEnter()
+    {
+        powerupCollectionPanel.Prepare();
+        catLevelPanel.Prepare();
+        tutorial.OnBeforeEnter();
+    }
+
+    public override void AfterLeave() => powerupCollectionPanel.SavePowerupsState();
+
+    public override void Back()
+    {
+        if (!IsBackable() || !IsInteractable)
+        {
+            return;
+        }
+
+        if (tutorial.IsActive)
+        {
+            tutorial.CurrentStep++;
+            tutorial.ShowStep();
+        }
+        else if (powerupCollectionPanel.IsStatsBoxOpen)
+        {
+            powerupCollectionPanel.HideStatsBox();
+        }
+        else
+        {
+            base.Back();
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vorpa;
+
+/// <summary>An event whose listeners are handed one scene object.</summary>
+public delegate void SceneObjectConsumerEvent(SceneObject sceneObject);

@@ -1,0 +1,67 @@
+using static Vorpa.RunModifierIconViewController;
+
+namespace Vorpa;
+
+/// <summary>Shows one modifier as an entry of the wild-mode list.</summary>
+public sealed class RunModifierOnListController(RunModifier modifierModel, RunModifierOnListView modifierView, Action<RunModifierOnListController> onIconClicked)
+{
+    public const string EjectTrigger = "EjectOnTrigger";
+    public const string HideTrigger = "HideOnTrigger";
+
+    public readonly RunModifier modifierModel = modifierModel;
+
+    public void Prepare()
+    {
+        modifierView.iconViewController.Prepare(modifierModel, RunModifierIconState.Inactive);
+        modifierView.selectButton.onClick = () => onIconClicked(this);
+
+        DeactivateEveryChangeablePanel();
+        if (modifierModel.ModifierStatus == RunModifierStatus.Completed)
+        {
+            PrepareAsCompleted(modifierModel.RewardStatus == RunModifierRewardStatus.AvailableToCollect);
+        }
+
+        SetAsUnselected();
+    }
+
+    public void Select()
+    {
+        modifierView.ejectAnimation.AnimateTrigger(EjectTrigger);
+        IconSetActivation(true);
+    }
+
+    public void Unselect()
+    {
+        modifierView.ejectAnimation.AnimateTrigger(HideTrigger);
+        IconSetActivation(false);
+    }
+
+    public void SetAsSelected()
+    {
+        modifierView.ejectAnimation.SetPostTriggerState(EjectTrigger);
+        IconSetActivation(true);
+    }
+
+    public void SetAsUnselected()
+    {
+        modifierView.ejectAnimation.SetPostTriggerState(HideTrigger);
+        IconSetActivation(false);
+    }
+
+    private void IconSetActivation(bool activate)
+    {
+        RunModifierIconState playable = activate ? RunModifierIconState.Active : RunModifierIconState.Inactive;
+        modifierView.iconViewController.ChangeState(modifierModel.ModifierStatus == RunModifierStatus.Locked ? RunModifierIconState.Locked : playable);
+    }
+
+    private void PrepareAsCompleted(bool isRewardToCollect) =>
+        ShowIndicator(isRewardToCollect ? modifierView.rewardIndicatorSprite : modifierView.completedIndicatorSprite);
+
+    private void ShowIndicator(Sprite sprite)
+    {
+        modifierView.indicatorImage.Sprite = sprite;
+        modifierView.indicatorImage.Owner.SetActive(true);
+    }
+
+    private void DeactivateEveryChangeablePanel() => modifierView.indicatorImage.Owner.SetActive(false);
+}

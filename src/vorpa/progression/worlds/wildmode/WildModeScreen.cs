@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Vorpa;
+
+/// <summary>Lists the selected world's run modifiers, starts runs with them and pays out their prizes.</summary>
+public sealed class WildModeScreen : SingleScreen
+{
+    public TextApplier headerText = null!;
+
+    /// <summary>One for each modifier record, in the records' order.</summary>
+    public List<RunModifierOnListView> modifiersOnListViews = [];
+    public SelectedRunModifierView selectedModifierView = null!;
+
+    private List<RunModifierOnListController> modifiersOnListControllers = [];
+    private RunModifierOnListController currentSelectedModifierOnList = null!;
+    private SelectedRunModifierController selectedModifierController = null!;
+
+    public List<RunModifier> RunModifiers => Worlds.CurrentSelectedWorld.RunModifiers;
+
+    private static WorldsManager Worlds => WorldsManager.Instance;
+
+    private static OnboardingSaveObject Onboarding => OnboardingManager.Instance.OnboardingSaveObject;
+
+    public override void BeforeEnter()
+    {
+        Prepare(modifierToSelect: null);
+        Worlds.CurrentSelectedWorldSave.hasWildModeScreenForThisWorldBeenEntered = true;
+        TryToShowWelcomePopup();
+        Onboarding.hasAnyWildModeScreenBeenEntered = true;
+        MainManager.SaveManager.SaveLocal();
+    }
+
+    public void Prepare(RunModifier? modifierToSelect)
+    {
+        int wins = Worlds.CurrentSelectedWorld.CurrentModifiersWinNum;
+        RunModifiers.ForEach(modifier => modifier.TryToUnlock(wins));
+        headerText.UpdateLocalizedText(Worlds.SelectedWorldIndexTranslatedToWorldIndex.ToString(CultureInfo.InvariantCulture));
+
+        modifiersOnListControllers = [.. RunModifiers.Zip(modifiersOnListViews, (model, view) => new RunModifierOnListController(model, view, OnModifierOnListIconClick))];
+        modifiersOnListControllers.ForEach(entry => entry.Prepare());
+        selectedModifierController = new SelectedRunModifierController(selectedModifierView, OnPlayButtonClick, OnRewardCollectClick);
+
+        modifierToSelect ??= RunModifiers.Find(modifier => modifier.RewardStatus == RunModifierRewardStatus.AvailableToCollect) ?? RunModifiers[0];
+        currentSelectedModifierOnList = modifiersOnListControllers.First(entry => entry.modifierModel == modifierToSelect);
+        currentSelectedModifierOnList.SetAsSelected();
+        selectedModifierController.UpdateView(modifierToSelect);
+    }
+
+    public void TryToShowWelcomePopup()
+    {
+        if (!Onboarding.hasAnyWildModeScreenBeenEntered)
+        {
+            // Opened any sooner, the dialog would have the screen come alive beneath it.
+            StartCoroutineWhen(() => GuiManager.Instance.OpenDialog(ElementNames.WelcomeToWildMode, cancelButtonVisible: true), () => IsInState(ElemState.Open));
+        }
+    }
+
+    public void OnModifierOnListIconClick(RunModifierOnListController clicked)
+    {
+        if (clicked == currentSelectedModifierOnList)
+        {
+            return;
+        }
+
+        currentSelectedModifierOnList.Unselect();
+        currentSelectedModifierOnList = clicked;
+        clicked.Select();
+        selectedModifierController.UpdateView(clicked.modifierModel);
+    }
+
+    public void OnPlayButtonClick(RunModifier modifier) => MainManager.Instance.StartNewGame(modifier);
+
+    public void OnRewardCollectClick(RunModifier modifier)
+    {
+        var popup = GuiManager.Instance.GetPopup<ShopOpenLootboxPopup>(ElementNames.ShopOpenLootbox);
+        LootboxOpenView.PreparePopup(modifier.ModifierDataRecord.Reward, popup, hasCancel: false, () => OnRewardClaimed(modifier));
+        popup.Open();
+    }
+
+    private void OnRewardClaimed(RunModifier modifier)
+    {
+        modifier.RewardStatus = RunModifierRewardStatus.Collected;
+        Prepare(modifier);
+        AnalyticsManager.Instance.LogEvent("ev_wildMode_rewardCollect", "modName", modifier.ModifierDataRecord.id);
+        InAppNativeReviewManager.Instance.TryToPrepareInAppReview();
+    }
+}

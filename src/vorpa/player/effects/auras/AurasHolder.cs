@@ -1,0 +1,67 @@
+namespace VorpaPlayer;
+
+/// <summary>The zones that travel with the cat and put effects on the enemies inside them.</summary>
+public class AurasHolder : Component
+{
+    public List<AuraRecord> aurasRecords = [];
+
+    public enum AuraType
+    {
+        Toxic = 0,
+        Ice = 1,
+        Fire = 2,
+        Cataclysm = 3,
+    }
+
+    public AuraRecord? GetAuraRecord(AuraType type) => aurasRecords.Find(aura => aura.auraType == type);
+
+    public void SetActiveAura(AuraType type, bool on)
+    {
+        if (on)
+        {
+            GetAuraRecord(type)?.ActivateAura();
+        }
+        else
+        {
+            GetAuraRecord(type)?.DeactivateAura();
+        }
+    }
+
+    public void DeactivateAllAuras() => aurasRecords.ForEach(aura => aura.DeactivateAura());
+
+    /// <summary>For a new run. Growing and shrinking by the same share do not cancel out, so the sizes are set outright.</summary>
+    public void ResetAuras()
+    {
+        DeactivateAllAuras();
+        aurasRecords.ForEach(aura => ResetAuraLocalScale(aura.auraType));
+    }
+
+    public void DoOnAura(AuraType type, Action<SceneObject>? onObject, Action<AuraRecord>? onRecord = null)
+    {
+        if (GetAuraRecord(type) is { } aura)
+        {
+            onObject?.Invoke(aura.auraObject);
+            onRecord?.Invoke(aura);
+        }
+    }
+
+    /// <summary>Acts on the cataclysm too, which inherits whatever any aura is given.</summary>
+    public void DoOnAuraObjects(AuraType type, Action<SceneObject> action)
+    {
+        foreach (var aura in aurasRecords)
+        {
+            if (aura.auraType == type || aura.auraType == AuraType.Cataclysm)
+            {
+                action(aura.auraObject);
+            }
+        }
+    }
+
+    public void ScaleAura(AuraType type, float share) => DoOnAura(type, aura => aura.Transform.LocalScale *= 1f + share);
+
+    public void ResetAuraLocalScale(AuraType type) => DoOnAura(type, aura => aura.Transform.LocalScale = Vector2.One);
+
+    public void PauseAurasEffects() => aurasRecords.FindAll(aura => aura.isActive).ForEach(aura => aura.PauseAura());
+
+    public void ResumePausedAurasEffects() => aurasRecords.FindAll(aura => aura.isActive).ForEach(aura => aura.ResumeAura());
+}

@@ -17,6 +17,9 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Something that should not have happened, but that the code was ready for.</summary>
+    public static void Anomaly(Exception exception) => Write(LogLevel.Error, exception.ToString());
+
     /// <summary>Something the player should be able to find out about, written even while the log is off.</summary>
     public static void Notice(string message)
     {

@@ -18,6 +18,13 @@ public static class Input
 
     public static ReadOnlySpan<char> TypedText => CollectionsMarshal.AsSpan(State.Value.Typed);
 
+    /// <summary>While set, it gets every key press and the game gets none.</summary>
+    internal static Action<Key>? KeyThief
+    {
+        get => State.Value.KeyThief;
+        set => State.Value.KeyThief = value;
+    }
+
     /// <summary>True in the frame in which the key went down.</summary>
     public static bool WasPressed(Key key) => State.Value.Pressed.Contains(key);
 

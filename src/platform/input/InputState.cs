@@ -17,6 +17,8 @@ internal sealed class InputState
 
     public float Wheel { get; private set; }
 
+    public Action<Key>? KeyThief { get; set; }
+
     public void BeginFrame(ReadOnlySpan<InputEvent> events)
     {
         Pressed.Clear();
@@ -62,7 +64,7 @@ internal sealed class InputState
                 Wheel += input.Value.Y;
                 break;
             case InputEventKind.KeyDown when Held.Add(input.Key):
-                Pressed.Add(input.Key);
+                PressKey(input.Key);
                 break;
             case InputEventKind.KeyUp:
                 Held.Remove(input.Key);
@@ -82,6 +84,18 @@ internal sealed class InputState
             case InputEventKind.Resized:
                 Screen.Resize(input.Value);
                 break;
+        }
+    }
+
+    private void PressKey(Key key)
+    {
+        if (KeyThief is { } thief)
+        {
+            thief(key);
+        }
+        else
+        {
+            Pressed.Add(key);
         }
     }
 

@@ -25,7 +25,7 @@ public class DelayedColliderActivatorWithFeedback : BehaviourWrapper
     private void Announce()
     {
         FeedbackHandler.Feedback(feedbackType, Transform.Position);
-        cameraShakeImpulseSource?.Fire();
+        cameraShakeImpulseSource?.GenerateImpulse();
     }
 
     private IEnumerator PulseZone()

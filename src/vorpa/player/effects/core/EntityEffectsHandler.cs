@@ -1,4 +1,7 @@
 using ModifierMap = System.Collections.Generic.Dictionary<Vorpa.Entity.EntityStatsModifiers, float>;
+
+namespace VorpaPlayer;
+
 /// <summary>Holds the status effects on one entity: ticks them, passes its contacts on to them, and sums up their modifiers.</summary>
 public class EntityEffectsHandler : BehaviourWrapper
 {
@@ -6,9 +9,7 @@ public class EntityEffectsHandler : BehaviourWrapper
 
     public VisualEffectsProperty? visualEffectsProperty;
 
-namespace VorpaPlayer;
-
-private readonly Queue<EntityEffectInstance> expired = new();
+    private readonly Queue<EntityEffectInstance> expired = new();
     private readonly Queue<(float Due, Collider Other)> delayedOverlaps = new();
     private Entity? entity;
 

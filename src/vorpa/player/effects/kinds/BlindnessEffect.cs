@@ -1,15 +1,16 @@
 using System.Text.Json.Nodes;
 using static Vorpa.Entity;
 using static Vorpa.EntityVisualEffect;
+
+namespace VorpaPlayer;
+
 /// <summary>Smoke in the eyes: the enemy loses the cat, and stumbles about or turns on the spot.</summary>
 public class BlindnessEffect : EntityEffectAbstract
 {
     public float slowDownValue = 0.2f;
     public float flipChanceOnTick = 0.2f;
 
-namespace VorpaPlayer;
-
-public override JsonObject GetJsonBase() => base.GetJsonBase().With(slowDownValue).With(flipChanceOnTick);
+    public override JsonObject GetJsonBase() => base.GetJsonBase().With(slowDownValue).With(flipChanceOnTick);
 
     public override void OnEffectApplied(EntityEffectInstance instance, Vector2 position)
     {

@@ -1,13 +1,14 @@
 using System.Text.Json.Nodes;
 using static Vorpa.EntityVisualEffect;
+
+namespace VorpaPlayer;
+
 /// <summary>Slows an enemy, and freezes it at the next chill or when its own time is up.</summary>
 public class ChillEntityEffect : EntityEffectAbstract
 {
     public float enemySlowDown = 0.2f;
 
-namespace VorpaPlayer;
-
-public Color tintColor = new(0f, 1f, 1f);
+    public Color tintColor = new(0f, 1f, 1f);
     public EntityEffectAbstract effectToApplyOnExit = null!;
     public int colorPriority = 5;
 

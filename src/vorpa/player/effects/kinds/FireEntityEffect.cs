@@ -1,13 +1,14 @@
 using System.Text.Json.Nodes;
 using static Vorpa.EntityVisualEffect;
+
+namespace VorpaPlayer;
+
 /// <summary>Burns over time, and leaps to neighbours.</summary>
 public class FireEntityEffect : EntityEffectAbstract
 {
     public int baseTickDamage = 1;
 
-namespace VorpaPlayer;
-
-public override JsonObject GetJsonBase() => base.GetJsonBase().With(baseTickDamage);
+    public override JsonObject GetJsonBase() => base.GetJsonBase().With(baseTickDamage);
 
     public override void OnTick(Dictionary<Entity.EntityStatsModifiers, float> stepModifiers, EntityEffectsHandler handler)
     {

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
 using static Vorpa.Entity;
 using static Vorpa.EntityVisualEffect;
+
+namespace VorpaPlayer;
+
 /// <summary>Holds an enemy still and open to critical hits. Ice that is broken before it melts hurts.</summary>
 public class FreezeEntityEffect : EntityEffectAbstract
 {
@@ -13,9 +16,7 @@ public class FreezeEntityEffect : EntityEffectAbstract
     /// <summary>The priority of the tint that the chill left behind.</summary>
     public int ColorPriority { get; set; } = 5;
 
-namespace VorpaPlayer;
-
-public override JsonObject GetJsonBase() => base.GetJsonBase().With(baseDamage).With(additionalBulletCritChance);
+    public override JsonObject GetJsonBase() => base.GetJsonBase().With(baseDamage).With(additionalBulletCritChance);
 
     public override float GetEffectDuration()
     {

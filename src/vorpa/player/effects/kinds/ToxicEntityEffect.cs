@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
 using static Vorpa.EntityVisualEffect;
+
+namespace VorpaPlayer;
+
 /// <summary>Poisons over time. Power-ups can make it catching, and make its victims give off clouds.</summary>
 public class ToxicEntityEffect : EntityEffectAbstract
 {
@@ -9,9 +12,7 @@ public class ToxicEntityEffect : EntityEffectAbstract
     public int baseDamageOnEffectApply = 1;
     public Template cloudOnSpread = null!;
 
-namespace VorpaPlayer;
-
-public Color tintColor = new(0f, 1f, 0f);
+    public Color tintColor = new(0f, 1f, 0f);
     public int colorPriority = TintPriority;
 
     private static bool IsCatching => Bonus(PlayerStatsModifier.ToxicEffectSpread) > 0f;

@@ -1,14 +1,15 @@
 using System.Text.Json.Nodes;
 using static VorpaPlayer.PlayerVisualEffect;
+
+namespace VorpaPlayer;
+
 /// <summary>The cat hits harder while its health is low.</summary>
 public class IncreaseDamageOnLowHpPlayerFunctionalPowerup : ActionOnHpChangeFuncPowerup
 {
     public float additionalDamagePercentage = 0.5f;
     public IncreaseDamageOnLowHpTier tier;
 
-namespace VorpaPlayer;
-
-public enum IncreaseDamageOnLowHpTier
+    public enum IncreaseDamageOnLowHpTier
     {
         BerserkerTier = 0,
         MadCatTier = 1,

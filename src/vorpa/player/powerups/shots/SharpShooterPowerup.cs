@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
 using static VorpaPlayer.PlayerVisualEffect;
+
+namespace VorpaPlayer;
+
 /// <summary>More damage, and more again for each kill that follows quickly on the last.</summary>
 public class SharpShooterPowerup : PlayerFunctionalPowerup
 {
@@ -21,9 +24,7 @@ public class SharpShooterPowerup : PlayerFunctionalPowerup
 
     public Player Player { get; private set; } = null!;
 
-namespace VorpaPlayer;
-
-public Routine? ResetTimerCoroutine { get; private set; }
+    public Routine? ResetTimerCoroutine { get; private set; }
 
     public int KilledEntities => Math.Min(killedEntities, effectsList.Count);
 

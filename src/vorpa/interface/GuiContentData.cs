@@ -11,7 +11,7 @@ public class GuiContentData : ContentDataBase
     public static GuiContentData Loaded =>
         ContentManager.OpenContentData<GuiContentData>() ?? throw new FileNotFoundException($"{nameof(GuiContentData)} is not packaged.");
 
-    public override List<ContentDataListInfo> ListNames =>
+    public override IReadOnlyList<ContentDataListInfo> ListNames =>
     [
         new(nameof(guiIcons), typeof(Icon)),
         new(nameof(guiEvents), typeof(GuiEvent)),
@@ -23,13 +23,8 @@ public class GuiContentData : ContentDataBase
     public class Icon : ContentDataRecordBase
     {
         public Sprite asset = null!;
-
-        public override string idName => "key";
     }
 
     /// <summary>The name of a GUI event, as its id.</summary>
-    public class GuiEvent : ContentDataRecordBase
-    {
-        public override string idName => "guiEventName";
-    }
+    public class GuiEvent : ContentDataRecordBase;
 }

@@ -7,7 +7,7 @@ public class OpenLink : Component
 
     public void Open()
     {
-        if (Device.OpenLink(link))
+        if (Device.OpenUrl(link))
         {
             EngineAnalyticsSdkWrapper.Log("link_opened", new Dictionary<string, string> { ["link"] = link });
         }

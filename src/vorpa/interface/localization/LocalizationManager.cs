@@ -12,7 +12,7 @@ public class LocalizationManager : Manager<LocalizationManager>
     private const string PackedSeparator = "};{";
 
     public List<string> locales = [English];
-    public string localePath = "Locales/";
+    public string localePath = "locales/";
     public bool isLoggingMissing = true;
     public bool automaticDefaultLocale = true;
     public string manualDefaultLocale = English;
@@ -179,7 +179,7 @@ public class LocalizationManager : Manager<LocalizationManager>
         config ??= EmergencyTable;
     }
 
-    private LocaleTable ReadTable(string locale) => new(locale, Assets.ReadText(localePath + locale));
+    private LocaleTable ReadTable(string locale) => new(locale, Assets.ReadText($"{localePath}{locale}.json"));
 
     private void Warn(string message)
     {

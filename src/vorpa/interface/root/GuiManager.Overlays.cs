@@ -128,7 +128,7 @@ public partial class GuiManager
 
     private void MoveToLayer(SceneObject container, SceneObject layer)
     {
-        container.SetParent(layer);
+        container.SetParent(layer, keepWorldPose: false);
         container.SiblingIndex = layer == secondLayer ? bluringOverlay.SiblingIndex + 1 : layer.Children.Count - 1;
     }
 }

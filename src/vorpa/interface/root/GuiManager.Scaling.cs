@@ -36,4 +36,16 @@ public partial class GuiManager
 
         Log.Info($"GuiManager.PrepareCanvasScalers. ScaleFactor set to {factor} {(reference == null ? "" : $"ReferenceResolution {reference}")}");
     }
+
+    /// <summary>The spot of the second layer that corresponds to one of the first.</summary>
+    public Vector2 FirstLayerPosToSecond(Vector2 position) => secondLayer.Transform.ToWorld(firstLayer.Transform.ToLocal(position));
+
+    public Vector2 SecondLayerPosToFirst(Vector2 position) => firstLayer.Transform.ToWorld(secondLayer.Transform.ToLocal(position));
+
+    public Vector2 FirstLayerWorldToScreenPoint(Vector2 position) => Require<Canvas>().ToScreen(position);
+
+    public Vector2 FirstLayerWorldToViewportPoint(Vector2 position) => FirstLayerWorldToScreenPoint(position) / Screen.Size;
+
+    /// <summary>Zooms the first layer so that half the picture's height shows this many canvas units of it.</summary>
+    public void SetFirstLayerCameraSize(float size) => firstLayer.Transform.LocalScale = new Vector2(Owner.Rect().Height / 2f / size);
 }

@@ -125,7 +125,7 @@ public partial class GuiManager : GuiElement
         {
             var download = new TextureDownload(url);
             yield return Wait.Until(() => download.IsDone);
-            if (download.Texture is { } texture)
+            if (download.TakeTexture() is { } texture)
             {
                 onSuccess(texture);
             }

@@ -71,7 +71,7 @@ public class ReusableHolder : Component
 
         public void Apply()
         {
-            transform.Owner.SetParent(parent);
+            transform.Owner.SetParent(parent, keepWorldPose: false);
             transform.Owner.SetActive(active);
         }
     }

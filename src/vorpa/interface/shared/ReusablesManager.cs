@@ -85,7 +85,7 @@ public class ReusablesManager : Manager<ReusablesManager>
     {
         var parts = toActivateReusables.ConvertAll(name => allReusables[name]);
         holder.MakeSnapshot(parts);
-        parts.ForEach(part => part.Owner.SetParent(newParent));
+        parts.ForEach(part => part.Owner.SetParent(newParent, keepWorldPose: false));
         SwitchOnListed();
     }
 
@@ -115,16 +115,13 @@ public class ReusablesManager : Manager<ReusablesManager>
     public SceneObject MakeObject(SceneObject parent)
     {
         var container = parent.Child($"{parent.Name}.Reusables");
-        var rect = container.Rect();
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        container.Rect().Stretch();
         container.Add<SafeAreaUser>();
         container.Add<GuiElement>();
         return container;
     }
 
-    private static GuiElement ElementOf(SceneObject holder) => holder.Get<GuiElement>() ?? holder.Add<GuiElement>();
+    private static GuiElement ElementOf(SceneObject holder) => holder.GetOrAdd<GuiElement>();
 
     private GuiElement? TryGetReusableFromAllDict(string name)
     {

@@ -56,7 +56,7 @@ public class SafeArea : Component
 
         if (screen is { useSafeArea: true })
         {
-            state.areaToUpdate = screen.Get<SafeAreaUser>() ?? screen.Owner.Add<SafeAreaUser>();
+            state.areaToUpdate = screen.Owner.GetOrAdd<SafeAreaUser>();
             Register(state.areaToUpdate);
         }
 

@@ -12,15 +12,13 @@ public class FontStyle : ContentDataRecordBase
     public float characterSpacing;
 
     /// <summary>The font's name; without one a label keeps its own.</summary>
-    public string? fontAsset;
+    public string fontAsset = "";
 
     // A layer without a material is hidden.
     public TextMaterial? white;
     public TextMaterial? black;
     public TextMaterial? underlay;
     public TextMaterial? outline;
-
-    public override string idName => "name";
 
     /// <summary>Applies this style, or the one that stands in for it in the current language.</summary>
     public void TryApplyStyle(SceneObject textObject, bool ignoreLocale = false)
@@ -72,7 +70,7 @@ public class FontStyle : ContentDataRecordBase
         if (material != null)
         {
             layer.Material = material;
-            layer.Font = fontAsset == null ? layer.Font : Font.Get(fontAsset);
+            layer.Font = Font.Find(fontAsset) ?? layer.Font;
         }
 
         if (characterSpacing != 0f)

@@ -4,8 +4,6 @@ namespace QEL.Gui;
 public class LocaleFontStyleOverride : ContentDataRecordBase
 {
     public List<FontStyleOverride> fonts = [];
-
-    public override string idName => "locale";
 }
 
 /// <summary>One style that stands in for another.</summary>

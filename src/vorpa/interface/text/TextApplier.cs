@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace QEL.Gui;
 
 /// <summary>The game's text: drives the labels among its children as one, in a named style, and translates.</summary>
-public partial class TextApplier : BehaviourWrapper, ILayoutElement
+public class TextApplier : BehaviourWrapper, ILayoutElement
 {
     public const int MIN_VALUE = 10;
     public const int MAX_VALUE = 300;
@@ -78,7 +78,7 @@ public partial class TextApplier : BehaviourWrapper, ILayoutElement
     /// <summary>A rough size, for when there is no label to measure with.</summary>
     public static Vector2 CalculateSize(string text, int fontSize)
     {
-        var bare = Markup().Replace(text, "");
+        var bare = Regex.Replace(text, "<[^>]*>", "");
         return new Vector2(bare.Length * 0.5f, bare.AsSpan().Count('\n') + 1) * fontSize;
     }
 
@@ -184,7 +184,4 @@ public partial class TextApplier : BehaviourWrapper, ILayoutElement
         SetStyle(FontStyle);
         RebuildText();
     }
-
-    [GeneratedRegex("<[^>]*>")]
-    private static partial Regex Markup();
 }

@@ -1,0 +1,171 @@
+namespace VorpaShop;
+
+/// <summary>One visit to the lootbox popup: offer, opening, prize and claim, and then the next box while there are keys.</summary>
+internal sealed class LootboxOpening(ShopItemLootboxIAC model, ShopOpenLootboxPopup popup, bool hasCancel, Action? afterClaimAction)
+{
+    private const float SecondsUntilButtonsAreAway = 0.5f;
+    private const float SecondsUntilPrize = 1.5f;
+    private const string TakeLabel = "{GimmeDat}";
+
+    private LootboxStage stage = null!;
+
+    /// <summary>A free box has been stamped before it gets here, so the player has its prize whatever happens next.</summary>
+    private bool isOwed = model is ShopItemFreeLootbox;
+
+    /// <summary>A prize has been rolled that is neither credited nor a key's.</summary>
+    private bool isRolled;
+
+    public void Begin()
+    {
+        stage = new LootboxStage(model, popup);
+        stage.CancelButton.onClick = popup.Back;
+        if (model.HasKeys)
+        {
+            Withdraw();
+            stage.HideButtonsAtOnce();
+            popup.StartRoutine(OpenWithKey());
+            return;
+        }
+
+        LabelOffer(cancelShown: hasCancel);
+        Offer(buy: OpenForPrice, leave: isOwed ? OpenForPrice : popup.Close);
+    }
+
+    /// <summary>Credits a free box that has not been claimed, because the popup was closed from outside or the game is ending.</summary>
+    public bool Settle()
+    {
+        if (!isOwed)
+        {
+            return false;
+        }
+
+        if (!isRolled)
+        {
+            model.CalculatePrize();
+        }
+
+        Credit();
+        afterClaimAction?.Invoke();
+        return true;
+    }
+
+    private void OpenForPrice() => popup.StartRoutine(OpenPaidBox());
+
+    private IEnumerator OpenPaidBox()
+    {
+        model.CalculatePrize();
+        isRolled = true;
+        stage.HideButtons();
+        yield return Reveal(relabel: () =>
+        {
+            stage.LabelBuy(popup.L10n.__(TakeLabel));
+            ShowButtons(buy: true, cancel: false);
+        });
+
+        Offer(buy: Claim, leave: Claim);
+    }
+
+    private IEnumerator OpenWithKey()
+    {
+        model.CalculatePrize();
+        Lock();
+
+        // The box needs a frame to shut before it can open again.
+        yield return null;
+
+        var isLastKey = model.CurrentKeysNum == 1;
+        yield return Reveal(relabel: isLastKey ? () => LabelOffer(cancelShown: true) : LabelNextKey);
+
+        Offer(buy: OpenAnother, leave: () =>
+        {
+            SpendKey();
+            Finish();
+        });
+
+        void OpenAnother()
+        {
+            SpendKey();
+            stage.ClearForNextBox();
+            stage.HideButtons();
+            popup.StartRoutine(isLastKey ? BehaviourWrapper.WaitOneFrameEnumerator(OpenPaidBox()) : OpenWithKey());
+        }
+    }
+
+    /// <summary>Opens the box and shows the prize. The buttons change their words in between, while they are out of sight.</summary>
+    private IEnumerator Reveal(Action relabel)
+    {
+        Lock();
+        stage.OpenBox(model.GetPrize());
+        yield return Wait.RealSeconds(SecondsUntilButtonsAreAway);
+        relabel();
+        yield return Wait.RealSeconds(SecondsUntilPrize - SecondsUntilButtonsAreAway);
+        popup.OnAfterEnter = null;
+        stage.ShowPrize(model.GetPrize(), then: () => popup.Interactable(GuiManager.Instance.GetCurrentDialog() == null));
+    }
+
+    private void LabelOffer(bool cancelShown)
+    {
+        stage.LabelBuy(popup.L10n.__("{OpenBox{0}}", model.price.amount > 0 ? model.PriceString : "").TrimEnd());
+        stage.LabelCancel(model.HasKeys ? TakeLabel : "{Cancel}");
+        ShowButtons(buy: model.CanAfford(), cancel: cancelShown);
+    }
+
+    private void LabelNextKey()
+    {
+        stage.LabelBuyWithKeys(model.CurrentKeysNum - 1);
+        stage.LabelCancel("{DoNotOpenNextLootboxForKey}");
+        ShowButtons(buy: true, cancel: true);
+    }
+
+    private void ShowButtons(bool buy, bool cancel)
+    {
+        stage.BuyButton.Owner.SetActive(buy);
+        stage.CancelButton.Owner.SetActive(cancel);
+    }
+
+    /// <summary>Gives the player two choices. The first one made withdraws both, so nothing is paid or credited twice.</summary>
+    private void Offer(Action buy, Action leave)
+    {
+        stage.BuyButton.onClick = (Action)Withdraw + buy;
+        popup.OnBack = (Action)Withdraw + leave;
+    }
+
+    private void Withdraw()
+    {
+        stage.BuyButton.onClick = null;
+        popup.OnBack = null;
+    }
+
+    private void Lock()
+    {
+        popup.Interactable(false);
+        popup.OnAfterEnter = Lock;
+    }
+
+    private void SpendKey()
+    {
+        model.ConsumePrizeOnly();
+        model.CurrentKeysNum--;
+        ProjectSaveManager.Instance.SaveLocal();
+    }
+
+    private void Credit()
+    {
+        isOwed = false;
+        isRolled = false;
+        LootboxView.OnClickBuy(model);
+    }
+
+    private void Claim()
+    {
+        Credit();
+        Finish();
+    }
+
+    private void Finish()
+    {
+        popup.Close();
+        stage.HideSprays();
+        afterClaimAction?.Invoke();
+    }
+}

@@ -3,6 +3,9 @@ namespace Vorpa.Platform;
 /// <summary>The two clocks: game time, which follows <see cref="Scale"/>, and real time, which always runs.</summary>
 public static class Time
 {
+    /// <summary>Game seconds of one fixed step while time runs at its normal speed.</summary>
+    public const float NormalFixedDelta = 0.02f;
+
     private static readonly AppLocal<Clocks> State = new(() => new Clocks());
 
     /// <summary>Game seconds of this frame; inside a fixed step, the length of that step.</summary>
@@ -17,6 +20,8 @@ public static class Time
     public static float RealNow => (float)State.Value.RealNow;
 
     public static int FrameCount => State.Value.FrameCount;
+
+    public static int FixedStepCount => State.Value.FixedStepCount;
 
     public static float Scale
     {
@@ -71,6 +76,7 @@ public static class Time
         }
 
         clocks.StepsOwed--;
+        clocks.FixedStepCount++;
         clocks.StepLength = clocks.FixedDelta;
         return true;
     }
@@ -89,8 +95,9 @@ public static class Time
         public float StepLength;
         public float StepsOwed;
         public int FrameCount;
+        public int FixedStepCount;
         public float Scale = 1;
-        public float FixedDelta = 0.02f;
+        public float FixedDelta = NormalFixedDelta;
         public float MaxDelta = 0.1f;
     }
 }

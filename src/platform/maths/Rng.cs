@@ -21,5 +21,7 @@ public static class Rng
     /// <summary>The upper bound is excluded; an empty range gives the lower one.</summary>
     public static int Range(int min, int max) => max > min ? Generator.Value.Next(min, max) : min;
 
+    public static Vector2 InsideBox(Vector2 halfSize) => new(Range(-halfSize.X, halfSize.X), Range(-halfSize.Y, halfSize.Y));
+
     public static Vector2 InsideUnitCircle() => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 }

@@ -78,6 +78,12 @@ public sealed partial class Body : Component
         }
     }
 
+    /// <summary>What a force would do in one step at normal speed, at once: the same in slow motion, and safe in a pause.</summary>
+    public void Kick(Vector2 newtons)
+    {
+        AddImpulse(newtons * Time.NormalFixedDelta);
+    }
+
     /// <summary>Turns during the next step only.</summary>
     public void AddTorque(float amount)
     {

@@ -34,4 +34,7 @@ public enum Ease
     InBounce,
     OutBounce,
     InOutBounce,
+
+    /// <summary>Swings between both ends a few times, ever more slowly.</summary>
+    OutFlash,
 }

@@ -4,6 +4,7 @@ namespace Vorpa.Platform;
 public static class EaseCurves
 {
     private const int VariantsPerFamily = 3;
+    private const int FlashSwings = 5;
 
     private enum Family
     {
@@ -25,6 +26,11 @@ public static class EaseCurves
         if (ease == Ease.Linear)
         {
             return t;
+        }
+
+        if (ease == Ease.OutFlash)
+        {
+            return (1 - MathF.Cos(Ease.OutQuad.At(t) * FlashSwings * MathF.PI)) / 2;
         }
 
         (int index, int variant) = Math.DivRem(ease - Ease.InSine, VariantsPerFamily);

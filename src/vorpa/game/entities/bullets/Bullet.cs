@@ -85,7 +85,7 @@ public abstract class Bullet : BehaviourWrapper
         AdditionalOnReset();
     }
 
-    /// <summary>Launches the bullet with a force that lasts one physics step.</summary>
+    /// <summary>Launches the bullet with what the force does in one step, however slowly time runs.</summary>
     public void Shoot(Vector2 force)
     {
         if (rotateToVelocity)
@@ -93,7 +93,7 @@ public abstract class Bullet : BehaviourWrapper
             Transform.Rotation = AngleFromUp(force);
         }
 
-        Body.AddForce(force);
+        Body.Kick(force);
     }
 
     public void DestroyBulletWithoutExplosion()

@@ -17,6 +17,6 @@ public class EntityAnimatorHelper : Component
             Log.Error($"{this} has no entity link set; animations may misbehave.");
         }
 
-        Require<Animator>().EventRaised += AnimationEvent;
+        Require<Rig>().EventRaised += moment => AnimationEvent(moment.Name, moment.Value);
     }
 }

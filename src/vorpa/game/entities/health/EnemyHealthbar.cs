@@ -20,7 +20,7 @@ public class EnemyHealthbar : BehaviourWrapper
     private Routine? sliderCoroutine;
     private float lastValue = 1;
 
-    public bool IsVisible => frontImage.IsVisible;
+    public bool IsVisible => Camera.Main?.View.Contains(frontImage.Transform.Position) ?? false;
 
     public void SetSliderSize(float value)
     {
@@ -54,7 +54,7 @@ public class EnemyHealthbar : BehaviourWrapper
 
     protected override void OnStart()
     {
-        var frame = frontImage.Size;
+        var frame = frontImage.Size ?? Vector2.One;
         var width = frame.X + healthbarSizeOffset;
         backgroundImage.Size = frame;
         valueImage.Size = frame with { X = width };

@@ -94,7 +94,7 @@ public abstract class VisualEffectAbstract
         if (IsCarried && visualEffect.IsAlive())
         {
             visualEffect.Get<AudioSourceHelper>()?.FadeOut();
-            SceneObjectUtils.StopParticles(visualEffect, ParticleStop.Clear);
+            SceneObjectUtils.StopParticles(visualEffect, ParticleStopBehavior.StopEmittingAndClear);
             Schedule(SwitchOff, SwitchOffDelay);
         }
 
@@ -107,7 +107,7 @@ public abstract class VisualEffectAbstract
     {
         if (IsCarried)
         {
-            SceneObjectUtils.StopParticles(visualEffect, ParticleStop.Emitting);
+            SceneObjectUtils.StopParticles(visualEffect, ParticleStopBehavior.StopEmitting);
         }
     }
 

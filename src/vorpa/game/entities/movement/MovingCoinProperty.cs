@@ -108,7 +108,7 @@ public class MovingCoinProperty : EntityPropertyBase
         }
         else
         {
-            SceneObjectUtils.StopParticles(trailParticles, ParticleStop.Clear);
+            SceneObjectUtils.StopParticles(trailParticles, ParticleStopBehavior.StopEmittingAndClear);
         }
     }
 }

@@ -34,10 +34,11 @@ public class GravestoneEntityProperty : EntityPropertyBase
     private static void MaybeReleaseCloud(SceneObject gravestone)
     {
         var stats = GameManager.Instance.player.playerStats;
-        if (stats.GetStatModifier(PlayerStatsModifier.GravestoneChanceToSpawnToxicCloud).UseToRandomChance())
+        if (stats.GetStatModifier(PlayerStatsModifier.GravestoneChanceToSpawnToxicCloud).UseToRandomChance()
+            && stats.ToxicApplicatorCloudTemplate is { } template)
         {
             var place = gravestone.Transform;
-            var cloud = ObjectPoolingManager.Instance.GetMainComponent(stats.ToxicApplicatorCloudTemplate, place.Position, place.Rotation);
+            var cloud = ObjectPoolingManager.Instance.GetMainComponent(template, place.Position, place.Rotation);
             ((MultipleEntityEffectsApplicatorsWithSizeChangeWrapper)cloud).Prepare(place, false);
         }
     }

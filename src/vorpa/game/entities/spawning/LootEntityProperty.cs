@@ -17,7 +17,7 @@ public class LootEntityProperty : EntityPropertyBase
             if (loot.template is not null && MathUtils.RandomChance(loot.dropChance))
             {
                 var position = transform.Position + Rng.InsideBox(loot.randomOffset);
-                HoldBack(loot.template.Instantiate(position, transform.Owner.Parent), loot.speed, lootMoveDelay);
+                HoldBack(loot.template.Instantiate(position, transform.Owner.Parent), loot, lootMoveDelay);
             }
         }
     }
@@ -44,18 +44,19 @@ public class LootEntityProperty : EntityPropertyBase
         }
     }
 
-    private static void HoldBack(SceneObject drop, float speed, float delay)
+    private static void HoldBack(SceneObject drop, LootRecord loot, float delay)
     {
         if (drop.Get<MovingEntityProperty>() is { } mover)
         {
             mover.followInRangeEnabled = false;
-            mover.BaseSpeed = speed;
+            mover.BaseSpeed = loot.speed;
             mover.StartDelayedCoroutine(() => mover.followInRangeEnabled = true, delay, false);
         }
         else if (drop.Get<MovingCoinProperty>() is { } coin)
         {
             coin.FollowInRangeEnabled = false;
-            coin.BaseSpeed = speed;
+            coin.BaseSpeed = loot.speed;
+            coin.followRange = loot.followRange > 0 ? loot.followRange : coin.followRange;
             coin.StartDelayedCoroutine(() => coin.FollowInRangeEnabled = true, delay, false);
         }
     }

@@ -11,6 +11,9 @@ public class LootRecord
     /// <summary>Given to drops that fly to the cat.</summary>
     public float speed = 10;
 
+    /// <summary>When above 0, the distance from which the drop flies to the cat, in place of its own.</summary>
+    public float followRange;
+
     /// <summary>How many times <see cref="dropChance"/> is tried.</summary>
     public int count = 1;
 

@@ -34,7 +34,7 @@ public static class Layers
 
     public static void SetUpContacts()
     {
-        Physics.SetPartners(Player, Ground, DestroyableGround, Enemy, Prop, EnemyBullet, Pickup, EnemyArea, SpawnPoint);
+        Physics.SetPartners(Player, Ground, DestroyableGround, Enemy, Prop, EnemyBullet, Pickup, EnemyArea);
         Physics.SetPartners(Enemy, Ground, DestroyableGround, Prop, PlayerBullet, PlayerArea);
         Physics.SetPartners(Prop, Ground, DestroyableGround, Prop, PlayerBullet, EnemyBullet, Pickup, PlayerArea);
         Physics.SetPartners(PlayerBullet, Ground, DestroyableGround, EnemyBullet);

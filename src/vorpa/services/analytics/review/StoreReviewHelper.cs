@@ -47,7 +47,7 @@ public static class StoreReviewHelper
 
     public static long PreviousTimestamp => Progress.storeReviewPreviousTimestamp;
 
-    public static bool GuiConditions => GuiManager.Instance is { CurrentScreen.storeReviewAllowed: true, CurrentDialog: null, CurrentPopup: null };
+    public static bool GuiConditions => GuiManager.Instance.CurrentScreenFocused && GuiManager.Instance.GetCurrent()!.storeReviewAllowed;
 
     public static bool ProgressConditions => ProjectRequirementFunc() && !ReviewOpened;
 

@@ -17,6 +17,8 @@ public static class Device
 
     public static Version SystemVersion => Environment.OSVersion.Version;
 
+    public static int PlatformLevel => Options.PlatformLevel;
+
     public static int RefreshRate => Options.RefreshRate;
 
     /// <summary>The most frames a second that the host should run.</summary>
@@ -41,6 +43,8 @@ public static class Device
         Options.OpenLink(uri);
         return true;
     }
+
+    public static void Vibrate(HapticPulse pulse) => Options.Vibrate(pulse);
 
     public static void Quit() => Engine.Current.RequestQuit();
 }

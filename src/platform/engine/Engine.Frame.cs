@@ -28,6 +28,7 @@ public sealed partial class Engine
 
         routines.Resume(ResumePoint.EndOfFrame);
         components.DestroyDoomed();
+        Audio.Advance();
     }
 
     /// <summary>Fills the list with the picture of the last frame. It changes nothing, so a headless run may leave it out.</summary>

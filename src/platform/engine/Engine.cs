@@ -51,6 +51,8 @@ public sealed partial class Engine : IDisposable
         {
             component.Send(Callback.Quit);
         }
+
+        Preferences.Flush();
     }
 
     internal void SetFocus(bool focused)

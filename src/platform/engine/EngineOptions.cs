@@ -26,5 +26,11 @@ public sealed record EngineOptions
 
     public Action<Uri> OpenLink { get; init; } = Browser.Open;
 
+    /// <summary>The API level by which phones tell their abilities. A desktop has none.</summary>
+    public int PlatformLevel { get; init; }
+
+    /// <summary>A desktop has nothing to shake.</summary>
+    public Action<HapticPulse> Vibrate { get; init; } = static _ => { };
+
     public Action<LogEntry> WriteLog { get; init; } = entry => Console.Error.WriteLine(entry.Message);
 }

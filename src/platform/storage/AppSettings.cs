@@ -8,7 +8,7 @@ public static class AppSettings
     private static readonly AppLocal<Dictionary<(string, Type), object>> sections = new(() => []);
 
     /// <summary>The named section. Keys the file leaves out keep the record's defaults.</summary>
-    /// <exception cref="InvalidDataException">The file is broken or has no such section.</exception>
+    /// <exception cref="ContentException">The file is broken or has no such section.</exception>
     public static T Section<T>(string name)
         where T : class, new()
     {
@@ -23,7 +23,7 @@ public static class AppSettings
 
     private static object Read(string name, object record)
     {
-        string path = Engine.Options.SettingsFile;
+        string path = Engine.Current.Options.SettingsFile;
         return ContentFile.Blame($"{path}: {name}", () =>
         {
             var root = ContentFile.Parse(File.ReadAllText(path));

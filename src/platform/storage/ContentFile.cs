@@ -13,19 +13,13 @@ public static class ContentFile
     };
 
     /// <summary>The record in a file under <c>content/</c>.</summary>
-    /// <exception cref="InvalidDataException">The file is broken.</exception>
+    /// <exception cref="ContentException">The file is broken.</exception>
     public static T Read<T>(string path)
-        where T : class
-    {
-        return Read<T>(path, Assets.ReadText(path));
-    }
-
-    internal static T Read<T>(string path, string json)
         where T : class
     {
         return Blame(path, () =>
         {
-            var fields = Parse(json);
+            var fields = Parse(Assets.ReadText(path));
             return (T)JsonDialect.Authored.ReadFields(fields, TypedRecords.Create(fields, typeof(T)));
         });
     }
@@ -40,7 +34,7 @@ public static class ContentFile
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
+            throw new ContentException(path, error.Message, error);
         }
     }
 }

@@ -9,11 +9,11 @@ public static class DataAssets
 
     private static readonly AppLocal<SortedDictionary<string, Entry>> entries = new(ListFiles);
 
-    /// <exception cref="InvalidDataException">There is no such asset, or its file is broken.</exception>
+    /// <exception cref="ContentException">There is no such asset, or its file is broken.</exception>
     public static T Get<T>(string uid)
         where T : DataAsset
     {
-        return Find<T>(uid) ?? throw new InvalidDataException($"{Folder}/{uid}.json: no {typeof(T).Name} is there");
+        return Find<T>(uid) ?? throw new ContentException($"{Folder}/{uid}.json", $"there is no such {typeof(T).Name}");
     }
 
     /// <summary>The asset, or null when there is none of that uid and type.</summary>
@@ -40,7 +40,7 @@ public static class DataAssets
     private static SortedDictionary<string, Entry> ListFiles()
     {
         var found = new SortedDictionary<string, Entry>(StringComparer.OrdinalIgnoreCase);
-        foreach (string path in Assets.List(Folder, "*.json"))
+        foreach (string path in Assets.List(Folder, ".json"))
         {
             string uid = Path.ChangeExtension(path[(Folder.Length + 1)..], null);
             found.Add(uid, new Entry(uid, path));

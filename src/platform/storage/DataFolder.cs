@@ -9,7 +9,7 @@ public static class DataFolder
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    public static string PathOf(string file) => Path.Join(Engine.Options.DataFolder, file);
+    public static string PathOf(string file) => Path.Join(Engine.Current.Options.DataFolder, file);
 
     public static bool Exists(string file) => File.Exists(PathOf(file));
 

@@ -43,7 +43,7 @@ public static class Preferences
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            Log.Alert($"The preferences could not be written: {error.Message}");
+            Log.Notice($"The preferences could not be written: {error.Message}");
         }
     }
 
@@ -67,7 +67,7 @@ public static class Preferences
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))
         {
-            Log.Alert($"The preferences could not be read, so the defaults are used: {error.Message}");
+            Log.Notice($"The preferences could not be read, so the defaults are used: {error.Message}");
             return [];
         }
     }

@@ -29,7 +29,7 @@ internal sealed class JsonDialect : IJsonTypeInfoResolver
             {
                 new TypedRecords(this),
                 new NamedThingConverter<Template>(this, Template.Find, template => template.Name),
-                new NamedThingConverter<Sprite>(this, Sprites.Find, sprite => sprite.Id),
+                new NamedThingConverter<Sprite>(this, Sprites.Find, sprite => sprite.Name),
                 new NamedThingConverter<AudioClip>(this, AudioClips.Find, clip => clip.Name),
                 new ColorConverter(),
                 new Vector2Converter(),

@@ -42,7 +42,7 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             fileIsOffLimits = true;
-            Log.Alert($"The save could not be opened, so it is left as it is and nothing will be saved until the next start: {error.Message}");
+            Log.Notice($"The save could not be opened, so it is left as it is and nothing will be saved until the next start: {error.Message}");
         }
     }
 
@@ -115,7 +115,7 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
         catch (CorruptedSaveException error)
         {
             string keptAs = DataFolder.MoveAside(SaveSystem<T>.FileOf(save, UserGamerId).filePath, "damaged");
-            Log.Alert($"{error.Message}. It is kept as {keptAs}, and the game starts fresh.");
+            Log.Notice($"{error.Message}. It is kept as {keptAs}, and the game starts fresh.");
         }
     }
 
@@ -134,7 +134,7 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             lastWriteFailed = true;
-            Log.Alert($"The game could not be saved: {error.Message}");
+            Log.Notice($"The game could not be saved: {error.Message}");
         }
     }
 }

@@ -3,17 +3,17 @@ namespace QEL;
 /// <summary>The base of the game's components: delayed and repeating actions, and routines that run at most once per id.</summary>
 public class BehaviourWrapper : Component
 {
-    private readonly Dictionary<string, IEnumerator> runningCoroutines = [];
+    private readonly Dictionary<string, Routine?> runningCoroutines = [];
 
     public static IEnumerator WaitingActionCoroutine(Action action, float delay, bool useUnscaledTime = false)
     {
-        yield return useUnscaledTime ? Wait.RealSeconds(delay) : Wait.Seconds(delay);
+        yield return Wait.Seconds(delay, useUnscaledTime);
         action();
     }
 
     public static IEnumerator WaitingCoroutine(IEnumerator routine, float delay, bool useUnscaledTime = false)
     {
-        yield return useUnscaledTime ? Wait.RealSeconds(delay) : Wait.Seconds(delay);
+        yield return Wait.Seconds(delay, useUnscaledTime);
         yield return routine;
     }
 
@@ -31,18 +31,20 @@ public class BehaviourWrapper : Component
 
     public static IEnumerator RepeatingActionCoroutine(Action action, float interval)
     {
+        var pause = Wait.Seconds(interval);
         while (true)
         {
-            yield return Wait.Seconds(interval);
+            yield return pause;
             action();
         }
     }
 
     public static IEnumerator RepeatingCoroutine(IEnumerator routine, float interval)
     {
+        var pause = Wait.Seconds(interval);
         while (true)
         {
-            yield return Wait.Seconds(interval);
+            yield return pause;
             yield return routine;
         }
     }
@@ -79,7 +81,9 @@ public class BehaviourWrapper : Component
 
     public void InvokeActionDelayedByAnimationClipLength(Animator animator, string animationClipName, Action action, bool useUnscaledTime = false)
     {
-        StartDelayedCoroutine(action, animator.ClipLength(animationClipName), useUnscaledTime);
+        float length = animator.ClipLength(animationClipName)
+            ?? throw new ArgumentException($"{animator} has no clip \"{animationClipName}\".", nameof(animationClipName));
+        StartDelayedCoroutine(action, length, useUnscaledTime);
     }
 
     /// <summary>Starts the routine unless one of that id is still running on this component.</summary>
@@ -90,16 +94,24 @@ public class BehaviourWrapper : Component
             return false;
         }
 
-        // Registered before it starts, because a routine that never waits ends inside the start call.
-        var keyed = StartCoroutineWithId(id, routine);
-        runningCoroutines.Add(id, keyed);
-        StartRoutine(keyed);
+        // The first step runs inside the start call, before there is a handle, and may already free the id.
+        runningCoroutines.Add(id, null);
+        var started = StartRoutine(StartCoroutineWithId(id, routine));
+        if (runningCoroutines.TryGetValue(id, out var registered) && registered is null)
+        {
+            runningCoroutines[id] = started;
+        }
+        else
+        {
+            started.Stop();
+        }
+
         return true;
     }
 
     public bool IsCoroutineRunning(string id) => runningCoroutines.ContainsKey(id);
 
-    public IEnumerator? GetRunningCoroutine(string id) => runningCoroutines.GetValueOrDefault(id);
+    public Routine? GetRunningCoroutine(string id) => runningCoroutines.GetValueOrDefault(id);
 
     /// <summary>Wraps a routine so that it frees its id when it ends. Nothing is started.</summary>
     public IEnumerator StartCoroutineWithId(string id, IEnumerator routine)
@@ -116,13 +128,7 @@ public class BehaviourWrapper : Component
         }
     }
 
-    public void StopCoroutineSafe(Routine? routine)
-    {
-        if (routine is not null)
-        {
-            StopRoutine(routine);
-        }
-    }
+    public void StopCoroutineSafe(Routine? routine) => StopRoutine(routine);
 
     public void StopAllRunningCoroutines()
     {

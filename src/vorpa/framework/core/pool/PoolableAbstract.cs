@@ -51,10 +51,10 @@ public abstract class PoolableAbstract : BehaviourWrapper
         boneFollower ??= Owner.Add<BoneFollower>();
         boneFollower.Rig = skeleton;
         boneFollower.BoneName = boneName;
-        boneFollower.FollowRotation = followBoneRotation;
-        boneFollower.FollowPosition = followXYPosition;
-        boneFollower.FollowFlip = followSkeletonFlip;
-        boneFollower.FollowScale = followLocalScale;
+        boneFollower.FollowsRotation = followBoneRotation;
+        boneFollower.FollowsPosition = followXYPosition;
+        boneFollower.FollowsFlip = followSkeletonFlip;
+        boneFollower.FollowsScale = followLocalScale;
         boneFollower.Enabled = true;
         VanishWith(skeleton.Owner);
     }

@@ -51,7 +51,7 @@ public class SimplePoolable : PoolableAbstract
     {
         foreach (var particles in particleSystems)
         {
-            particles.Stop(clear: true);
+            particles.Clear(withChildren: false);
         }
     }
 }

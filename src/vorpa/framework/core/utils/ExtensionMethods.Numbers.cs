@@ -10,11 +10,11 @@ public static partial class ExtensionMethods
     public static bool IsAlmostEqual(this float a, float b) => MathUtils.IsAlmostEqual(a, b);
 
     /// <summary>A half goes to the even neighbour.</summary>
-    public static int RoundToInt(this float value) => (int)MathF.Round(value);
+    public static int RoundToInt(this float value) => Maths.RoundToInt(value);
 
-    public static int CeilToInt(this float value) => (int)MathF.Ceiling(value);
+    public static int CeilToInt(this float value) => Maths.CeilToInt(value);
 
-    public static int FloorToInt(this float value) => (int)MathF.Floor(value);
+    public static int FloorToInt(this float value) => Maths.FloorToInt(value);
 
     public static int CeilPower2(this int value) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(value, 1));
 

@@ -43,12 +43,7 @@ public static partial class ExtensionMethods
     }
 
     /// <summary>The part of the world that the camera shows.</summary>
-    public static Rect GetOrthographicBounds(this Camera camera)
-    {
-        var size = new Vector2((float)Screen.Width / Screen.Height, 1) * (2 * camera.HalfHeight);
-        var corner = camera.Transform.Position - (size / 2);
-        return new Rect(corner.X, corner.Y, size.X, size.Y);
-    }
+    public static Rect GetOrthographicBounds(this Camera camera) => camera.View;
 
     /// <summary>The value of the field of that name, else of the property of that name in any case; null when there is neither.</summary>
     public static object? GetValue_Imp(object? source, string name)

@@ -27,11 +27,7 @@ public static class MathUtils
     public static Vector2 ScreenToWorldPosition(Camera camera, Vector2 screenPoint) => camera.ScreenToWorld(screenPoint);
 
     /// <summary>Counter-clockwise.</summary>
-    public static Vector2 RotateVector2(Vector2 vector, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new Vector2((vector.X * cos) - (vector.Y * sin), (vector.X * sin) + (vector.Y * cos));
-    }
+    public static Vector2 RotateVector2(Vector2 vector, float degrees) => vector.Rotated(degrees);
 
     /// <summary>A unit vector in the first quadrant.</summary>
     public static Vector2 GetRandomNormalizedVector2()

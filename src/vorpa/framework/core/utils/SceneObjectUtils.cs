@@ -51,7 +51,7 @@ public static class SceneObjectUtils
     {
         foreach (var particles in AllUnder<ParticleEmitter>(root))
         {
-            particles.Restart();
+            particles.Play(withChildren: false);
         }
     }
 
@@ -59,7 +59,14 @@ public static class SceneObjectUtils
     {
         foreach (var particles in AllUnder<ParticleEmitter>(root))
         {
-            particles.Stop(clear: particleSystemStopBehavior == ParticleStopBehavior.StopEmittingAndClear);
+            if (particleSystemStopBehavior == ParticleStopBehavior.StopEmittingAndClear)
+            {
+                particles.Clear(withChildren: false);
+            }
+            else
+            {
+                particles.Stop(withChildren: false);
+            }
         }
     }
 

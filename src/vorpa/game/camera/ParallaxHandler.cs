@@ -1,7 +1,6 @@
 namespace Vorpa;
 
 /// <summary>Carries a background layer along with the camera, so that it seems far away.</summary>
-/// <remarks>It moves just before the frame is drawn: the camera glides between physics steps, and the layer must not lag it.</remarks>
 public sealed class ParallaxHandler : Component
 {
     /// <summary>How fast the layer passes by, as a share of the ground's pace: 0 is infinitely far.</summary>
@@ -18,16 +17,16 @@ public sealed class ParallaxHandler : Component
         cameraStartPosition = cameraStart;
     }
 
-    protected override void OnStart() => StartRoutine(Follow());
+    protected override void OnStart() =>
+        StartRoutine(GameManager.Instance.WaitForSpawnPoint(spawn => PrepareValues(CameraManager.MainCamera.Transform, spawn.Transform.Position)));
 
-    private IEnumerator Follow()
+    // The camera glides between physics steps, so a layer moved in those would judder against it.
+    protected override void OnLateUpdate()
     {
-        yield return GameManager.Instance.WaitForSpawnPoint(spawn => PrepareValues(CameraManager.MainCamera.Transform, spawn.Transform.Position));
-        while (objectToFollow is not null)
+        if (objectToFollow is not null)
         {
             Vector2 travel = objectToFollow.Position - cameraStartPosition;
             Transform.Position = startPosition + travel * (Vector2.One - backgroundsSpeedMultiplier);
-            yield return Wait.EndOfFrame;
         }
     }
 }

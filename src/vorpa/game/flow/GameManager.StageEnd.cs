@@ -95,7 +95,7 @@ public sealed partial class GameManager
         int heal = player.playerStats.GetIntStatForMechanics(IntStat.upgradeCatHpRegenAfterFinishedStage);
         if (heal > 0)
         {
-            ObjectPoolingManager.GetPooledObject(HealParticles, CatBody.Position, CatBody.Rotation);
+            ObjectPoolingManager.Instance.GetPooledObject(HealParticles, CatBody.Position, CatBody.Rotation);
             player.Heal(heal, healFromGameplay: true);
             UpdateHealthGui();
         }

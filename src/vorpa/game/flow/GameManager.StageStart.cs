@@ -76,7 +76,7 @@ public sealed partial class GameManager
 
         foreach (CameraConfiner confiner in cameraConfiners)
         {
-            confiner.Shape = spawnPoint.Get<PolygonCollider>();
+            confiner.BoundingShape = spawnPoint.Get<PolygonCollider>();
         }
 
         mainVirtualCamera.Owner.SetActive(true);

@@ -24,7 +24,7 @@ public sealed class LoadingScreen : Component
     {
         SceneOperation load = Scenes.Load(sceneName);
         load.AllowActivation = false;
-        load.Completed += () => Scenes.Unload(Owner.Scene);
+        load.Completed += () => Scenes.Unload(Owner.Scene!);
 
         yield return Wait.Until(() => minimumTimePassed && load.Progress >= SceneOperation.HeldProgress);
         load.AllowActivation = true;

@@ -178,7 +178,7 @@ public sealed partial class MainManager
             UnloadScenes();
         }
 
-        // The menu opens only once the last popup has gone, and a dialog opened before that would cut in.
+        // The menu opens only once the last popup has gone, and its carousel cannot turn before that.
         StartCoroutineWhen(AnnounceMenuNews, () => menu.IsInState(GuiElement.ElemState.Open));
     }
 }

@@ -121,7 +121,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
 
     private static void UnlockFramerate()
     {
-        Device.TargetFrameRate = Screen.RefreshRate;
+        Device.TargetFrameRate = Device.RefreshRate;
         Log.Enabled = false;
         ShouldNotifyException = Device.MemoryMegabytes > MegabytesNeededForReports;
     }
@@ -162,7 +162,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
         LocalizationManager.Instance.InitLocale(false);
     }
 
-    private void OnFirstSceneLoaded(Scene scene)
+    private void OnFirstSceneLoaded(Scene scene, SceneLoadMode mode)
     {
         Scenes.SceneLoaded -= OnFirstSceneLoaded;
         hasFirstSceneBeenLoaded = true;
@@ -176,7 +176,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
     private static void UpdateSessionTimestamps()
     {
         PlayerProgressSave progress = SaveManager.PlayerProgressSave;
-        long today = TimeUtils.ToTimestamp(Device.LocalNow.Date);
+        long today = new DateTimeOffset(Device.Now.Date, Device.Now.Offset).ToUnixTimeSeconds();
 
         if (progress.SessionDayZeroTimestamp <= 0)
         {

@@ -26,6 +26,9 @@ public class GameSave
     public float runDuration;
     public int powerupsBoughtInRun;
 
+    /// <summary>What the run has paid out already: one that is revived ends twice.</summary>
+    public StringToIntDictionary currenciesCredited = new();
+
     /// <summary>Empties the snapshot for a new run.</summary>
     public void PrepareGameSave()
     {
@@ -44,5 +47,6 @@ public class GameSave
         freeRandomPowerup = null;
         runDuration = 0;
         powerupsBoughtInRun = 0;
+        currenciesCredited = new();
     }
 }

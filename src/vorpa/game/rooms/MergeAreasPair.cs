@@ -1,0 +1,133 @@
+namespace Vorpa;
+
+/// <summary>An opening in a room's ground, between two markers, at which another room's ground can be joined on.</summary>
+public sealed class MergeAreasPair : Component
+{
+    public GroundSpline? spriteShapeController;
+    public MergeArea firstMergeArea = null!;
+    public MergeArea secondMergeArea = null!;
+    public StageRoom? stageRoomThisPairBelongsTo;
+    public bool isMerged;
+
+    private GroundSpline Piece => spriteShapeController ?? throw new InvalidOperationException($"{this} has no ground piece.");
+
+    public void SetReferences(StageRoom room)
+    {
+        firstMergeArea.pairThisMergeAreaBelongsTo = this;
+        secondMergeArea.pairThisMergeAreaBelongsTo = this;
+        stageRoomThisPairBelongsTo = room;
+    }
+
+    /// <summary>Takes the ground piece under both markers, if there is exactly one.</summary>
+    public void DetectSpriteShapeController()
+    {
+        if (!Owner.IsActive)
+        {
+            return;
+        }
+
+        SetAllReferences();
+        if (firstMergeArea.DetectSpriteShapeControllers().Intersect(secondMergeArea.DetectSpriteShapeControllers()).ToList() is [var piece])
+        {
+            spriteShapeController = piece;
+        }
+    }
+
+    public Vector2 GetSplinePointGlobalPosition(int index) => Piece.ToWorld(Piece.Points[index].Position);
+
+    public void PrepareForMerge()
+    {
+        firstMergeArea.PrepareForMerge();
+        secondMergeArea.PrepareForMerge();
+    }
+
+    public bool Validate(string roomName)
+    {
+        PrepareForMerge();
+        if (firstMergeArea.splinePointToMergeIndex != secondMergeArea.splinePointToMergeIndex)
+        {
+            return true;
+        }
+
+        Log.Error($"Both markers of {Owner.Name} in room {roomName} start at the same spline point.");
+        return false;
+    }
+
+    /// <summary>Makes one closed shape of this pair's ground and that of the pair lying on top of it.</summary>
+    /// <exception cref="InvalidOperationException">No pair matches, or a marker lies on no point; nothing has changed.</exception>
+    public void MergeWithOverlappingMergeAreasPair()
+    {
+        if (!Owner.IsActive || isMerged)
+        {
+            return;
+        }
+
+        SetAllReferences();
+        (MergeAreasPair other, MergeArea otherFirst, MergeArea otherSecond) = FindCounterpart();
+        RequireOpening();
+        other.RequireOpening();
+
+        TakePoints(other.Piece, otherFirst.splinePointToMergeIndex, otherSecond.splinePointToMergeIndex);
+        isMerged = true;
+        other.isMerged = true;
+        other.Piece.Owner.SetActive(false);
+        stageRoomThisPairBelongsTo!.Absorb(other.stageRoomThisPairBelongsTo!, Piece);
+    }
+
+    public override string ToString() =>
+        stageRoomThisPairBelongsTo is { } room ? $"{Owner.Name} of room {room}" : $"{Owner.Name} of no room set";
+
+    private static void SetAllReferences() => Scenes.FindAll<StageRoom>().ForEach(room => room.SetReferencesForMergeAreasPairs());
+
+    /// <summary>Whether an opening spans the segment that closes the shape.</summary>
+    private static bool SpansClosingSegment(GroundSpline piece, int first, int second) =>
+        Math.Min(first, second) == 0 && Math.Max(first, second) == piece.Points.Count - 1;
+
+    private (MergeAreasPair Pair, MergeArea First, MergeArea Second) FindCounterpart()
+    {
+        List<MergeArea> overSecond = secondMergeArea.GetMergeAreasThatOverlapsThisMergeArea();
+        foreach (MergeArea first in firstMergeArea.GetMergeAreasThatOverlapsThisMergeArea())
+        {
+            if (first.pairThisMergeAreaBelongsTo is { } pair && pair != this && overSecond.Find(area => area.pairThisMergeAreaBelongsTo == pair) is { } second)
+            {
+                return (pair, first, second);
+            }
+        }
+
+        throw new InvalidOperationException($"No other pair overlaps both markers of {this}.");
+    }
+
+    private void RequireOpening()
+    {
+        if (!Validate($"{stageRoomThisPairBelongsTo}") || Math.Min(firstMergeArea.splinePointToMergeIndex, secondMergeArea.splinePointToMergeIndex) == MergeArea.NoPoint)
+        {
+            throw new InvalidOperationException($"The markers of {this} must lie on two different points of its ground.");
+        }
+    }
+
+    /// <summary>Walks the source the long way round from its first marker to its second, and threads that path into the opening.</summary>
+    private void TakePoints(GroundSpline source, int sourceFirst, int sourceSecond)
+    {
+        int count = source.Points.Count;
+        int step = sourceSecond < sourceFirst != SpansClosingSegment(source, sourceFirst, sourceSecond) ? 1 : -1;
+        float turn = source.Transform.Rotation - Piece.Transform.Rotation;
+
+        List<SplinePoint> path = [];
+        for (int taken = 0; taken < count; taken++)
+        {
+            SplinePoint point = source.Points[(sourceFirst + taken * step + count) % count];
+            path.Add(new SplinePoint(Piece.ToLocal(source.ToWorld(point.Position)), point.Mode, point.LeftTangent.Rotated(turn), point.RightTangent.Rotated(turn)));
+        }
+
+        int first = firstMergeArea.splinePointToMergeIndex;
+        int second = secondMergeArea.splinePointToMergeIndex;
+        bool closing = SpansClosingSegment(Piece, first, second);
+        if (first < second == closing)
+        {
+            // This ground reaches the opening at the second marker.
+            path.Reverse();
+        }
+
+        Piece.Points.InsertRange(closing ? 0 : Math.Max(first, second), path);
+    }
+}

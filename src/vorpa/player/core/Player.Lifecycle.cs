@@ -96,7 +96,7 @@ public partial class Player
     {
         WipeMovementForces();
         var position = Transform.Position;
-        if (Physics.Raycast(position, -Vector2.UnitY, GroundSearchDistance, 1 << Layers.Ground) is { } hit)
+        if (Physics.Raycast(position, -Vector2.UnitY, GroundSearchDistance, LayerMask.Of(Layers.Ground)) is { } hit)
         {
             Transform.Position = position with { Y = hit.Point.Y + Collider.Size.Y * Transform.Scale.Y / 2f };
         }

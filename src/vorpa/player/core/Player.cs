@@ -108,7 +108,7 @@ public partial class Player : BehaviourWrapper
 
     protected override void OnCollisionEnter(in Collision collision)
     {
-        var other = collision.Collider.Owner;
+        var other = collision.Other.Owner;
         if (other.Tag == Tags.Enemy)
         {
             TryToClaw(other);
@@ -121,7 +121,7 @@ public partial class Player : BehaviourWrapper
 
     protected override void OnCollisionExit(in Collision collision)
     {
-        if (ShouldGlueToWall && IsWall(collision.Collider.Owner))
+        if (ShouldGlueToWall && IsWall(collision.Other.Owner))
         {
             RestoreGravity();
         }

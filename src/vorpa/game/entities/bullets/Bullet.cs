@@ -15,7 +15,7 @@ public abstract class Bullet : BehaviourWrapper
     public float rotateFrameAngle = 15f;
 
     protected bool exploded;
-    protected ImpulseSource? impulseSource;
+    protected ShakeSource? impulseSource;
 
     private float creationTime;
     private Vector2 startingScale;
@@ -65,7 +65,7 @@ public abstract class Bullet : BehaviourWrapper
         }
 
         creationTime = Time.Now;
-        impulseSource = Get<ImpulseSource>();
+        impulseSource = Get<ShakeSource>();
         startingScale = Transform.LocalScale;
         Body = Require<Body>();
         Body.FreezeRotation = true;
@@ -127,7 +127,7 @@ public abstract class Bullet : BehaviourWrapper
         return blast;
     }
 
-    protected virtual void TryToGenerateCameraShakeImpulse(ImpulseSource source) => CameraManager.Instance.GenerateCameraShakeImpulse(source);
+    protected virtual void TryToGenerateCameraShakeImpulse(ShakeSource source) => CameraManager.Instance.GenerateCameraShakeImpulse(source);
 
     protected virtual void AdditionalInitialize()
     {

@@ -52,7 +52,7 @@ public class EnemyBullet : Bullet
     {
         if (!exploded)
         {
-            OnCollision(collision.Collider.Owner, collision.Point);
+            OnCollision(collision.Other.Owner, collision.Point);
         }
     }
 

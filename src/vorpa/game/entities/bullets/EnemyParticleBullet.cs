@@ -16,6 +16,6 @@ public class EnemyParticleBullet : EnemyBullet
     {
         base.Prepare();
         particles = Require<ParticleEmitter>();
-        particles.Collided += OnCollision;
+        particles.Collided += (other, point) => OnCollision(other.Owner, point);
     }
 }

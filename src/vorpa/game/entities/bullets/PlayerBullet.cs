@@ -75,10 +75,10 @@ public class PlayerBullet : Bullet
     public void OnEntityHit(in Collision collision, Entity entity)
     {
         var position = Transform.Position;
-        var contactPoint = collision.Collider.ClosestPoint(position);
+        var contactPoint = collision.Other.ClosestPoint(position);
         PlayerWhoShotBullet.HurtEntity(entity, contactPoint, DamageType.range, DirectHitDamage, isCrit: IsCrit);
         applicatorsHandler.TryToDoForEachApplicator(entity, (target, applicator) => applicator.OnEnter(target, position));
-        ExplodeIfNeeded(collision.Collider.Owner);
+        ExplodeIfNeeded(collision.Other.Owner);
     }
 
     protected override void AdditionalInitialize()
@@ -104,20 +104,20 @@ public class PlayerBullet : Bullet
         applicatorsHandler.SpawnAllObjectsToSpawnOnExplosion(Transform.Position);
     }
 
-    protected override void TryToGenerateCameraShakeImpulse(ImpulseSource source)
+    protected override void TryToGenerateCameraShakeImpulse(ShakeSource source)
     {
         CameraManager.Instance.GenerateCameraShakeImpulseWithPossibleCooldown(source);
     }
 
     protected override void OnCollisionEnter(in Collision collision)
     {
-        var other = collision.Collider.Owner;
+        var other = collision.Other.Owner;
         if (exploded || other.Tag is Tags.Player or Tags.Bumper or Tags.Ground)
         {
             return;
         }
 
-        if (PlayerExplosion.TargetOf(collision.Collider) is not { } entity)
+        if (PlayerExplosion.TargetOf(collision.Other) is not { } entity)
         {
             ExplodeIfNeeded();
             return;

@@ -84,7 +84,7 @@ public class Explosion : BehaviourWrapper
             return closest;
         }
 
-        var blockers = (1 << collider.Owner.Layer) | (1 << Layers.Ground);
+        var blockers = LayerMask.Of(collider.Owner.Layer, Layers.Ground);
         foreach (var angle in raycastsAxis)
         {
             if (Physics.Raycast(origin, direct.Rotated(angle), Range, blockers) is { } hit && hit.Collider.Owner == collider.Owner)

@@ -1,0 +1,12 @@
+namespace Vorpa;
+
+/// <summary>One key in a door's speech bubble.</summary>
+public class BubbleKeyGui : Component
+{
+    public const string HideTrigger = "BubbleKeyGuiHide";
+
+    public Image image = null!;
+    public UiAnimations animations = null!;
+
+    public void TriggerHideAnimation() => animations.Animate(HideTrigger);
+}

@@ -37,7 +37,7 @@ public static class Layers
         Physics.SetPartners(Player, Ground, DestroyableGround, Enemy, Prop, EnemyBullet, Pickup, EnemyArea);
         Physics.SetPartners(Enemy, Ground, DestroyableGround, Prop, PlayerBullet, PlayerArea);
         Physics.SetPartners(Prop, Ground, DestroyableGround, Prop, PlayerBullet, EnemyBullet, Pickup, PlayerArea);
-        Physics.SetPartners(PlayerBullet, Ground, DestroyableGround, EnemyBullet);
+        Physics.SetPartners(PlayerBullet, Ground, DestroyableGround);
         Physics.SetPartners(EnemyBullet, Ground, DestroyableGround, PlayerArea);
         Physics.SetPartners(Pickup, Ground, DestroyableGround);
         Physics.SetPartners(DestroyableGround, PlayerArea, EnemyArea);

@@ -3,7 +3,7 @@ namespace QEL.Managers;
 /// <summary>Shows toasts one at a time, in the order they were asked for.</summary>
 public class ToastManager : Manager<ToastManager>
 {
-    private const string MessagePart = "Message";
+    public const string MessagePart = "Message";
 
     private bool toastReadyToDisplay = true;
 

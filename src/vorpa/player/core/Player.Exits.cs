@@ -14,6 +14,12 @@ public partial class Player
 
     protected override void OnTriggerEnter(Collider other)
     {
+        // What the cat's auras and feelers touch is reported here too.
+        if (!Collider.IsTouching(other))
+        {
+            return;
+        }
+
         var entrance = other.Owner;
         if (entrance.Tag == Tags.Exit && IsInPlay)
         {

@@ -24,6 +24,7 @@ public partial class Player
         playerStats.ResetComponentGameplay(this);
         PlayerCustomPowerupUnifier.ResetPowerupModifiers();
         ResetHooks();
+        aurasHolder.ResetAuras();
         PlayerVisualEffectsComponent.StopAllEffects();
         ResetPlayerVisualEffect();
         weapon.GetInChildren<BazookaLaser>(includeInactive: true)?.SetLenght(0f);

@@ -97,7 +97,7 @@ public partial class Player : BehaviourWrapper
         PlayerVisualEffectsComponent = Require<PlayerVisualEffectsComponent>();
         Animator = skeletonObject.Require<Animator>();
         playerAnimation.Prepare(this);
-        deathAnimationLength = Animator.ClipLength(PlayerAnimation.DeathClip);
+        deathAnimationLength = Animator.ClipLength(PlayerAnimation.DeathClip)!.Value;
     }
 
     protected override void OnUpdate()

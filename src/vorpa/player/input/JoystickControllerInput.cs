@@ -112,7 +112,7 @@ public class JoystickControllerInput : ControllerInputBase
         var seconds = Vector2.Distance(from, joystickTargetPos) / followSpeed;
         while (Time.RealNow < start + seconds)
         {
-            MoveRing(Vector2.Lerp(from, joystickTargetPos, EaseCurves.SmoothStep((Time.RealNow - start) / seconds)));
+            MoveRing(Vector2.Lerp(from, joystickTargetPos, SmoothStep((Time.RealNow - start) / seconds)));
             yield return null;
         }
 

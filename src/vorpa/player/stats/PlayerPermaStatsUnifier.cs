@@ -17,8 +17,7 @@ public class PlayerPermaStatsUnifier : PlayerStatsUnifier
     {
     }
 
-    private static PlayerStatsComponent ShopStats =>
-        GuiManager.Instance.GetScreenByName<ShopPermanent>(ElementNames.ShopPermanent).playerStats;
+    private static PlayerStatsComponent ShopStats => ShopPermanent.playerStats;
 
     private StringToIntDictionary SavedLevels
     {

@@ -41,7 +41,7 @@ public class Challenge : DataAssetBase
             report[$"task{index + 1}Finished"] = task.IsCompleted ? "1" : "0";
         }
 
-        AnalyticsManager.Instance.LogEvent("ev_world_start_challenges", report);
+        AnalyticsManager.LogEvent("ev_world_start_challenges", report);
     }
 
     public void Activate()
@@ -79,7 +79,7 @@ public class Challenge : DataAssetBase
     {
         State = ChallengeState.Completed;
         ProjectSaveManager.Instance.SaveLocal();
-        AnalyticsManager.Instance.LogEvent("ev_challenge_end", new Dictionary<string, string> { ["name"] = name });
+        AnalyticsManager.LogEvent("ev_challenge_end", new Dictionary<string, string> { ["name"] = name });
     }
 
     public void SetAsCompletedForced()
@@ -93,14 +93,12 @@ public class Challenge : DataAssetBase
     /// <summary>Opens the prize. Once it is taken, the world goes on to its next challenge.</summary>
     public void ShowClaimRewardPopup(WorldDataRecord worldThisChallengeBelongsTo, Action? afterClaimAction)
     {
-        var popup = GuiManager.Instance.GetPopup<Popup>(ElementNames.ShopOpenLootbox);
-        LootboxOpenView.PreparePopup(lootboxPrize, popup, false, () =>
+        LootboxOpenView.Open(lootboxPrize, hasCancel: false, () =>
         {
             State = ChallengeState.RewardCollected;
             worldThisChallengeBelongsTo.ActivateNextChallenge();
             afterClaimAction?.Invoke();
         });
-        popup.Open();
     }
 
     public (bool Ok, string Message) Validate()

@@ -29,6 +29,19 @@ public static partial class ExtensionMethods
 
     public static List<T> Add<T>(this List<T> list, IEnumerable<T> items) => list.AddRangeAt(list.Count, items);
 
+    /// <summary>The first match; failing that, a new element, which is added to the list.</summary>
+    public static T FindOrAdd<T>(this List<T> list, Predicate<T> match, Func<T> make)
+        where T : class
+    {
+        if (list.Find(match) is not { } element)
+        {
+            element = make();
+            list.Add(element);
+        }
+
+        return element;
+    }
+
     public static List<T> AddAt<T>(this List<T> list, int index, T item)
     {
         list.Insert(index, item);

@@ -133,7 +133,8 @@ public class PlayerBullet : Bullet
     protected override void OnTriggerEnter(Collider other)
     {
         var tag = other.Owner.Tag;
-        if (tag == Tags.DestroyableGround || (tag == Tags.Ground && shouldExplodeOnGroundContact))
+        var setsItOff = tag == Tags.DestroyableGround || (tag == Tags.Ground && shouldExplodeOnGroundContact);
+        if (setsItOff && groundCollider.IsTouching(other))
         {
             ExplodeIfNeeded();
         }

@@ -87,7 +87,7 @@ public class Explosion : BehaviourWrapper
         var blockers = LayerMask.Of(collider.Owner.Layer, Layers.Ground);
         foreach (var angle in raycastsAxis)
         {
-            if (Physics.Raycast(origin, direct.Rotated(angle), Range, blockers) is { } hit && hit.Collider.Owner == collider.Owner)
+            if (Physics.Raycast(origin, direct.Rotated(angle), Range, blockers) is { } hit && hit.Collider.Owner.IsWithin(collider.Owner))
             {
                 Log.Info("CONGRATULATIONS - HIT!");
                 return hit.Point;

@@ -32,7 +32,7 @@ public static class TaskSlotView
         ToastManager.Instance.EnqueueToast(
             toast =>
             {
-                toast.SetText(ElementNames.Message, message);
+                toast.SetText(ToastManager.MessagePart, message);
                 Array.ForEach(toast.GetAllElems<ChallengeScratch>(), each => each.Prepare());
                 toast.timeToClose = toast.Part<ChallengeScratch>(scratch).Length;
             },
@@ -45,7 +45,7 @@ public static class TaskSlotView
             toast =>
             {
                 toast.timeToClose = SoCloseToastSeconds;
-                toast.SetText(ElementNames.Message, task.LocalizedDescription);
+                toast.SetText(ToastManager.MessagePart, task.LocalizedDescription);
                 toast.SetText(Progress, task.Progress);
             },
             variant: ElementNames.Down);

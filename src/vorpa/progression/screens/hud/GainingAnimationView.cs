@@ -21,7 +21,7 @@ public class GainingAnimationView : Component
     public Ease targetBounceEase = Ease.Linear;
 
     private readonly Queue<UiAnimations> movingObjectsAnimationsQueue = new();
-    private UiAnimations.AnimationPoint moveAnimationPointFromTemplate = null!;
+    private AnimationPoint moveAnimationPointFromTemplate = null!;
     private SceneObject? sourceFromWorld;
     private Tween? bounce;
 
@@ -69,7 +69,7 @@ public class GainingAnimationView : Component
         Bounce(target.Transform);
     }
 
-    private UiAnimations.AnimationPoint FlightOf(UiAnimations coin)
+    private AnimationPoint FlightOf(UiAnimations coin)
     {
         var flight = coin.animations.First(animation => animation.animationTrigger == moveAnimationTriggerName);
         return flight.animationPoints.First(point => point.movementAnimation);

@@ -61,5 +61,9 @@ public class KeyGui : Component
     }
 
     /// <summary>An interrupted hiding would otherwise hand its last step on to this animation.</summary>
-    private UiAnimations Play(string trigger) => animator.ClearThen().Animate(trigger);
+    private UiAnimations Play(string trigger)
+    {
+        animator.ClearThen();
+        return animator.Animate(trigger);
+    }
 }

@@ -41,7 +41,11 @@ public class TutorialHand : GuiElement
         }
     }
 
-    public void InitAnimationState() => handStateAnimations.ClearThen().Animate(InitState);
+    public void InitAnimationState()
+    {
+        handStateAnimations.ClearThen();
+        handStateAnimations.Animate(InitState);
+    }
 
     public void AnimateState() => handStateAnimations.Animate(Press).Then(() => handStateAnimations.Animate(Disappear));
 

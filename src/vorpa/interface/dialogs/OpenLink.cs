@@ -9,7 +9,7 @@ public class OpenLink : Component
     {
         if (Device.OpenUrl(link))
         {
-            EngineAnalyticsSdkWrapper.Log("link_opened", new Dictionary<string, string> { ["link"] = link });
+            EngineAnalyticsSdkWrapper.Log(EngineAnalyticsSdkWrapper.OpenLink, new Dictionary<string, object> { ["link"] = link });
         }
     }
 }

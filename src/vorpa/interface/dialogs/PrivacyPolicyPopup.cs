@@ -11,7 +11,7 @@ public class PrivacyPolicyPopup : Popup
 
     public override void BeforeEnter()
     {
-        EngineAnalyticsSdkWrapper.Log("privacy_policy_opened");
+        EngineAnalyticsSdkWrapper.Log(EngineAnalyticsSdkWrapper.PrivacyOpen);
         if (isInternalPP)
         {
             UpdateView();
@@ -36,14 +36,14 @@ public class PrivacyPolicyPopup : Popup
 
     public void AcceptPrivacyPolicy()
     {
-        EngineAnalyticsSdkWrapper.Log("privacy_policy_accepted");
+        EngineAnalyticsSdkWrapper.Log(EngineAnalyticsSdkWrapper.PrivacyAccept);
         GuiManager.Instance.ClosePrivacyPolicyScreen();
         Next();
     }
 
     public void DeclinePrivacyPolicy()
     {
-        EngineAnalyticsSdkWrapper.Log("privacy_policy_declined");
+        EngineAnalyticsSdkWrapper.Log(EngineAnalyticsSdkWrapper.PrivacyDecline);
         GuiManager.Instance.OpenPrivacyPolicyDialog();
     }
 }

@@ -178,13 +178,10 @@ public partial class GuiElement
         }
         catch (Exception error)
         {
+            Log.Exception(error);
             if (AnalyticsManager.Prepared)
             {
-                AnalyticsManager.Instance.NotifyException(error);
-            }
-            else
-            {
-                Log.Error(error.ToString());
+                AnalyticsManager.NotifyException(error);
             }
         }
     }

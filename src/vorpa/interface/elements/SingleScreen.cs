@@ -44,7 +44,7 @@ public class SingleScreen : NavigatedElement
     }
 
     /// <summary>A snapping list on this screen has settled on another entry.</summary>
-    public virtual void OnScrollElementChanged(string scrollId, int index)
+    public virtual void OnScrollElementChanged(int scrollId, int index)
     {
     }
 

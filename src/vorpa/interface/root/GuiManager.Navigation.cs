@@ -315,7 +315,7 @@ public partial class GuiManager
     {
         if (AnalyticsManager.Prepared)
         {
-            AnalyticsManager.Instance.LogEvent(eventName, new Dictionary<string, string> { ["name"] = element.Owner.Name });
+            AnalyticsManager.LogEvent(eventName, "name", element.Owner.Name);
         }
     }
 

@@ -39,7 +39,7 @@ public class ShopItemLootboxIAC : ShopItemIAC
     {
         if (logEventOnConsume)
         {
-            AnalyticsManager.Instance.LogEvent("ev_store_lootbox_purchase", new Dictionary<string, string> { ["productID"] = name });
+            AnalyticsManager.LogEvent("ev_store_lootbox_purchase", "productID", name);
         }
 
         return base.Consume();

@@ -52,7 +52,7 @@ public class ShopPermanentUpgradePopup : Popup
             return;
         }
 
-        AnalyticsManager.Instance.LogEvent(playerStat.IsCatUpgrade() ? "ev_upgrade_cat" : "ev_upgrade_bazooka", new Dictionary<string, string>
+        AnalyticsManager.LogEvent(playerStat.IsCatUpgrade() ? "ev_upgrade_cat" : "ev_upgrade_bazooka", new Dictionary<string, string>
         {
             ["upgradeName"] = playerStat.ToString(),
             ["upgradeLevel"] = (playerStat.GetUpgradeCurrentLevel() + 1).ToString(),

@@ -28,7 +28,7 @@ public sealed class PowerupCollectionSingleScreen : SingleScreen
             tutorial.CurrentStep++;
             tutorial.ShowStep();
         }
-        else if (powerupCollectionPanel.IsStatsBoxOpen)
+        else if (powerupCollectionPanel.IsStatsBoxActive)
         {
             powerupCollectionPanel.HideStatsBox();
         }

@@ -18,7 +18,11 @@ public abstract class EntityEffectApplicatorBase : BehaviourWrapper
 
     protected abstract void OnRemoved();
 
-    protected sealed override void OnCreated() => AdditionalOnAwake();
+    protected sealed override void OnCreated()
+    {
+        Get<ParticleEmitter>()?.Collided += (collider, _) => OnParticleHit(collider.Owner);
+        AdditionalOnAwake();
+    }
 
     protected sealed override void OnDestroyed() => OnRemoved();
 }

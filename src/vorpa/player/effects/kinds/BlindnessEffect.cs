@@ -46,9 +46,9 @@ public class BlindnessEffect : EntityEffectAbstract
     private static void Stumble(MovingEntityProperty movement)
     {
         movement.PrepareSnapshot();
-        movement.Points = [movement.Transform.Position];
-        movement.randomMovement = true;
+        movement.waypoints = [movement.Transform.Position];
+        movement.randomMovementEnabled = true;
         movement.randomMovementOffset = 1f + Bonus(PlayerStatsModifier.AdditionalSmokePelletSizeMultiplier);
-        movement.followInRange = false;
+        movement.followInRangeEnabled = false;
     }
 }

@@ -25,6 +25,14 @@ public class IncreaseDamageOnLowHpPlayerFunctionalPowerup : ActionOnHpChangeFunc
         OnHurt(stats.Player);
     }
 
+    public override void ApplyOnResume(PlayerStatsComponent stats)
+    {
+        base.Apply(stats);
+
+        // The saved health is put back only after the power-ups.
+        GameManager.Instance.StartCoroutineAfterOneFrame(() => OnHurt(stats.Player));
+    }
+
     public override void Remove(PlayerStatsComponent stats)
     {
         if (IsActive)

@@ -1,3 +1,5 @@
+using static QEL.Managers.MainManager;
+
 namespace VorpaPlayer;
 
 /// <summary>A held <see cref="PlayerFunctionalPowerup"/>. Megas are of this kind, and celebrate their merge from here.</summary>
@@ -9,7 +11,7 @@ public class PlayerFunctionalPowerupUnifier(PlayerFunctionalPowerup asset) : Pla
         if (asset.IsMegaPowerup)
         {
             asset.MegapowerupAcquired();
-            AnalyticsManager.Instance.LogEvent(AnalyticsEvents.PowerupMegaMerge, new() { [AnalyticsKeys.PowerupName] = Name });
+            AnalyticsManager.LogEvent("ev_powerup_megaMerge", "powerupName", Name);
             Celebrate();
         }
     }

@@ -32,7 +32,7 @@ public class PlayerPowerup : DataAssetBase
 
     public Sprite IconWithGlow => iconWithGlow ?? icon;
 
-    public bool IsLocked => GetPowerupSave.state == PowerupState.Locked;
+    public bool IsLocked => GetPowerupSave.IsLocked;
 
     /// <summary>The name in the player's language, on one line.</summary>
     public string Title => LocalizationManager.Instance.__(name).Replace('\n', ' ');
@@ -72,25 +72,15 @@ public class PlayerPowerup : DataAssetBase
     {
         if (catLevel >= unlockWithLevel && !IsMegaPowerup)
         {
-            AdvanceRecord(PowerupState.Locked, PowerupState.UnlockedFresh);
+            GetPowerupSave.UnlockPowerupIfLocked();
         }
     }
 
-    public void UpdateSaveOnSelect() => AdvanceRecord(PowerupState.UnlockedFresh, PowerupState.Unlocked);
+    public void UpdateSaveOnSelect() => GetPowerupSave.Selected();
 
     public void MegapowerupAcquired()
     {
         GetPowerupSave.isMegaPowerup = true;
-        AdvanceRecord(PowerupState.Locked, PowerupState.UnlockedFresh);
-    }
-
-    private void AdvanceRecord(PowerupState from, PowerupState to)
-    {
-        var record = GetPowerupSave;
-        if (record.state == from)
-        {
-            record.state = to;
-            ProjectSaveManager.Instance.SaveLocal();
-        }
+        GetPowerupSave.UnlockPowerupIfLocked();
     }
 }

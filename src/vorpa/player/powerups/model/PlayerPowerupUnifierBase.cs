@@ -61,7 +61,7 @@ public class PlayerPowerupUnifierBase(PlayerPowerup powerup)
     {
         var record = powerup.GetPowerupSave;
         record.timesAcquired++;
-        record.worldsTopStage[worldIndex] = Math.Max(record.worldsTopStage.GetValueOrDefault(worldIndex), stageIndex);
+        record.worldsTopStage[worldIndex] = Math.Max(record.worldsTopStage.GetValueOrDefault(worldIndex, 0), stageIndex);
         ProjectSaveManager.Instance.SaveLocal();
     }
 

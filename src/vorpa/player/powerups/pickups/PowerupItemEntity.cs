@@ -30,14 +30,14 @@ public class PowerupItemEntity : ItemEntity
         }
     }
 
-    public override void OnCollectAction()
+    protected override void OnCollectAction()
     {
         if (PowerupUnifier is { } powerup)
         {
             GameManager.Instance.player.playerStats.ActivatePowerup(powerup);
         }
 
-        StartCoroutineAfterOneFrame(() => iconParticle.StopAndClear());
+        StartCoroutineAfterOneFrame(() => iconParticle.Clear());
         itemParticles.Stop();
         collectedParticle.Play();
         FeedbackHandler.Feedback(UserFeedbackType.CollectPowerupItem);

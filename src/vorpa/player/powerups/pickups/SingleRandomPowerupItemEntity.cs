@@ -44,7 +44,7 @@ public class SingleRandomPowerupItemEntity : PowerupItemEntity
         rolledPowerup.Value = null;
     }
 
-    public override void Prepare()
+    protected override void Prepare()
     {
         if (powerupPool.Count == 0 || Registered is not null)
         {

@@ -1,0 +1,103 @@
+namespace Vorpa;
+
+/// <summary>The tile of one power-up: locked, new or known, and aglow if it is a mega.</summary>
+public class PowerupCollectionSlot : GuiElement
+{
+    public const string MegaLocked = "MegaPowerupLocked";
+    public const string MegaUnlocked = "MegaPowerupUnLocked";
+    public const string MegaSparkles = "MegaPowerupUnLockedSparkles";
+    public const string MegaFlare = "MegaPowerupUnLocked.Flare";
+    public const string MegaGlow = "MegaPowerupUnLocked.Glow";
+    public const string MegaRing = "MegaPowerupUnLocked.Ring";
+
+    public QelUiAnimationsWrapper lockedWrapper = null!;
+    public QelUiAnimationsWrapper newWrapper = null!;
+    public QelUiAnimationsWrapper selectedWrapper = null!;
+
+    public void PrepareSlot(PlayerPowerup powerup)
+    {
+        Part<Image>("Icon").Sprite = powerup.IconWithGlow;
+        Part<Image>("Icon_Black").Sprite = powerup.icon;
+        Part<Image>("Halo").Color = powerup.fxColor;
+        Part<TextApplier>("LockedLevel").UpdateLocalizedText(powerup.unlockWithLevel.ToString());
+        SetText("New", L10n.__("{PowerupCollectionNew}"));
+
+        switch (powerup.GetPowerupSave.state)
+        {
+            case PowerupState.Locked:
+                SetupLocked(powerup);
+                break;
+            case PowerupState.UnlockedFresh:
+                SetupUnlockedFresh(powerup);
+                break;
+            default:
+                SetupUnlocked(powerup);
+                break;
+        }
+    }
+
+    public void SetupLocked(PlayerPowerup powerup)
+    {
+        PrepareMarks();
+        lockedWrapper.Trigger();
+        ShowMegaFx(locked: powerup.IsMegaPowerup, unlocked: false);
+        SetElementState<TextApplier>("LockedLevel", !powerup.IsMegaPowerup);
+    }
+
+    public void SetupUnlockedFresh(PlayerPowerup powerup)
+    {
+        SetupUnlocked(powerup);
+        newWrapper.Trigger();
+    }
+
+    public void SetupUnlocked(PlayerPowerup powerup)
+    {
+        PrepareMarks();
+        ShowMegaFx(locked: false, unlocked: powerup.IsMegaPowerup);
+        if (powerup.IsMegaPowerup)
+        {
+            SetupMegaPowerupFx(powerup);
+        }
+    }
+
+    public void SelectSlot(bool withFeedback)
+    {
+        selectedWrapper.Trigger();
+        newWrapper.Prepare();
+        if (withFeedback)
+        {
+            FeedbackHandler.Feedback(UserFeedbackType.ButtonClicked);
+        }
+    }
+
+    public void UnSelectSlot() => selectedWrapper.Prepare();
+
+    public void SetupMegaPowerupFx(PlayerPowerup powerup)
+    {
+        SetupMegaPowerupSingleFxColor(powerup.fxColor, MegaFlare);
+        SetupMegaPowerupSingleFxColor(powerup.fxColor, MegaGlow);
+        SetupMegaPowerupSingleFxColor(powerup.fxColor, MegaRing);
+    }
+
+    public void SetupMegaPowerupSingleFxColor(Color color, string partName)
+    {
+        var particles = Part<ParticleEmitter>(partName);
+        particles.Color = color.WithAlpha(particles.Color.A);
+        particles.Clear();
+        particles.Play();
+    }
+
+    private void PrepareMarks()
+    {
+        lockedWrapper.Prepare();
+        newWrapper.Prepare();
+        selectedWrapper.Prepare();
+    }
+
+    private void ShowMegaFx(bool locked, bool unlocked)
+    {
+        SetElementState<ParticleEmitter>(MegaLocked, locked);
+        SetElementState<ParticleEmitter>(MegaUnlocked, unlocked);
+        SetElementState<ParticleEmitter>(MegaSparkles, unlocked);
+    }
+}

@@ -34,7 +34,7 @@ public sealed partial class UiAnimations : UiComponent
     /// <summary>Runs once, when an animation next plays to its end.</summary>
     public Action<UiAnimations>? PostAction { get; set; }
 
-    public bool AnimationIsRunning => running is { IsRunning: true };
+    public bool AnimationIsRunning => running is { IsDone: false };
 
     public Vector2 Position
     {

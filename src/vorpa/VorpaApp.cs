@@ -3,11 +3,9 @@ namespace Vorpa;
 /// <summary>The game as the engine sees it: its templates and its scenes.</summary>
 public class VorpaApp : IApplication
 {
-    private const string LoadingSceneName = "LoadingScene";
-
     public string Version { get; } = typeof(VorpaApp).Assembly.GetName().Version!.ToString(3);
 
-    public string FirstScene => LoadingSceneName;
+    public string FirstScene => MainManager.loadingSceneName;
 
     public IEnumerable<Template> Templates => Template.DeclaredIn(typeof(VorpaApp).Assembly);
 
@@ -21,7 +19,7 @@ public class VorpaApp : IApplication
     {
         switch (scene.Name)
         {
-            case LoadingSceneName:
+            case MainManager.loadingSceneName:
                 LoadingScene.Build();
                 break;
             case MainManager.MAIN_MENU_LEVEL_NAME:

@@ -42,7 +42,7 @@ public sealed class EnemyStatsMultipliers : DataAssetBaseSingleton<EnemyStatsMul
         main.StartCoroutineWhen(() => main.StartCoroutineAfterOneFrame(ReportVariant), () => AnalyticsManager.Prepared);
     }
 
-    private static void ReportVariant() => AnalyticsManager.Instance.LogEvent("ev_AB_assign");
+    private static void ReportVariant() => AnalyticsManager.LogEvent("ev_AB_assign");
 
     private static float Scale(float flat, float perStage, int stageIndex, bool isOnboardingLevel) =>
         isOnboardingLevel ? flat : flat + perStage * Math.Max(stageIndex - 1, 0);

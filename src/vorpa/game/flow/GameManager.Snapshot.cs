@@ -11,7 +11,7 @@ public sealed partial class GameManager
         snapshot.currentWorldIndex = Worlds.CurrentWorldIndex;
         snapshot.died = false;
         snapshot.levelsPlayed = [.. playedLevels.Reverse()];
-        snapshot.powerupsUid = [.. player.playerStats.ActivePowerups.Select(active => active.powerup.uid)];
+        snapshot.powerupsUid = [.. player.playerStats.ActivePowerups.Select(active => active.Powerup.uid)];
         snapshot.currencies = player.TempInventory.GetCurrencyDict();
         snapshot.currentRunModifierId = currentRunModifier?.Id;
 
@@ -25,7 +25,7 @@ public sealed partial class GameManager
         snapshot.powerupShopSlotSaveObjects = [.. shop.PowerupsViewModels.Select(slot => slot.saveObject)];
         snapshot.shopVisited = ShopPowerup.ShopVisited;
         snapshot.shopRerolled = ShopPowerup.RolledPowerup;
-        snapshot.freeRandomPowerup = SingleRandomPowerupItemEntity.RolledPowerup?.powerup;
+        snapshot.freeRandomPowerup = SingleRandomPowerupItemEntity.RolledPowerup?.Powerup;
         snapshot.runDuration = Time.Now - RunStartedTimestamp;
         snapshot.powerupsBoughtInRun = PowerupsBoughtInRun;
         MainManager.SaveManager.SaveLocal();

@@ -66,7 +66,7 @@ public sealed partial class GameManager
             GiveStageReward(CurrentStageIndex);
         }
 
-        AnalyticsManager.Instance.LogEvent(IsWildModeActive ? "ev_stage_end_wildMode" : "ev_stage_end");
+        AnalyticsManager.LogEvent(IsWildModeActive ? "ev_stage_end_wildMode" : "ev_stage_end");
         ChallengeManager.Instance.Feed(ChallengeManager.TaskActionType.StageWon, CurrentTierType.ToString());
         ShopPowerup.OnStageCompletionAction();
         SingleRandomPowerupItemEntity.OnStageEnd();

@@ -17,7 +17,7 @@ public sealed partial class GameManager
         ObjectPoolingManager.Instance.DeactivateAllObjectsInstancesInPool();
 
         AnalyticsParams.ResetCollectedStageCurrencies();
-        AnalyticsManager.Instance.LogEvent(IsWildModeActive ? "ev_stage_start_wildMode" : "ev_stage_start");
+        AnalyticsManager.LogEvent(IsWildModeActive ? "ev_stage_start_wildMode" : "ev_stage_start");
         StopDelayedYouWinCoroutine();
 
         ConsoleManager.Log("QEL.IS Init stage. Waiting for spawn point.");

@@ -99,8 +99,8 @@ public sealed partial class MainManager
         if (Gui.GetScreenByName(ElementNames.ShopPowerup) is ShopPowerup shop)
         {
             shop.Open();
-            AnalyticsManager.Instance.LogToConsole($"ev_ingameStore_screen: {shop.Owner.Name}");
-            AnalyticsManager.Instance.LogToConsole($"ev_ingameStore_vignettePoint: {shop.VignettePoint}");
+            AnalyticsManager.LogToConsole($"ev_ingameStore_screen: {shop.Owner.Name}");
+            AnalyticsManager.LogToConsole($"ev_ingameStore_vignettePoint: {shop.VignettePoint}");
             yield return Wait.Until(() => shop.IsInState(GuiElement.ElemState.Open));
             Vignette.OpenVignette(shop.VignettePoint, null, null, worldSpace: false);
         }
@@ -110,7 +110,7 @@ public sealed partial class MainManager
             Vignette.OpenVignette(Transform.Position, null);
         }
 
-        AnalyticsManager.Instance.LogEvent("ev_ingameStore_visited");
+        AnalyticsManager.LogEvent("ev_ingameStore_visited");
     }
 
     private void OnLeaveShop()

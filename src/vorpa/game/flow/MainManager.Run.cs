@@ -63,8 +63,8 @@ public sealed partial class MainManager
         Game.PowerupsBoughtInRun = 0;
         Game.CurrentRunModifier = runModifier;
 
-        AnalyticsManager.Instance.LogEvent(Game.IsWildModeActive ? "ev_world_start_wildMode" : "ev_world_start");
-        AnalyticsManager.Instance.LogEvent("ev_world_start_AB");
+        AnalyticsManager.LogEvent(Game.IsWildModeActive ? "ev_world_start_wildMode" : "ev_world_start");
+        AnalyticsManager.LogEvent("ev_world_start_AB");
         GameManager.ShopScreen.OnNewGame();
         return firstLevel;
     }

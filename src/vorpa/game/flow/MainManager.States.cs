@@ -243,7 +243,7 @@ public sealed partial class MainManager
             return;
         }
 
-        AnalyticsManager.Instance.LogEvent("ev_pauseToMenu_click");
+        AnalyticsManager.LogEvent("ev_pauseToMenu_click");
         Gui.CloseDialog();
         Onboarding.OnGameEndOnboardingCheck(() => Onboarding.ChangeStateToFirstBlood(GameState.YouLoseHidden), () => ChangeState(GameState.YouLoseHidden));
     }

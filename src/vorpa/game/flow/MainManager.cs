@@ -55,7 +55,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
 
     public override void Prepare()
     {
-        EngineAnalyticsSdkWrapper.Log("app_start");
+        EngineAnalyticsSdkWrapper.Log(EngineAnalyticsSdkWrapper.AppStart);
         Owner.Add<ConsoleManager>();
         Owner.Add<InputManager>();
         Owner.Add<ContentManager>();
@@ -128,7 +128,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
 
     private void Initialize()
     {
-        EngineAnalyticsSdkWrapper.Log("preparation_start");
+        EngineAnalyticsSdkWrapper.Log(EngineAnalyticsSdkWrapper.PrepareStart);
         Owner.Add<EventManager>();
         Owner.Add<ScreenManager>();
         Owner.Add<SettingsManager>();
@@ -148,7 +148,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
             .SetCurrentParamValueFunc(AnalyticsParams.GetCurrentValue);
 
         SaveManager.RestoreSavedStates();
-        analytics.LogEvent("ev_game_start");
+        AnalyticsManager.LogEvent("ev_game_start");
         UpdateSessionTimestamps();
         OnInitialize();
 
@@ -158,7 +158,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
             AfterInitialize();
         }
 
-        EngineAnalyticsSdkWrapper.Log("preparation_end");
+        EngineAnalyticsSdkWrapper.Log(EngineAnalyticsSdkWrapper.PrepareEnd);
         LocalizationManager.Instance.InitLocale(false);
     }
 
@@ -190,7 +190,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
         int day = DaysSince(progress.SessionDayZeroTimestamp);
         if (trackableDays.Contains(day))
         {
-            AnalyticsManager.Instance.LogEvent("ev_login_day", "day", day.ToString(CultureInfo.InvariantCulture));
+            AnalyticsManager.LogEvent("ev_login_day", "day", day.ToString(CultureInfo.InvariantCulture));
         }
 
         progress.SessionPreviousTimestamp = today;

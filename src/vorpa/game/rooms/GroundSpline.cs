@@ -34,7 +34,7 @@ public sealed class GroundSpline : Component
     {
         Vector2[] outline = ToPatch().Outline;
         Vector2 middle = area.Bounds.Center;
-        return Geometry.Encloses(outline, middle)
+        return Geometry.Encloses([outline], middle)
             || outline.Zip([.. outline.Skip(1), outline[0]]).Any(edge => area.Contains(edge.First) || area.Contains(Maths.ClosestOnSegment(middle, edge.First, edge.Second)));
     }
 

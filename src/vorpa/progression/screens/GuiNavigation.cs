@@ -25,7 +25,7 @@ public sealed class GuiNavigation : Component
 
     public void QuickRestartButtonClick()
     {
-        AnalyticsManager.Instance.LogEvent("ev_quickRestart_click");
+        AnalyticsManager.LogEvent("ev_quickRestart_click");
         if (Main.State == GameState.YouWinWorld)
         {
             VorpVignetteController.Instance.PrepareVignette();
@@ -38,7 +38,7 @@ public sealed class GuiNavigation : Component
 
     public void GameEndToMenu()
     {
-        AnalyticsManager.Instance.LogEvent("ev_gameEndToMenu_click");
+        AnalyticsManager.LogEvent("ev_gameEndToMenu_click");
         GoToMenu();
     }
 

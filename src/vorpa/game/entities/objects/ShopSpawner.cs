@@ -3,9 +3,9 @@ namespace Vorpa;
 /// <summary>Marks where the shop stands when the level is played as a shop stage.</summary>
 public class ShopSpawner : Component
 {
-    private static readonly AppLocal<Action<SceneObject>?> ShopPlaced = new();
+    private static readonly AppLocal<SceneObjectConsumerEvent?> ShopPlaced = new();
 
-    public static Action<SceneObject>? OnPrepareShopLevelAdditionalEvent
+    public static SceneObjectConsumerEvent? OnPrepareShopLevelAdditionalEvent
     {
         get => ShopPlaced.Value;
         set => ShopPlaced.Value = value;

@@ -24,8 +24,8 @@ public sealed class MergePowerupPopup : Popup
     {
         showAnimations.Prepare();
         SoundManager.Instance.PlayClip(AudioClipNames.guiMergeMegapowerup);
-        SetText("Name", L10n.__(MegaPowerup.Name).Replace('\n', ' '));
-        SetText("Description", L10n.__(MegaPowerup.Description));
+        SetText("Name", MegaPowerup.Title);
+        SetText("Description", L10n.__(MegaPowerup.description));
         megaPowerupBackEffect.Color = MegaPowerup.fxColor;
         megapowerupParticles.ForEach(emitter => emitter.Sprite = MegaPowerup.IconWithGlow);
         ShowIngredients(MegaPowerup.appliedBy);
@@ -81,7 +81,7 @@ public sealed class MergePowerupPopup : Popup
 
         for (int i = 0; i < ingredients.Count; i++)
         {
-            emitters[i].Sprite = ingredients[i].Icon;
+            emitters[i].Sprite = ingredients[i].icon;
             emitters[i].Owner.Rect().AnchoredPosition = positions[i];
             emitters[i].Owner.SetActive(true);
         }

@@ -134,6 +134,6 @@ public sealed class PausePopup : Popup
     private void ShowDetails(PlayerPowerupUnifierBase powerup)
     {
         OnClickShowPowerupPanel();
-        powerupCollectionPanel.SelectPowerup(powerup.powerup);
+        powerupCollectionPanel.SelectPowerup(powerup.Powerup);
     }
 }

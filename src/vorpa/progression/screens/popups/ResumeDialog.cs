@@ -46,7 +46,7 @@ public sealed class ResumeDialog : Dialog
     {
         GameManager.Instance.player.InitPlayer();
         GameManager.Instance.RestoreSaveState();
-        AnalyticsManager.Instance.LogEvent("ev_cancelResumeToMenu_click");
+        AnalyticsManager.LogEvent("ev_cancelResumeToMenu_click");
         OnboardingManager.Instance.OnGameEndOnboardingCheck(EndSilently, EndSilently);
         Close();
     }

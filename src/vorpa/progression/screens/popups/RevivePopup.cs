@@ -105,7 +105,7 @@ public sealed class RevivePopup : Popup
         reviveAdButtonStartScale = reviveAdButton.Transform.LocalScale;
     }
 
-    private static void LogChoice(string choice) => AnalyticsManager.Instance.LogEvent("ev_revive_choice", "action", choice);
+    private static void LogChoice(string choice) => AnalyticsManager.LogEvent("ev_revive_choice", "action", choice);
 
     private static void Revive(string choice, Action pay)
     {

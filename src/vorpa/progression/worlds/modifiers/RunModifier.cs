@@ -76,7 +76,7 @@ public sealed class RunModifier
         {
             RewardStatus = RunModifierRewardStatus.AvailableToCollect;
             ModifierStatus = RunModifierStatus.Completed;
-            AnalyticsManager.Instance.LogEvent("ev_wildMode_rewardUnlock", GetAnalyticsParams());
+            AnalyticsManager.LogEvent("ev_wildMode_rewardUnlock", GetAnalyticsParams());
         }
 
         ModifierSaveObject.timesCompleted++;
@@ -113,7 +113,7 @@ public sealed class RunModifier
         ModifierStatus = RunModifierStatus.Available;
 
         // The first modifiers unlock in the middle of start-up, before the event's parameters can be read.
-        MainManager.Instance.StartCoroutineAfterOneFrame(() => AnalyticsManager.Instance.LogEvent("ev_wildMode_modUnlock", GetAnalyticsParams()));
+        MainManager.Instance.StartCoroutineAfterOneFrame(() => AnalyticsManager.LogEvent("ev_wildMode_modUnlock", GetAnalyticsParams()));
     }
 
     public Dictionary<string, string> GetAnalyticsParams() => new()

@@ -81,7 +81,7 @@ public sealed class WildModeScreen : SingleScreen
     {
         modifier.RewardStatus = RunModifierRewardStatus.Collected;
         Prepare(modifier);
-        AnalyticsManager.Instance.LogEvent("ev_wildMode_rewardCollect", "modName", modifier.ModifierDataRecord.id);
+        AnalyticsManager.LogEvent("ev_wildMode_rewardCollect", "modName", modifier.ModifierDataRecord.id);
         InAppNativeReviewManager.Instance.TryToPrepareInAppReview();
     }
 }

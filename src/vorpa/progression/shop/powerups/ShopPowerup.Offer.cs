@@ -65,7 +65,7 @@ public partial class ShopPowerup
         List<PlayerPowerupUnifierBase> remaining = [.. pool];
         while (drawn.Count < count && remaining.Count > 0)
         {
-            var powerup = remaining.GetRandomElement();
+            var powerup = remaining.GetRandomElement()!;
             remaining.Remove(powerup);
             drawn.Add(powerup);
         }

@@ -20,6 +20,7 @@ internal sealed class AppWindow : GraphicsWindow
     private readonly FramePacer pacer = new();
     private readonly WindowEvents events;
     private Engine engine = null!;
+    private Speakers? speakers;
     private Rect picture;
     private volatile bool isQuitRequested;
 
@@ -66,12 +67,14 @@ internal sealed class AppWindow : GraphicsWindow
         Sprites.Preload();
         Renderer.UploadAll();
         ShowIcon();
+        speakers = Speakers.TryOpen();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
         picture = Screen.PictureIn(Sdl.SizeOf(Window.Handle));
         engine.Step(pacer.BeginFrame(), events.Take(picture));
+        speakers?.Play(Audio.Voices);
         if (engine.QuitRequested || isQuitRequested)
         {
             Exit();
@@ -96,6 +99,7 @@ internal sealed class AppWindow : GraphicsWindow
     {
         if (disposing)
         {
+            speakers?.Dispose();
             events.Dispose();
         }
 

@@ -42,7 +42,7 @@ public partial class SoundManager
 
     public void ToggleAmbientCurrentScreen(bool play)
     {
-        if (GuiManager.Instance.CurrentScreen is { AmbientSound: not (AudioClipNames.none or AudioClipNames.invalid) } screen)
+        if (GuiManager.Instance.GetCurrent() is { AmbientSound: not (AudioClipNames.none or AudioClipNames.invalid) } screen)
         {
             ToggleAmbient(play && screen.AmbientAllowed, screen.AmbientSound, screen.AmbientVolume);
         }

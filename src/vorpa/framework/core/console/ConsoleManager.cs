@@ -19,7 +19,7 @@ public class ConsoleManager : Manager<ConsoleManager>
 
     private static List<ConsoleCommand> Commands => consoleCommands.Value;
 
-    private static ConsoleGuiElement? Window => GuiManager.Prepared ? GuiManager.Instance.Console : null;
+    private static ConsoleGuiElement? Window => GuiManager.IsPrepared() ? GuiManager.Instance.ConsoleGui : null;
 
     public static void Log(string text) => Window?.MessageLog(text, append: true);
 

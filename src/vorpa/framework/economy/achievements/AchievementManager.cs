@@ -121,7 +121,7 @@ public class AchievementManager : Manager<AchievementManager>
             if (achievement.Done)
             {
                 LogCompletion(achievement);
-                AnalyticsManager.Instance.LogEvent("ev_achievement", new Dictionary<string, string>
+                AnalyticsManager.LogEvent("ev_achievement", new Dictionary<string, string>
                 {
                     ["achievementID"] = $"{achievement.id}",
                     ["achievementsUnlocked"] = $"{Live.Count(other => other.Done)}",

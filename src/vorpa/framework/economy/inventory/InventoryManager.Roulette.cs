@@ -18,7 +18,7 @@ public partial class InventoryManager
         }
 
         callback();
-        GuiManager.Instance.ToggleClickBlocker(false);
+        GuiManager.Instance.SetGuiClickBlockerActive(false);
     }
 
     private IEnumerator Spin(List<string> ids, int stop)
@@ -34,7 +34,7 @@ public partial class InventoryManager
             while (Time.RealNow < lapEnd || (isLastLap && position != stop))
             {
                 position = (position + 1) % ids.Count;
-                GuiManager.Instance.ToggleClickBlocker(true);
+                GuiManager.Instance.SetGuiClickBlockerActive(true);
                 Highlight(ids[position]);
                 yield return Wait.RealSeconds(lapSeconds / ids.Count);
             }

@@ -1,0 +1,102 @@
+namespace Vorpa.Authoring;
+
+public static partial class Kit
+{
+    // The art's lower lip, and how far its face sinks into it.
+    private const float Lip = 16;
+    private const float PressDepth = 10;
+
+    /// <summary>A fat button with a text, and an icon before it if given. Locked, it turns grey.</summary>
+    public static QelButton Button(
+        this Component parent, string text, Tint tint = Tint.Green, Action? onClick = null, float width = 520, float height = 156, string? icon = null)
+    {
+        QelButton button = parent.LippedButton("buttons", tint, onClick, width, height);
+        button.Inside().With(new RowLayout
+        {
+            Padding = new Padding(height * 0.18f, 8),
+            Spacing = height * 0.08f,
+            ChildWidth = ChildSizing.Preferred,
+            ChildHeight = ChildSizing.Preferred,
+        });
+
+        if (icon is not null)
+        {
+            button.Icon(icon, height * 0.56f);
+        }
+
+        button.Caption(text, (int)(height * 0.44f));
+        return button;
+    }
+
+    /// <summary>A gold button with a currency's icon; code writes the price into <see cref="ItsText"/>.</summary>
+    public static QelButton PriceButton(
+        this Component parent, CurrencyManager.Currency currency, Action? onClick = null, float width = 360, float height = 140) =>
+        parent.Button("", Tint.Gold, onClick, width, height, Icons.Of(currency));
+
+    /// <summary>A square button that shows only an icon.</summary>
+    public static QelButton IconButton(this Component parent, string icon, Tint tint = Tint.Blue, Action? onClick = null, float size = 140) =>
+        parent.LippedButton("buttons", tint, onClick, size, size + Lip / 2).Showing(icon, size * 0.64f);
+
+    public static QelButton RoundButton(this Component parent, string icon, Tint tint = Tint.Blue, Action? onClick = null, float size = 128) =>
+        parent.LippedButton("round", tint, onClick, size, size + Lip / 2).Showing(icon, size * 0.58f);
+
+    /// <summary>A button that is only a word, for the choice that the screen does not push: "No, thanks".</summary>
+    public static QelButton LinkButton(this Component parent, string text, Action? onClick = null, float width = 520)
+    {
+        QelButton button = parent.CustomButton(width, 100, onClick);
+        button.Caption(text, 50).Stretched();
+        return button;
+    }
+
+    /// <summary>One of a row of tabs: plum, and cream while it is selected.</summary>
+    public static QelButton Tab(this Component parent, string text, Action? onClick = null, float width = 340)
+    {
+        Image back = parent.Sliced("Tab", Sprites.Get("ui/tab"), width, 120);
+        back.Group(ContentName).Caption(text, 52).Stretched(new Padding(20, 16, 20, 4));
+        back.With(new QelSpriteSwapper { sprites = [new(back.Sprite, selectedState: Sprites.Get("ui/tab-selected"))] });
+        return back.With(new QelButton { onClick = onClick });
+    }
+
+    /// <summary>A button with no look of its own. What is put into it shrinks under the finger and bounces back.</summary>
+    public static QelButton CustomButton(this Component parent, float width, float height, Action? onClick = null)
+    {
+        UiRect root = parent.Part("Button").Sized(width, height);
+        UiRect content = root.Group(ContentName);
+        UiAnimations bounce = content.Animation(QelGuiAnimator.BounceTrigger, Pose.Scale(1.05f, 0.03f), Pose.Scale(1, 0.04f));
+        root.With(new QelGuiAnimator { uiAnimator = bounce, useBounce = true });
+        root.With(new QelButtonDefaultEffects { content = content, scaleFactor = 0.95f });
+        return root.With(new QelButton { onClick = onClick, alphaForNonInteractable = 0.5f });
+    }
+
+    /// <summary>An unseen button that covers its parent: "tap anywhere".</summary>
+    public static QelButton TapArea(this Component parent, Action? onClick = null) => parent.Group("TapArea").With(new QelButton { onClick = onClick });
+
+    /// <summary>An on-off switch. A click only asks for a change: set <see cref="ToggleSwitch.IsOn"/> to show it.</summary>
+    public static ToggleSwitch Switch(this Component parent, Action? onClick = null)
+    {
+        Image track = parent.Picture("ui/switch-off");
+        track.With(new QelButton { onClick = onClick });
+        return track.With(new ToggleSwitch { lit = track.Picture("ui/switch-on"), knob = track.Picture("ui/switch-knob").Rect, travel = 44 });
+    }
+
+    /// <summary>Changes the colour of a button made by this kit.</summary>
+    public static void Recolor(this QelButton button, Tint tint) => button.Require<QelSpriteSwapper>().SwitchType((int)tint);
+
+    private static QelButton Showing(this QelButton button, string icon, float size)
+    {
+        button.Icon(icon, size);
+        return button;
+    }
+
+    private static QelButton LippedButton(this Component parent, string family, Tint tint, Action? onClick, float width, float height)
+    {
+        Image body = parent.Sliced("Button", Tinted(family, tint), width, height);
+        UiRect face = body.Part(ContentName).Stretch(new Padding(0, 0, 0, Lip));
+        body.With(new QelSpriteSwapper { sprites = Array.ConvertAll(Enum.GetValues<Tint>(), LooksOf), currentIdx = (int)tint });
+        body.With(new QelButtonDefaultEffects { content = face, onPointerDelta = new Vector2(0, PressDepth) });
+        return body.With(new QelButton { onClick = onClick, alphaForNonInteractable = 0.5f });
+
+        ButtonSpriteStates LooksOf(Tint set) =>
+            new(Tinted(family, set), Tinted(family, set, "-down"), Tinted(family, set, "-down"), Tinted(family, Tint.Grey));
+    }
+}

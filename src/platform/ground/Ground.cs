@@ -8,7 +8,7 @@ public sealed class Ground : Collider
 {
     private const float ChunkSize = 4;
 
-    /// <summary>The radius with which the creases between patches are filled.</summary>
+    /// <summary>The radius that rounds the creases and spikes where patches meet. Nothing can be thinner than twice this.</summary>
     private const float Fillet = 0.45f;
 
     private readonly List<GroundChunk> chunks = [];
@@ -19,7 +19,8 @@ public sealed class Ground : Collider
         var shape = patches
             .Aggregate(Region.Empty, (sum, patch) => patch.IsHollow ? sum.Without(Region.Inside(patch.Outline)) : sum.With(Region.Inside(patch.Outline)))
             .Grown(Fillet)
-            .Grown(-Fillet)
+            .Grown(-2 * Fillet)
+            .Grown(Fillet)
             .Simplified();
         if (shape.IsEmpty)
         {

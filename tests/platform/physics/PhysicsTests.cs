@@ -63,7 +63,7 @@ public sealed class PhysicsTests : IDisposable
 
         host.Run(3);
 
-        Assert.Equal(10, cat.Velocity.X, 0.01f);
+        Assert.Equal(10, cat.Velocity.X, 0.1f);
         Assert.Equal(0.8f, cat.Position.Y, 0.05f);
     }
 

@@ -14,6 +14,8 @@ public sealed class SmoothZoom : CameraModifier
     /// <summary>A forced zoom is in charge, and the cat's speed is ignored.</summary>
     public bool OverrideZoom { get; private set; }
 
+    public static Camera MainCamera => CameraManager.MainCamera;
+
     private static float StillZoommedInZoom => CurrentSettings.stillZoommedInZoom;
 
     private static float MovingZoommedOutZoom => CurrentSettings.movingZoommedOutZoom;

@@ -43,7 +43,7 @@ public sealed partial class GameManager
     public void InitStageForDifferentTierTypes()
     {
         WorldDataRecord world = Worlds.CurrentWorld;
-        GameplayScreen.AmbientSound = CurrentTierType switch
+        GameplayScreen.ambientSoundAudioClip = CurrentTierType switch
         {
             TierType.AmmoChallenge => world.ammoChallangeAmbientAudioClipName,
             TierType.Boss => world.bossAmbientAudioClipName,

@@ -102,7 +102,7 @@ public sealed partial class MainManager
             AnalyticsManager.LogToConsole($"ev_ingameStore_screen: {shop.Owner.Name}");
             AnalyticsManager.LogToConsole($"ev_ingameStore_vignettePoint: {shop.VignettePoint}");
             yield return Wait.Until(() => shop.IsInState(GuiElement.ElemState.Open));
-            Vignette.OpenVignette(shop.VignettePoint, null, null, worldSpace: false);
+            Vignette.OpenVignette(shop.VignettePoint / Screen.Size, null);
         }
         else
         {

@@ -18,7 +18,7 @@ public sealed partial class MainManager
         RunNumberInSession++;
         Game.StopDelayedYouWinCoroutine();
         Worlds.CurrentWorldIndex = resume ? Snapshot.currentWorldIndex : Worlds.SelectedWorldIndexTranslatedToWorldIndex;
-        Game.GameplayScreen.AmbientSound = Worlds.CurrentWorld.stageAmbientAudioClipName;
+        Game.GameplayScreen.ambientSoundAudioClip = Worlds.CurrentWorld.stageAmbientAudioClipName;
 
         Game.CurrentRunModifier = null;
         Game.player.InitPlayer();

@@ -1,0 +1,28 @@
+namespace Vorpa.Authoring;
+
+/// <summary>The first thing seen: the logo, and the cat blasting its way up the sky. It has no words, because no language is chosen yet.</summary>
+public static class LoadingScene
+{
+    private const int AboveTheInterface = 1000;
+    private const int Paws = 3;
+
+    public static void Build()
+    {
+        var root = new SceneObject("Loading");
+        root.Add<LoadingScreen>();
+        root.Add(new Canvas { Order = AboveTheInterface, Match = 1f });
+
+        UiRect sky = root.Rect();
+        sky.Picture("worlds/garden-backdrop");
+        sky.Sunburst(1500).Colored(Color.White.WithAlpha(0.45f)).At(0, -60);
+        sky.Picture("menu/cloud").At(-330, -380).Bobbing(14, 3.1f);
+        sky.Picture("menu/cloud").Scaled(0.7f).At(350, 130).Bobbing(10, 2.6f);
+        sky.Character(Mascot.Rig, 4.4f, Mascot.Fly).At(20, -60);
+        sky.Picture("menu/logo").Scaled(0.9f).At(0, 540).Bobbing(8, 2.4f);
+
+        for (int paw = 0; paw < Paws; paw++)
+        {
+            sky.Icon(Icons.Paw, 84).At((paw - 1) * 120, -790).Pulsing(0.18f, 0.8f + paw * 0.09f);
+        }
+    }
+}

@@ -50,7 +50,7 @@ public partial class QelRewardedAdComponent : Component
         }
 
         LogEvent("ev_rewarded_show");
-        SoundManager.TryPauseAmbient();
+        SoundManager.Instance.TryPauseAmbient();
         AdsManager.Instance.ShowRewardedAd(ShowRewardedAdAndGetPrizeCallback);
     }
 
@@ -134,7 +134,7 @@ public partial class QelRewardedAdComponent : Component
 
         if (showDialogAboutPrizeBeforeAction)
         {
-            SoundManager.TryResumeAmbient();
+            SoundManager.Instance.TryResumeAmbient();
         }
     }
 

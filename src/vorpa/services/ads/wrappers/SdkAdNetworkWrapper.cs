@@ -63,7 +63,7 @@ public class SdkAdNetworkWrapper : AdNetworkWrapperBase, IAdNetworkWrapper
     {
         if (SoundsMuteAllowed)
         {
-            SoundManager.TryPauseAllAudioSources();
+            SoundManager.Instance.TryPauseAllAudioSources();
         }
     }
 
@@ -71,7 +71,7 @@ public class SdkAdNetworkWrapper : AdNetworkWrapperBase, IAdNetworkWrapper
     {
         if (SoundsMuteAllowed)
         {
-            SoundManager.TryResumeAllAudioSources();
+            SoundManager.Instance.TryResumeAllAudioSources();
         }
     }
 

@@ -59,7 +59,7 @@ public static partial class Kit
     public static Image Glow(this Component parent, float size = 400) => parent.Icon("ui/glow", size);
 
     /// <summary>A live rig, which keeps moving while the game is paused. At scale 1 the cat is 100 units tall.</summary>
-    public static Rig Character(this Component parent, string rig, float scale = 3, string? clip = null) =>
+    public static Rig Character(this Component parent, string rig, float scale = 3, string? clip = "Idle") =>
         parent.Part("Character").Scaled(scale).With(new Rig(rig) { StartClip = clip, UsesRealTime = true });
 
     public static Image Colored(this Image image, Color color)

@@ -12,7 +12,7 @@ public sealed partial class CounterDisplay
         yield return Count();
         yield return null;
 
-        GuiManager.Instance.Sound.PlayClip(AudioClipNames.gui_showProgressFinishEffect);
+        GuiManager.Instance.Sound.PlayClip(GuiApi.FinishSound);
         nextAction?.Invoke();
     }
 

@@ -4,7 +4,7 @@ namespace QEL.Gui;
 public class GuiApi : BehaviourWrapper
 {
     private const string UPDATE_PROGRESS_COROUTINE = "updateProgress";
-    private const string FinishSound = "gui_showProgressFinishEffect";
+    public const string FinishSound = "gui_showProgressFinishEffect";
     private const int Uninitialised = -1;
     private const float DefaultProcessingTime = 0.6f;
 

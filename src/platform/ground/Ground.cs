@@ -70,13 +70,13 @@ public sealed class Ground : Collider
     private static Region Painted(Region shape, GroundCoat coat)
     {
         var inset = shape.Grown(-coat.Inset);
-        return coat.Drop > 0 ? inset.Within(inset.Lowered(coat.Drop)) : inset;
+        return coat.Drop > 0 ? inset.Within(inset.Lowered(coat.Drop, coat.Scallop)) : inset;
     }
 
     private static Region Stripped(Region hole, GroundCoat coat)
     {
         var grown = hole.Grown(coat.Inset);
-        return coat.Drop > 0 ? grown.With(grown.Lowered(coat.Drop)) : grown;
+        return coat.Drop > 0 ? grown.With(grown.Lowered(coat.Drop, coat.Scallop)) : grown;
     }
 
     /// <summary>Halves a block of cells again and again, which clips far fewer edges than going cell by cell.</summary>

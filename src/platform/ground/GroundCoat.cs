@@ -5,4 +5,5 @@ namespace Vorpa.Platform;
 /// <param name="Inset">How far it stays from every edge.</param>
 /// <param name="Drop">How much farther it stays from the edges that face up.</param>
 /// <param name="Pattern">A tiling sprite, fixed to the world.</param>
-public sealed record GroundCoat(Color Color, float Inset = 0, float Drop = 0, string? Pattern = null);
+/// <param name="Scallop">The depth of the round tongues in which the coat before hangs into it.</param>
+public sealed record GroundCoat(Color Color, float Inset = 0, float Drop = 0, string? Pattern = null, float Scallop = 0);

@@ -8,6 +8,8 @@ internal sealed class Region
     /// <summary>Clipping is exact on a grid of this many points a unit.</summary>
     private const float Grid = 1000;
     private const double ArcTolerance = 0.012 * Grid;
+    private const long ScallopWidth = (long)(0.8 * Grid);
+    private const long ScallopStep = ScallopWidth / 5;
 
     private readonly Paths64 paths;
 
@@ -59,7 +61,10 @@ internal sealed class Region
     public Region Grown(float margin) =>
         margin == 0 ? this : new(Clipper.InflatePaths(paths, margin * Grid, JoinType.Round, EndType.Polygon, arcTolerance: ArcTolerance));
 
-    public Region Lowered(float distance) => new(Clipper.TranslatePaths(paths, 0, -(long)(distance * Grid)));
+    /// <summary>Moves it down, by more in the middle of each scallop. They are fixed to the world, so those of a hole match the ground's.</summary>
+    public Region Lowered(float distance, float scallop) => scallop == 0
+        ? new(Clipper.TranslatePaths(paths, 0, -(long)(distance * Grid)))
+        : new([.. paths.Select(path => new Path64(Subdivided(path).Select(point => Lowered(point, distance, scallop))))]);
 
     /// <summary>Drops the points that make no visible difference.</summary>
     public Region Simplified() => new(Clipper.SimplifyPaths(paths, ArcTolerance));
@@ -77,6 +82,26 @@ internal sealed class Region
 
     /// <summary>Outer outlines run counter-clockwise and holes clockwise, so the region lies to the left of every edge.</summary>
     public Vector2[][] ToOutlines() => [.. paths.Select(path => path.Select(ToUnits).ToArray())];
+
+    private static Point64 Lowered(Point64 point, float distance, float scallop) =>
+        new(point.X, point.Y - (long)((distance + scallop * Math.Abs(Math.Sin(Math.PI * point.X / ScallopWidth))) * Grid));
+
+    /// <summary>The path with a point added wherever it crosses from one step of a scallop to the next.</summary>
+    private static IEnumerable<Point64> Subdivided(Path64 path)
+    {
+        var from = path[^1];
+        foreach (var to in path)
+        {
+            var step = to.X > from.X ? ScallopStep : -ScallopStep;
+            for (var x = (long)Math.Floor((double)from.X / step) * step + step; Math.Sign(to.X - x) == Math.Sign(step); x += step)
+            {
+                yield return new Point64(x, from.Y + (to.Y - from.Y) * (x - from.X) / (to.X - from.X));
+            }
+
+            yield return to;
+            from = to;
+        }
+    }
 
     private static Vector2 ToUnits(Point64 point) => new(point.X / Grid, point.Y / Grid);
 }

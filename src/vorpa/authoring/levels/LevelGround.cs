@@ -32,6 +32,11 @@ public static class LevelGround
         var piece = new SceneObject(name) { Tag = Tags.Ground, Layer = Layers.Ground };
         piece.Add(new Ground(patches, look.Coats));
         piece.Add(new GroundRenderer { SortingLayer = SortingLayers.Ground, Order = order });
+        if (look.Trim is { } trim)
+        {
+            piece.Add(trim());
+        }
+
         if (look.Crumbs is { } crumbs)
         {
             piece.Tag = Tags.DestroyableGround;

@@ -59,8 +59,12 @@ public static partial class Kit
     public static Image Glow(this Component parent, float size = 400) => parent.Icon("ui/glow", size);
 
     /// <summary>A live rig, which keeps moving while the game is paused. At scale 1 the cat is 100 units tall.</summary>
-    public static Rig Character(this Component parent, string rig, float scale = 3, string? clip = "Idle") =>
-        parent.Part("Character").Scaled(scale).With(new Rig(rig) { StartClip = clip, UsesRealTime = true });
+    public static Rig Character(this Component parent, string rig, float scale = 3, string? clip = null)
+    {
+        RigData data = RigData.Get(rig);
+        clip ??= (data.FindClip("idle") ?? data.FindClip("Idle"))?.Name;
+        return parent.Part("Character").Scaled(scale).With(new Rig(data) { StartClip = clip, UsesRealTime = true });
+    }
 
     public static Image Colored(this Image image, Color color)
     {

@@ -5,6 +5,9 @@ public class AurasHolder : Component
 {
     public List<AuraRecord> aurasRecords = [];
 
+    /// <summary>The pictures of the auras, which a pause hides along with their particles.</summary>
+    public PowerupObjectsContainer rims = null!;
+
     public enum AuraType
     {
         Toxic = 0,
@@ -61,7 +64,15 @@ public class AurasHolder : Component
 
     public void ResetAuraLocalScale(AuraType type) => DoOnAura(type, aura => aura.Transform.LocalScale = Vector2.One);
 
-    public void PauseAurasEffects() => aurasRecords.FindAll(aura => aura.isActive).ForEach(aura => aura.PauseAura());
+    public void PauseAurasEffects()
+    {
+        aurasRecords.FindAll(aura => aura.isActive).ForEach(aura => aura.PauseAura());
+        rims.PausePowerupsFX();
+    }
 
-    public void ResumePausedAurasEffects() => aurasRecords.FindAll(aura => aura.isActive).ForEach(aura => aura.ResumeAura());
+    public void ResumePausedAurasEffects()
+    {
+        aurasRecords.FindAll(aura => aura.isActive).ForEach(aura => aura.ResumeAura());
+        rims.ResumePowerupsFX();
+    }
 }

@@ -1,0 +1,52 @@
+using static Vorpa.Authoring.Elements;
+using static Vorpa.EntityVisualEffect;
+using static Vorpa.VisualEffectAbstract;
+
+namespace Vorpa.Authoring;
+
+/// <summary>What an enemy needs in order to burn, freeze, sicken and go blind.</summary>
+public static class StatusVisuals
+{
+    /// <summary>How far fire and germs leap beyond the body.</summary>
+    private const float ContagionReach = 0.9f;
+
+    /// <param name="enemy">The enemy's root, where its body is.</param>
+    /// <param name="radius">About half of the enemy's size.</param>
+    public static void Add(SceneObject enemy, float radius)
+    {
+        enemy.Child("Contagion").Zone(radius + ContagionReach);
+
+        var looks = enemy.Child("Status");
+        var size = MathF.Sqrt(radius);
+        var table = enemy.Add(new VisualEffectsProperty
+        {
+            effects =
+            [
+                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, Rising("fx/flame", Fire, radius, 22f * size, size)),
+                Lasting(EntityEffectFX.Chill, UserFeedbackType.Invalid, Rising("fx/snowflake", Ice, radius * 1.2f, 9f, 0.6f * size)),
+                Lasting(EntityEffectFX.Freeze, UserFeedbackType.FreezeEffectPowerup, Steady("effects/ice-block", radius * 3f)),
+                Lasting(EntityEffectFX.SmokePellet, UserFeedbackType.Invalid, Rising("enemies/effects/question", [], radius, 3.5f, 0.7f), lift: radius),
+                Lasting(EntityEffectFX.CatVirus, UserFeedbackType.Invalid, Rising("effects/germ", [], radius * 1.2f, 7f, 0.7f)),
+                Once(EntityEffectFX.FreezeBreak, UserFeedbackType.FreezeEffectBreakPowerup, PowerupBursts.IceShatter),
+                Once(EntityEffectFX.FreezeEnd, UserFeedbackType.FreezeEffectMeltPowerup, PowerupBursts.IceMelt),
+                Once(EntityEffectFX.SharpenedClaws, UserFeedbackType.SharpenedClawsPowerup, PowerupBursts.ClawMarks),
+            ],
+        });
+        enemy.Add(new EntityEffectsHandler { visualEffectsProperty = table });
+
+        EntityVisualEffect Lasting(EntityEffectFX kind, UserFeedbackType feedback, ParticleEmitter emitter, float lift = 0f) => new(kind)
+        {
+            visualEffectType = EffectType.PlayableParticleSystem,
+            visualEffect = looks.Child(kind.ToString(), new Vector2(0f, lift), active: false).Add(emitter).Owner,
+            feedbackEffect = feedback,
+        };
+    }
+
+    /// <summary>Pooled, because the blow that shows it may well be the enemy's last.</summary>
+    private static EntityVisualEffect Once(EntityEffectFX kind, UserFeedbackType feedback, Template burst) => new(kind)
+    {
+        visualEffectType = EffectType.Poolable,
+        visualEffectTemplate = burst,
+        feedbackEffect = feedback,
+    };
+}

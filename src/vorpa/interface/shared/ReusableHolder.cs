@@ -29,7 +29,7 @@ public class ReusableHolder : Component
     public void MakeSnapshot(IEnumerable<GuiElement> parts)
     {
         snapshotList.Clear();
-        snapshotList.AddRange(parts.Select(part => new TransformSnapshot(part.Transform, part.Owner.Parent, part.Owner.ActiveSelf)));
+        snapshotList.AddRange(parts.Select(part => new TransformSnapshot(part.Transform, part.Owner.Parent, part.Owner.SiblingIndex, part.Owner.ActiveSelf)));
     }
 
     /// <summary>Gives the borrowed parts back, and returns the names of those that had been off.</summary>
@@ -65,13 +65,14 @@ public class ReusableHolder : Component
     }
 
     /// <summary>Where a shared part was, and whether it was on, before it was borrowed.</summary>
-    public sealed record TransformSnapshot(Transform transform, SceneObject? parent, bool active)
+    public sealed record TransformSnapshot(Transform transform, SceneObject? parent, int siblingIndex, bool active)
     {
         public string Name => transform.Owner.Name;
 
         public void Apply()
         {
             transform.Owner.SetParent(parent, keepWorldPose: false);
+            transform.Owner.SiblingIndex = siblingIndex;
             transform.Owner.SetActive(active);
         }
     }

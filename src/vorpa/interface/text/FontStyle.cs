@@ -14,11 +14,11 @@ public class FontStyle : ContentDataRecordBase
     /// <summary>The font's name; without one a label keeps its own.</summary>
     public string fontAsset = "";
 
-    // A layer without a material is hidden.
-    public TextMaterial? white;
-    public TextMaterial? black;
-    public TextMaterial? underlay;
-    public TextMaterial? outline;
+    // A layer without ink is hidden.
+    public TextInk? white;
+    public TextInk? black;
+    public TextInk? underlay;
+    public TextInk? outline;
 
     /// <summary>Applies this style, or the one that stands in for it in the current language.</summary>
     public void TryApplyStyle(SceneObject textObject, bool ignoreLocale = false)
@@ -64,12 +64,12 @@ public class FontStyle : ContentDataRecordBase
         }
     }
 
-    private void ApplyTo(Label layer, TextMaterial? material)
+    private void ApplyTo(Label layer, TextInk? ink)
     {
-        layer.Owner.SetActive(material != null);
-        if (material != null)
+        layer.Owner.SetActive(ink != null);
+        if (ink != null)
         {
-            layer.Material = material;
+            layer.Material = ink.Material;
             layer.Font = Font.Find(fontAsset) ?? layer.Font;
         }
 

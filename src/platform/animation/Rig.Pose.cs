@@ -14,6 +14,7 @@ public sealed partial class Rig
     private readonly float[] alphas;
     private Dictionary<int, Sprite?>? swappedSprites;
     private Rect? reach;
+    private int? frontStart;
     private float fadeLength;
     private float fadeLeft;
     private bool isPosed;
@@ -56,7 +57,14 @@ public sealed partial class Rig
         isPosed = false;
     }
 
-    protected override void Draw(DrawList list)
+    /// <summary>Leaves the named bone, and all drawn after it, to a <see cref="RigFront"/>.</summary>
+    internal void SplitAt(string bone) => frontStart = Data.DrawOrder.AsSpan().IndexOf(RequireBone(bone));
+
+    internal void DrawFront(DrawList list) => DrawBones(list, (frontStart ?? poses.Length)..);
+
+    protected override void Draw(DrawList list) => DrawBones(list, ..(frontStart ?? poses.Length));
+
+    private void DrawBones(DrawList list, Range part)
     {
         reach ??= Bounds.Grown(CullingMargin);
         if (!IsInInterface && !list.IsVisible(reach.Value))
@@ -65,7 +73,7 @@ public sealed partial class Rig
         }
 
         Pose();
-        foreach (int index in Data.DrawOrder)
+        foreach (int index in Data.DrawOrder.AsSpan(part))
         {
             if (poses[index].Sprite is { } sprite)
             {

@@ -59,10 +59,12 @@ internal sealed class PhysicsWorld
     {
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         var (surfaceA, surfaceB) = (a.Surface, b.Surface);
-        contact.Friction = MathF.Sqrt(surfaceA.Friction * surfaceB.Friction);
+        contact.GetWorldManifold(out var normal, out var points);
+
+        // The normal points from A to B.
+        contact.Friction = MathF.Sqrt(surfaceA.FrictionOn(-normal.Y) * surfaceB.FrictionOn(normal.Y));
         contact.Restitution = MathF.Max(surfaceA.Bounciness, surfaceB.Bounciness);
 
-        contact.GetWorldManifold(out var normal, out var points);
         var relativeVelocity = contact.FixtureB.Body.LinearVelocity - contact.FixtureA.Body.LinearVelocity;
         Contacts.Note(new Collision(a, b, points[0].FromSolver(), -normal.FromSolver(), relativeVelocity.FromSolver()));
     }

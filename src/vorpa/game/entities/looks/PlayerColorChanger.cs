@@ -4,7 +4,7 @@ namespace Vorpa;
 public class PlayerColorChanger : ColorChangerAbstract
 {
     public Rig playerSkeleton = null!;
-    public SpriteRenderer bazookaSprite = null!;
+    public Renderer bazookaSprite = null!;
     public Color normalColor = Color.White;
 
     /// <summary>Flashes a colour and fades back to normal.</summary>

@@ -14,6 +14,9 @@ public class ChallengeScratch : BehaviourWrapper
 
     public void PlayAnim() => StartRoutine(Scratch());
 
+    /// <summary>The toast also shows plain messages, which must not come up scratched out.</summary>
+    protected override void OnDeactivated() => Prepare();
+
     private void Rewind(ScrachAnimation stroke)
     {
         stroke.statusBar.ForceValue(startEndMask.X);

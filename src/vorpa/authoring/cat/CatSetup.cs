@@ -1,0 +1,186 @@
+using static VorpaPlayer.PlayerAnimation;
+
+namespace Vorpa.Authoring;
+
+/// <summary>Puts the cat into the base scene, with the numbers that decide how it flies.</summary>
+public static class CatSetup
+{
+    /// <summary>A drag across a quarter of the picture.</summary>
+    public const float FullCharge = 270;
+
+    /// <summary>Against gravity and drag, this lifts the cat eight units.</summary>
+    private const float FullRecoilSpeed = 25.5f;
+    private const float FullShellSpeed = 40;
+    private const int ChargeSteps = 7;
+    private const int AimDots = 7;
+
+    private const string GripBone = "grip";
+
+    // The bazooka lies over the cat's belly and under its chin.
+    private const int BodyOrder = 0;
+    private const int BazookaOrder = 1;
+    private const int HeadOrder = 2;
+    private const int GaugeOrder = 3;
+
+    public static Player Build()
+    {
+        var root = new SceneObject("Cat", active: false) { Tag = Tags.Player, Layer = Layers.Player };
+        root.Add(new Body { FreezeRotation = true, LinearDamping = 0.6f, Material = new PhysicsMaterial(Friction: 2.5f) { SlipsOnWalls = true } });
+        root.Add(new CapsuleCollider { Size = new Vector2(1.4f, 1.6f) });
+
+        var cat = root.Add(new Player
+        {
+            playerStatsObject = DataAssets.Get<StartingPlayerStats>("cat/starting-stats"),
+            playerStats = root.Add(new PlayerStatsComponent
+            {
+                intObjects = [.. DataAssets.All<IntStatObject>("upgrades")],
+                floatObjects = [.. DataAssets.All<FloatStatObject>("upgrades")],
+            }),
+            playerAnimation = root.Add<PlayerAnimation>(),
+            applicatorsHandler = root.Add<OnCollisionEntityEffectsApplicatorsHandler>(),
+            groundDetector = Feet(root),
+            playerGizmoSpawner = Dots(root),
+            ammoChallenge = new AmmoChallenge { startAmmoNum = 5, delayStageFinishInSeconds = 3 },
+
+            slowTime = 0.25f,
+            fireRate = 0.1f,
+            chargeCapMin = 100,
+            chargeCapMax = FullCharge,
+            chargeToPlayerPushBackForceMultiplier = FullRecoilSpeed / FullCharge,
+            chargeToBulletPushForceMultiplier = FullShellSpeed / FullCharge,
+            velocityXCap = 28,
+            velocityYCap = 32,
+
+            bullet = Shells.Shell,
+            bulletBouncyMaterial = new PhysicsMaterial(Friction: 0, Bounciness: 0.9f),
+            maxBulletScaleMultiplier = 1.5f,
+            defaultBazookaShotEffects = [new BazookaShotEffectsField(CatParticles.ShotSmoke, 1)],
+
+            groupDamageCooldownDuration = 0.35f,
+            colorOfGettingBackToNormal = Palette.Red,
+            durationOfGettingBackToNormalInSeconds = 0.4f,
+            easeOfGettingBackToNormal = Ease.InQuad,
+            colorOfReborn = Palette.Gold.Highlight.WithAlpha(0.55f),
+            durationOfRebornInSeconds = 4,
+            easeOfReborn = Ease.InQuart,
+            reviveParticles = CatParticles.Revive,
+            catGhostSpeedY = 2,
+            shopOffset = new Vector2(0, 1.4f),
+        });
+
+        var figure = AddFigure(cat);
+        var bazooka = AddBazooka(cat, figure);
+        cat.colorChanger = root.Add(new PlayerColorChanger { playerSkeleton = figure, bazookaSprite = bazooka, useStartColor = true });
+        root.Add(new FlightLooks { figure = figure.Transform, dust = CatParticles.AddDust(root) });
+
+        cat.aurasHolder = PowerupTemplates.AddAuras(root);
+        root.Add(new PlayerVisualEffectsComponent { aurasHolder = cat.aurasHolder, effects = CatEffects.Add(root) });
+        cat.mainInputHandler = AimControllers.Build(cat);
+
+        root.SetActive(true);
+        return cat;
+    }
+
+    private static Rig AddFigure(Player cat)
+    {
+        cat.skeletonObject = cat.Owner.Child("Figure");
+        var rig = cat.skeletonObject.Add(new Rig("cat") { SortingLayer = SortingLayers.Player, Order = BodyOrder });
+        cat.skeletonObject.Add(new RigFront("ear-front") { SortingLayer = SortingLayers.Player, Order = HeadOrder });
+        cat.skeletonObject.Add(new Animator(Moods()));
+        cat.skeletonObject.Add<PlayerAnimationEventsHelper>();
+        return rig;
+    }
+
+    private static StateMachine Moods()
+    {
+        const string Ground = nameof(PlayerAnimatorState.GroundIdle);
+        const string Air = nameof(PlayerAnimatorState.AirIdle);
+        const string Land = nameof(PlayerAnimatorState.Land);
+        const string Death = nameof(PlayerAnimatorState.Death);
+        const string Aim = "Aim";
+        const string Finish = "Finish";
+
+        return new StateMachine()
+            .State(Ground, "cat_ground")
+            .State(Air, "cat_air")
+            .State(Aim, "cat_aim")
+            .State(Land, "cat_land")
+            .State(Death, DeathClip, isFinal: true)
+            .State(Finish, "cat_finish", isFinal: true)
+            .Overlay(RecoilTrigger, "cat_recoil")
+            .Overlay(PainTrigger, "cat_pain")
+            .Overlay(CollectTrigger, "cat_collect")
+            .OnTrigger(FinishTrigger, Finish)
+            .OnTrigger(LandTrigger, Land, from: Air)
+            .OnInteger(StateParameter, (int)PlayerAnimationState.Death, Death)
+            .OnInteger(AimingParameter, 1, Aim)
+            .OnInteger(AimingParameter, 0, Air, from: Aim)
+            .OnInteger(StateParameter, (int)PlayerAnimationState.Air, Air, from: Ground)
+            .OnInteger(StateParameter, (int)PlayerAnimationState.Ground, Ground, from: Air)
+            .OnInteger(StateParameter, (int)PlayerAnimationState.Air, Air, from: Death)
+            .OnInteger(StateParameter, (int)PlayerAnimationState.Ground, Ground, from: Death)
+            .OnEnd(Land, Ground);
+    }
+
+    private static Rig AddBazooka(Player cat, Rig figure)
+    {
+        cat.weapon = cat.Owner.Child("Bazooka");
+
+        // Well inside the cat, so that a shot at the floor it stands on does not start beneath that floor.
+        cat.bulletSpawner = cat.weapon.Child("Muzzle", new Vector2(-0.3f, 0));
+
+        cat.weaponEnergyBoostSprites = [.. Enumerable.Range(0, ChargeSteps + 1).Select(step => Sprites.Get($"cat/charge-{step}"))];
+        cat.weaponEnergyBoosterGizmo = cat.weapon.Child("Gauge");
+        cat.weaponEnergyBoosterGizmo.Add(new SpriteRenderer { SortingLayer = SortingLayers.WorldInterface, Order = GaugeOrder });
+        AddLaser(cat.weapon);
+
+        cat.weaponPicture = cat.weapon.Child("Picture");
+        cat.weaponPicture.Add(new BoneFollower { Rig = figure, BoneName = GripBone, FollowsRotation = false });
+        var rig = cat.weaponPicture.Add(new Rig("bazooka") { SortingLayer = SortingLayers.Player, Order = BazookaOrder });
+        cat.weaponPicture.Add(new Animator());
+        return rig;
+    }
+
+    private static void AddLaser(SceneObject weapon)
+    {
+        var beam = weapon.Child("Laser", active: false);
+        beam.Transform.LocalRotation = 90;
+        beam.Child("Beam", new Vector2(0, 0.5f)).Add(new SpriteRenderer
+        {
+            Sprite = Sprites.White,
+            Size = new Vector2(0.09f, 1),
+            Color = Palette.Green.Highlight.WithAlpha(0.85f),
+            SortingLayer = SortingLayers.Player,
+            Order = BodyOrder - 1,
+        });
+        beam.Add(new BazookaLaser
+        {
+            layersToCollideWith = LayerMask.Of(Layers.Ground, Layers.DestroyableGround, Layers.Enemy, Layers.Prop),
+            laserParticles = [CatParticles.AddLaserGlitter(beam)],
+            laserDot = CatParticles.AddLaserDot(weapon),
+        });
+    }
+
+    private static GroundDetector Feet(SceneObject root)
+    {
+        var feet = root.Child("Feet", new Vector2(0, -0.62f));
+        feet.Add(new CircleCollider { IsTrigger = true, Radius = 0.42f });
+        return feet.Add<GroundDetector>();
+    }
+
+    private static GizmoSpawner Dots(SceneObject root)
+    {
+        const float Speed = 13;
+
+        var stream = root.Child("AimDots");
+        var spawner = new GizmoSpawner { gizmoSpeed = Speed, spawnTick = 1 / Speed, spawnOpacity = 1, shortestReach = 0.35f, endScale = 0.35f };
+        for (var i = 0; i < AimDots; i++)
+        {
+            var dot = stream.Child("Dot");
+            dot.Add(new SpriteRenderer { Sprite = Sprites.Get("cat/aim-dot"), SortingLayer = SortingLayers.Player, Order = BodyOrder - 1 });
+            spawner.gizmos.Add(dot);
+        }
+
+        return stream.Add(spawner);
+    }
+}

@@ -29,6 +29,9 @@ public static class Layers
     public const int EnemyArea = 10;
     public const int SpawnPoint = 11;
 
+    /// <summary>Rests on the ground and meets nothing else.</summary>
+    public const int Debris = 12;
+
     /// <summary>Everything that can be stood on.</summary>
     public static LayerMask AnyGround => LayerMask.Of(Ground, DestroyableGround);
 
@@ -39,6 +42,7 @@ public static class Layers
         Physics.SetPartners(Prop, Ground, DestroyableGround, Prop, PlayerBullet, EnemyBullet, Pickup, PlayerArea);
         Physics.SetPartners(PlayerBullet, Ground, DestroyableGround);
         Physics.SetPartners(EnemyBullet, Ground, DestroyableGround, PlayerArea);
+        Physics.SetPartners(Debris, Ground, DestroyableGround);
         Physics.SetPartners(Pickup, Ground, DestroyableGround);
         Physics.SetPartners(DestroyableGround, PlayerArea, EnemyArea);
     }

@@ -3,6 +3,9 @@ namespace VorpaPlayer;
 /// <summary>A trigger under the feet that knows whether they stand on something. Ground that can be cut does not count.</summary>
 public class GroundDetector : Component
 {
+    /// <summary>Lets ground that can be cut count after all, for an enemy that must hop on it.</summary>
+    public bool countsCuttableGround;
+
     /// <summary>One entry for each collider underfoot.</summary>
     private readonly List<TagThatCanBeGround> groundsTouching = [];
 
@@ -32,9 +35,10 @@ public class GroundDetector : Component
         }
     }
 
-    private static TagThatCanBeGround? KindOf(Collider collider) => collider.Owner.Tag switch
+    private TagThatCanBeGround? KindOf(Collider collider) => collider.Owner.Tag switch
     {
         Tags.Ground => TagThatCanBeGround.Ground,
+        Tags.DestroyableGround when countsCuttableGround => TagThatCanBeGround.Ground,
         Tags.Barrel => TagThatCanBeGround.Barrel,
         Tags.Box => TagThatCanBeGround.Box,
         Tags.Shop => TagThatCanBeGround.Shop,

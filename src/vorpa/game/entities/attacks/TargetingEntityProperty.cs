@@ -25,7 +25,7 @@ public class TargetingEntityProperty : EntityPropertyBase
 
     public Vector2 selfPos => Transform.Position;
 
-    private bool IsOnStage => !triggerOnlyWithinCameraBounds || SmoothZoom.MainCamera.GetOrthographicBounds().Contains(selfPos);
+    private bool IsOnStage => !triggerOnlyWithinCameraBounds || CameraManager.MainCamera.GetOrthographicBounds().Contains(selfPos);
 
     public override void Prepare()
     {

@@ -64,7 +64,7 @@ public partial class EnemyEntity : Entity
             }
 
             HasKeySpriteSet = true;
-            health.enemyHealthbar?.SetKeyImage(key.GetInChildren<SpriteRenderer>()?.Sprite);
+            health.enemyHealthbar?.SetKeyImage(key.Require<KeyItemEntity>().keyNormalSprite);
         }
     }
 

@@ -41,7 +41,7 @@ public class DamagePopup : Component
         textMesh.Material = GetMaterial(damageType);
         textMesh.FontSize = normalSize * Sprite.PixelsPerUnit;
         Owner.SetActive(true);
-        uianim.Animate(PopAnimation).SetPostAction(Finish);
+        uianim.Animate(PopAnimation).Then(Finish);
     }
 
     private void Finish()

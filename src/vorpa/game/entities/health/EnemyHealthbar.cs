@@ -39,7 +39,7 @@ public class EnemyHealthbar : BehaviourWrapper
         lastValue = value;
     }
 
-    public void SetKeyImage(Sprite? keySprite)
+    public void SetKeyImage(Sprite keySprite)
     {
         keyImage.Sprite = keySprite;
         keyParticle.SetActive(true);

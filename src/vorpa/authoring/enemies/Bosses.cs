@@ -1,0 +1,137 @@
+using static QEL.Sounds.AudioClipNames;
+
+namespace Vorpa.Authoring;
+
+/// <summary>The two bosses, and the markers that lay out their arenas.</summary>
+public static class Bosses
+{
+    private const float PigeonHeight = 3.5f;
+
+    /// <summary>Long enough for the spoils to reach the cat.</summary>
+    private const float VictoryLap = 2.5f;
+
+    public static readonly Template PigeonBoss = new("PigeonBoss", root =>
+    {
+        var boss = new PigeonBossEntity { idleActionDurationMin = 0.9f, idleActionDurationMax = 1.6f, shotsSeriesDuration = 1.5f };
+        boss.bossSequence =
+        [
+            boss.ShootSeq, boss.IdleSeq,
+            boss.JumpSeq, boss.IdleSeq,
+            boss.SummonMinionsSeq, boss.IdleSeq,
+            boss.JumpSeq, boss.ShootSeq, boss.IdleSeq,
+            boss.JumpSeq, boss.ShootOrSummonSeq, boss.IdleSeq,
+            boss.JumpSeq, boss.IdleSeq,
+        ];
+
+        var body = Boss(root, boss, "pigeon-boss", PigeonClips())
+            .Sized(3.2f, PigeonHeight, Palette.Violet.Highlight)
+            .Voice(pigeonBossPain)
+            .With(new Body { Kind = BodyKind.Kinematic })
+            .With(new TargetingEntityProperty { sightRange = float.MaxValue, flipObjectTowardsTarget = false, triggerOnlyWithinCameraBounds = false })
+            .With(new KeepLookingAtObjectProperty())
+            .With(new MovingPigeonBossProperty { jumpDuration = 1.1f, jumpPower = 5 })
+            .Shoots(EnemyShots.Feather, pigeonBossAttack, muzzle: new Vector2(1.8f, 1.1f));
+        body.Root.Add(new CircleCollider { Radius = 0.95f, Offset = new Vector2(0, 1.6f) });
+        body.Gun.autoFire = false;
+        boss.shotsInOneSeriesNum = body.Tuning.count;
+
+        var chicks = body.Brood(GardenEnemies.BabyPigeon, spread: 1.2f);
+        chicks.spawnOffset = new Vector2(0, 2);
+        chicks.spawnPerTickQuantity = 3;
+        chicks.totalSpawnQuantity = int.MaxValue;
+        chicks.spawnRemainingOnDeath = false;
+
+        var thud = root.Add(new ShakeSource { Amplitude = 0.35f });
+        boss.RegisterEventAction("Land", _ => thud.GenerateImpulse());
+    });
+
+    public static readonly Template CucumberBoss = new("CucumberBoss", root =>
+    {
+        var boss = new CucumberBossEntity
+        {
+            idleActionDurationMin = 0.6f,
+            idleActionDurationMax = 1.3f,
+            bulletsFountainChargingDuration = 1.3f,
+            shootingSeriesInterval = 0.18f,
+            shootingMaxForceMultiplier = 1.8f,
+            shootingMinAngleOffset = 5,
+            shootingMaxAngleOffest = 50,
+            shootsFrom = [root.Child("Left mortar", new Vector2(-1.6f, 1.4f)), root.Child("Right mortar", new Vector2(1.6f, 1.4f))],
+        };
+        boss.bossSequence =
+        [
+            boss.ShootBulletsFountainSeq, boss.IdleSeq,
+            boss.DashToPlayerIfPossibleSeq, boss.IdleSeq,
+            boss.ShootBulletsFountainSeq, boss.IdleSeq,
+            boss.DashToPlayerIfPossibleSeq, boss.DashToPlayerIfPossibleSeq, boss.IdleSeq,
+        ];
+
+        var body = Boss(root, boss, "cucumber-boss", CucumberClips())
+            .Sized(2.4f, 5.2f, Palette.Green)
+            .Voice(cucumberBossPain, cucumberBossIdle)
+            .Flies(mass: 50)
+            .With(new BossIdleAreasMovingController { dashDuration = 1.3f, dashEase = Ease.InOutQuint })
+            .Shoots(EnemyShots.Pepper, cucumberBossAttack, muzzle: Vector2.Zero, splash: 1.4f);
+        body.Gun.autoFire = false;
+        boss.shootingSeriesNum = body.Tuning.count;
+        boss.flipableParent = null;
+
+        // It is held until it has prepared, and never lingers at a goal.
+        body.Mover.freezed = 1;
+        body.Mover.stayInPosition = -1;
+    });
+
+    /// <summary>Marks ground that the pigeon can leap to.</summary>
+    public static readonly Template Perch = new("Perch", root =>
+    {
+        root.Child("Seat", new Vector2(0, PigeonHeight / 2)).Tag = MovingPigeonBossProperty.PerchTag;
+    });
+
+    /// <summary>Marks a cell of the grid that the cucumber dashes across.</summary>
+    public static readonly Template BossArea = new("BossArea", root =>
+    {
+        var circle = root.Add(new CircleCollider { Radius = 1.5f, IsTrigger = true, Enabled = false });
+        root.Add(new BossIdleArea { bossShootingBaseForce = 400 });
+        root.Add(new Placement((spot, _) => circle.Radius = spot.Properties.Get("radius", circle.Radius)));
+    });
+
+    private static EnemyBody Boss(SceneObject root, BossEntity boss, string name, StateMachine clips)
+    {
+        boss.enemyRank = EnemyEntity.EnemyRank.Boss;
+        boss.miniature = Sprites.Get($"enemies/{name}/miniature");
+        boss.explosionOnDeath = StageBlasts.Farewell;
+        boss.explosionOnDeathSizeMultiplier = 5;
+        boss.idleBeforeSequenceFirstStartDuration = 2;
+        boss.delayStageFinishInSeconds = VictoryLap;
+        return new EnemyBody(root, boss, name, DataAssets.Get<EnemyTuning>($"enemies/{name}"), clips.Overlay("Hurt").Overlay("Attack"));
+    }
+
+    private static StateMachine PigeonClips() => new StateMachine()
+        .State("Idle")
+        .Action("Shoot", "boss_pigeon_shoot")
+        .Action("Summon", "boss_pigeon_summon")
+        .Action("Jump", "boss_pigeon_jump_long_charge", then: "Fly")
+        .State("Fly", "boss_pigeon_fly")
+        .Action("Land", "boss_pigeon_land")
+        .Dying("boss_pigeon_death");
+
+    private static StateMachine CucumberClips() => new StateMachine()
+        .State("Idle")
+        .OnTrigger("Idle", "Idle")
+        .Action("DashUp")
+        .Action("DashDown")
+        .Action("DashLeft")
+        .Action("DashRight")
+        .Action("ChargeAirstrike", then: null)
+        .Action("ShootAirstrike", "attack_airstrike")
+        .Dying("death");
+
+    /// <summary>A state that the trigger of its name enters, and that leads on when its clip ends.</summary>
+    private static StateMachine Action(this StateMachine machine, string name, string? clip = null, string? then = "Idle")
+    {
+        machine.State(name, clip).OnTrigger(name, name);
+        return then is null ? machine : machine.OnEnd(name, then);
+    }
+
+    private static StateMachine Dying(this StateMachine machine, string clip) => machine.State("Death", clip, isFinal: true).OnTrigger("Death", "Death");
+}

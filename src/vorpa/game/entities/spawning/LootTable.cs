@@ -1,0 +1,7 @@
+namespace Vorpa;
+
+/// <summary>What a class of enemies or boxes drops.</summary>
+public class LootTable : DataAssetBase
+{
+    public List<LootRecord> records = [];
+}

@@ -38,7 +38,7 @@ public static class EnemyShots
     {
         root.Layer = Layers.EnemyArea;
         root.Add(new Rig("cloud") { SortingLayer = SortingLayers.Foreground });
-        var life = root.Add<Animator>().ClipLength("Drift") ?? 0;
+        var life = root.Add(new Animator()).ClipLength("Drift") ?? 0;
         root.Add(new CircleCollider { IsTrigger = true, Radius = 1.1f });
         root.Add(new Poolable { mainComponent = root.Add(new DamageOverTime { damageType = DamageType.toPlayer, lifespan = life }) });
     });

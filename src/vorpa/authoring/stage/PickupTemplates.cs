@@ -1,3 +1,4 @@
+using static Vorpa.Authoring.Elements;
 using KeyType = Vorpa.KeyItemEntity.GameplayKeyType;
 
 namespace Vorpa.Authoring;
@@ -89,7 +90,7 @@ public static class PickupTemplates
         root.Layer = Layers.Pickup;
         item.Shape(new CircleCollider { IsTrigger = true, Radius = radius });
 
-        var trail = root.Child("Trail").Add(StageEffects.Burst("spark", 0, size: (0.2f, 0.35f), speed: (0, 1), Palette.Gold.Highlight));
+        var trail = root.Emit("Trail", Burst("fx/spark", [Palette.Gold.Highlight], 0, reach: 0.2f, size: 0.35f));
         trail.PlaysOnActivation = false;
         trail.Loops = true;
         trail.RatePerUnit = 2;

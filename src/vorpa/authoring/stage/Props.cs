@@ -1,3 +1,5 @@
+using static Vorpa.Authoring.Elements;
+
 namespace Vorpa.Authoring;
 
 /// <summary>The furniture of a stage: things to break, to bounce off and to brush past.</summary>
@@ -32,8 +34,8 @@ public static class Props
         root.Layer = Layers.Prop;
         root.Add(new CircleCollider { Radius = 1.2f, Material = new PhysicsMaterial(Friction: 0, Bounciness: 1.1f) });
         root.Add(new Rig("bumper") { SortingLayer = SortingLayers.Props });
-        var animator = root.Add<Animator>();
-        var fluff = root.Add(StageEffects.Burst("star", 8, size: (0.3f, 0.5f), speed: (4, 7), Palette.Teal.Highlight));
+        var animator = root.Add(new Animator());
+        var fluff = root.Add(Burst("fx/star", [Palette.Teal.Highlight], 8, reach: 1.3f, size: 0.5f));
         fluff.Radius = 1.2f;
         fluff.PlaysOnActivation = false;
         root.Add(new Bumper { OnBump = () => animator.SetTrigger("Bump") });
@@ -57,7 +59,7 @@ public static class Props
         var head = root.Child("Head", new Vector2(0, 1.3f));
         head.Layer = Layers.Pickup;
         head.Add(new CircleCollider { IsTrigger = true, Radius = 0.6f });
-        var seeds = head.Add(StageEffects.Burst("snowflake", 10, size: (0.2f, 0.35f), speed: (2, 6), Color.White));
+        var seeds = head.Add(Burst("fx/snowflake", [Color.White], 10, reach: 1.1f, size: 0.35f));
         seeds.PlaysOnActivation = false;
         seeds.Lifetime = (1, 2);
         seeds.Gravity = -4;

@@ -1,3 +1,5 @@
+using static Vorpa.Authoring.Elements;
+
 namespace Vorpa.Authoring;
 
 /// <summary>The explosions that the cat did not fire. Each reaches one unit before its owner sizes it.</summary>
@@ -51,16 +53,15 @@ public static class StageBlasts
 
     private static void Flames(SceneObject root, string fireball, Color sparks)
     {
-        var fire = root.Child("Fire").Add(StageEffects.Burst("puff", 7, size: (0.7f, 1.1f), speed: (1, 3), Color.White));
-        fire.Sprite = Sprites.Get(fireball);
+        var fire = root.Emit("Fire", Burst(fireball, [], 7, reach: 0.5f, size: 1.1f));
         fire.Lifetime = (0.22f, 0.42f);
-        root.Child("Ring").Add(StageEffects.Ring(2.2f, sparks));
-        root.Child("Sparks").Add(StageEffects.Burst("spark", 7, size: (0.12f, 0.26f), speed: (5, 8), sparks));
+        root.Emit("Ring", Wave(sparks, radius: 1.1f));
+        root.Emit("Sparks", Burst("fx/spark", [sparks], 7, reach: 1.5f, size: 0.26f));
     }
 
     private static void Devastate(SceneObject root)
     {
-        root.Add(new OnExplosionDestroyDestroyableGround { stampObject = DataAssets.Get<StampObject>("stamps/crater") });
+        root.Add(new OnExplosionDestroyDestroyableGround { stampObject = DataAssets.Get<StampObject>("cat/crater") });
         Shake(root);
     }
 

@@ -1,42 +1,41 @@
+using static Vorpa.Authoring.Elements;
+
 namespace Vorpa.Authoring;
 
 /// <summary>The harmless puffs, splats and glints of a stage.</summary>
 public static class StageEffects
 {
-    private static readonly KeyCurve Shrink = new(1, 1, 0);
-    private static readonly KeyCurve Swell = new(0.5f, 1, 0.8f, 0);
-
     /// <summary>The stars of a direct hit. Health takes it for an explosion, though it has no reach.</summary>
     public static readonly Template Ouch = new("Ouch", root =>
     {
-        root.Add(Burst("star", 5, size: (0.3f, 0.5f), speed: (6, 10), Palette.Gold.Highlight));
+        root.Add(Burst("fx/star", [Palette.Gold.Highlight], 5, reach: 1.8f, size: 0.5f));
         StageBlasts.Pool(root.Add(new Explosion { explosionObjectDeathTimer = 0.7f }));
     });
 
     /// <summary>The end of an enemy or a box, whose colour the drops take.</summary>
     public static readonly Template Splat = Pooled("Splat", root =>
     {
-        root.Child("Smoke").Add(Smoke(8, size: (0.9f, 1.5f)));
-        root.Child("Ring").Add(Ring(3.4f, Color.White));
+        root.Emit("Smoke", Puffs(8, size: 1.5f));
+        root.Emit("Ring", Wave(Color.White, radius: 1.7f));
         var drops = Debris("fx/drop", 14, size: (0.35f, 0.7f));
         drops.FacesVelocity = true;
         return drops;
     });
 
-    public static readonly Template Puff = Pooled("Puff", _ => Smoke(6, size: (0.7f, 1.2f)));
+    public static readonly Template Puff = Pooled("Puff", _ => Puffs(6, size: 1.2f));
 
-    public static readonly Template CoinGlint = Pooled("CoinGlint", _ => Burst("spark", 5, size: (0.35f, 0.6f), speed: (3, 7), Palette.Gold.Highlight));
+    public static readonly Template CoinGlint = Pooled("CoinGlint", _ => Burst("fx/spark", [Palette.Gold.Highlight], 5, reach: 1.3f, size: 0.6f));
 
     public static readonly Template HealGlint = Pooled("HealGlint", root =>
     {
-        root.Child("Ring").Add(Ring(3, Palette.Green.Highlight));
-        return Burst("spark", 10, size: (0.4f, 0.7f), speed: (4, 9), Palette.Green.Highlight);
+        root.Emit("Ring", Wave(Palette.Green.Highlight, radius: 1.5f));
+        return Burst("fx/spark", [Palette.Green.Highlight], 10, reach: 1.6f, size: 0.7f);
     });
 
     public static readonly Template KeyGlint = new("KeyGlint", root =>
     {
-        root.Add(Burst("star", 14, size: (0.4f, 0.75f), speed: (6, 13), Palette.Gold));
-        root.Child("Ring").Add(Ring(4.5f, Palette.Gold.Highlight));
+        root.Add(Burst("fx/star", [Palette.Gold], 14, reach: 2.4f, size: 0.75f));
+        root.Emit("Ring", Wave(Palette.Gold.Highlight, radius: 2.2f));
         root.Add<Ephemeral>();
     });
 
@@ -48,42 +47,13 @@ public static class StageEffects
         root.Add<Ephemeral>();
     });
 
-    /// <summary>Shapes that fly apart, slow down and shrink away.</summary>
-    public static ParticleEmitter Burst(string shape, int count, RandomRange size, RandomRange speed, Color color) => new()
+    private static ParticleEmitter Puffs(int count, float size)
     {
-        Sprite = Sprites.Get($"fx/{shape}"),
-        SortingLayer = SortingLayers.Effects,
-        Color = color,
-        Burst = count,
-        Size = size,
-        Speed = speed,
-        Drag = 5,
-        Lifetime = (0.3f, 0.55f),
-        Angle = (0, 360),
-        Spin = (-200, 200),
-        SizeOverLife = Shrink,
-        AlphaOverLife = null,
-    };
-
-    public static ParticleEmitter Smoke(int count, RandomRange size)
-    {
-        var smoke = Burst("puff", count, size, speed: (2, 6), Palette.Cream.Highlight);
+        var smoke = Burst("fx/puff", [Palette.Cream.Highlight, Palette.Grey.Highlight], count, reach: 1, size, gravity: -4);
         smoke.Order = -1;
-        smoke.Gravity = -4;
         smoke.SizeOverLife = Swell;
         return smoke;
     }
-
-    public static ParticleEmitter Ring(float size, Color color) => new()
-    {
-        Sprite = Sprites.Get("fx/ring"),
-        SortingLayer = SortingLayers.Effects,
-        Color = color,
-        Burst = 1,
-        Size = size,
-        Lifetime = 0.25f,
-        SizeOverLife = new KeyCurve(0.2f, 0.8f, 1),
-    };
 
     /// <summary>Sparkles that come and go around something precious.</summary>
     public static ParticleEmitter Twinkle(float radius, float size) => new()

@@ -1,0 +1,98 @@
+using static QEL.Managers.CurrencyManager;
+
+namespace Vorpa.Authoring;
+
+/// <summary>Everything that shows the cat's level: the panel that raises it, the shared badge, and the dialog that celebrates it.</summary>
+public static class CatLevelParts
+{
+    private const string LevelKey = "{CatLevelNumber{0}}";
+
+    private static CatLevelSettings Settings => DataAssets.Get<CatLevelSettings>(CatLevelSettings.Uid);
+
+    public static CatLevelPanel Panel(Image board, PowerupCollectionPanel collection)
+    {
+        var panel = board.With(new CatLevelPanel { catlevelSettings = Settings, powerupCollectionPanel = collection });
+        panel.Owner.Name = GuiElement.PartName<GuiElement>("LevelBar");
+
+        var star = board.Icon("shop/xp", 230).At(Align.Left, 30, -4);
+        star.Title(LevelKey, 88).Wide(150).At(0, -10).Named("LevelValue");
+        board.Caption("{CatLevel}", 40).Wide(230).At(Align.BottomLeft, 30, 26);
+
+        panel.expBar = board.Bar(Tint.Violet, 700, 72).At(Align.TopRight, -46, -40);
+        panel.fakeProgress = Stub(panel.expBar);
+        panel.expBar.Caption("{CatLevelProgress{0}{1}}", 44).Stretched(new Padding(20, 0, 20, 4)).Named("LevelProgress");
+        board.Title("{CatLevelMax}", 64).Wide(700).At(Align.BottomRight, -46, 70).Named("MaxLevel");
+
+        panel.BuyWithSCButton = Purchase(board, "{CatLevelInvest}", Currency.SoftCurrency, Tint.Green, "CostSC").Pinned(Align.BottomRight, -574, 112).Named("Invest");
+        panel.BuyWithSCButtonAnimations = panel.BuyWithSCButton.RefusalShake();
+        panel.BuyWithHCButton = Purchase(board, "{CatLevelBuy}", Currency.HardCurrency, Tint.Gold, "CostHC").Pinned(Align.BottomRight, -218, 112).Named("BuyLevel");
+        return panel;
+    }
+
+    /// <summary>The shared part, which sits in the top bar's left corner.</summary>
+    public static void Badge(Component parent)
+    {
+        var bar = parent.Bar(Tint.Violet, 190, 56).At(Align.TopLeft, 80, -58);
+        bar.Owner.Name = ElementNames.CatLevel;
+        bar.With(new GuiElement());
+        bar.With(new CatLevelReusable
+        {
+            catlevelSettings = Settings,
+            expBar = bar,
+            fakeProgress = Stub(bar),
+            levelText = bar.Icon("shop/xp", 124).Pinned(Align.Left, 0, 4).Caption(LevelKey, 50).Wide(80).At(0, -5),
+        });
+    }
+
+    public static void LevelUp(SceneObject layer)
+    {
+        var dialog = layer.Dialog(ElementNames.LevelUp, new LevelUpDialog { secondsBetweenShowAnimations = 0.45f });
+        dialog.Veil(Palette.Outline.WithAlpha(0.6f));
+
+        var medal = dialog.Group("Medal").Sized(400, 400).At(0, 330);
+        medal.Sunburst(900);
+        medal.Icon("shop/xp", 340).Pulsing();
+        dialog.levelXSubHeaderText = medal.Title(LevelKey, 140).Wide(230).At(0, -16);
+        dialog.levelXSubHeaderAnimations = Entrance(medal);
+        dialog.levelUpHeaderAnimations = Entrance(dialog.Ribbon("{LevelUpTitle}", Tint.Violet).At(0, 590));
+        dialog.newPowerupsUnlockedHeaderAnimations = Entrance(dialog.Title("{LevelUpUnlocked}", 62).Wide(980).At(0, 110));
+
+        dialog.fourPowerupsSlots = [.. Row(dialog, 2, -70), .. Row(dialog, 2, -350)];
+        dialog.fivePowerupsSlots = [.. Row(dialog, 3, -70), .. Row(dialog, 2, -350)];
+        dialog.continueButtonAnimations = Entrance(dialog.Button("{LevelUpContinue}", Tint.Green, dialog.Close).At(0, -615).Named("Continue"));
+    }
+
+    private static QelButton Purchase(Image board, string text, Currency currency, Tint tint, string priceName)
+    {
+        var button = board.Button("", tint, width: 344, height: 150);
+        button.ItsText().Sized(300, 50).Pinned(Align.Top, 0, -34).FontSize = 40;
+        button.ItsText().text = text;
+        button.Amount(Icons.Of(currency), size: 50).Pinned(Align.Bottom, 0, 42).ItsText().Named(priceName);
+        return button;
+    }
+
+    private static SceneObject Stub(SimpleStatusBar bar)
+    {
+        var stub = bar.Require<Image>().BarFill(Tint.Violet);
+        return stub.Sized(bar.Rect.Height * 0.6f, stub.Rect.Height).At(Align.Left).Owner;
+    }
+
+    private static IEnumerable<PowerupIconWithAnimationSlot> Row(LevelUpDialog dialog, int count, float y)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var tile = dialog.Panel(Surface.Tile, 290, 256).At((i - (count - 1) / 2f) * 314, y);
+            yield return new PowerupIconWithAnimationSlot
+            {
+                powerupIcon = tile.Icon(size: 160).At(0, 30),
+                powerupName = tile.Paragraph(size: 38).Wide(260).At(Align.Bottom, 0, 26),
+                powerupSlotAnimation = Entrance(tile),
+            };
+        }
+    }
+
+    private static QelUiAnimationsWrapper Entrance(Component part)
+    {
+        return part.AnimationGroup("Show").StartsFrom(part, Pose.Scale(0)).Plays(part, Pose.Scale(1, 0.3f, Easing.easeOutBack));
+    }
+}

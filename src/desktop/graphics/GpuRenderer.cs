@@ -6,24 +6,35 @@ namespace Vorpa.Desktop;
 /// <summary>Draws the engine's draw lists with the graphics card.</summary>
 public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDisposable
 {
-    private static readonly Xna.Color BarColor = new(0x1A, 0x10, 0x26);
+    /// <summary>Up to this many pixels to an art pixel, art at half its size is all that the samplers would pick.</summary>
+    private const float HalfDetailLimit = 0.57f;
 
-    private readonly GpuTextures textures = new(device);
     private readonly GpuGeometry geometry = new(device);
     private readonly GpuBlur blur = new(device);
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly HashSet<RenderTexture> beingDrawn = [];
+    private GpuTextures textures = new(device, firstLevel: 1);
 
-    /// <summary>Paints and uploads all art that is waiting, so that no frame has to.</summary>
-    public void UploadAll() => textures.UploadAll();
+    /// <summary>Starts painting all art that is waiting, so that no frame has to. Until it is collected, it shows as nothing.</summary>
+    public void PaintInBackground(float pixelsPerUnit)
+    {
+        FitDetail(pixelsPerUnit);
+        textures.PaintInBackground();
+    }
+
+    public void CollectPainted(bool wait) => textures.Collect(wait);
 
     /// <summary>Draws the list into a part of the window, and bars around it.</summary>
-    public void DrawToWindow(DrawList list, Rect picture) =>
+    public void DrawToWindow(DrawList list, Rect picture)
+    {
+        FitDetail(picture.Height / list.Size.Y);
         Draw(list, null, new Xna.Rectangle((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height));
+    }
 
     public byte[] ReadPixels(DrawList list, Vector2 size)
     {
+        FitDetail(size.Y / list.Size.Y);
         using var target = new RenderTarget2D(device, (int)size.X, (int)size.Y);
         Draw(list, target, target.Bounds);
         device.SetRenderTarget(null);
@@ -51,6 +62,16 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
         }
 
         return index;
+    }
+
+    /// <summary>Changes to full-size art the first time that a picture is large enough to show it.</summary>
+    private void FitDetail(float pixelsPerUnit)
+    {
+        if (pixelsPerUnit > HalfDetailLimit && textures.FirstLevel > 0)
+        {
+            textures.Dispose();
+            textures = new GpuTextures(device, firstLevel: 0);
+        }
     }
 
     private void Draw(DrawList list, RenderTarget2D? target, Xna.Rectangle viewport)
@@ -101,9 +122,12 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
     {
         device.SetRenderTarget(target);
         device.RasterizerState = scissor;
-        if (viewport != device.Viewport.Bounds)
+        var whole = target?.Bounds ?? device.PresentationParameters.Bounds;
+        if (viewport != whole)
         {
-            device.Clear(BarColor);
+            device.Viewport = new Viewport(whole);
+            device.ScissorRectangle = whole;
+            device.Clear(Xna.Color.Black);
         }
 
         device.Viewport = new Viewport(viewport);

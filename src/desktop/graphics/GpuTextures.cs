@@ -3,69 +3,109 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Vorpa.Desktop;
 
-/// <summary>Keeps a texture on the graphics card for each of the engine's, and uploads what is painted on them.</summary>
-internal sealed class GpuTextures(GraphicsDevice device) : IDisposable
+/// <summary>Keeps a texture on the graphics card for each of the engine's, and paints their patches onto them.</summary>
+internal sealed class GpuTextures : IDisposable
 {
-    private readonly Dictionary<Platform.Texture, Texture2D> uploaded = [];
-    private readonly SamplerState[] samplers = [.. Enum.GetValues<TextureWrap>().Select(CreateSampler)];
+    private readonly GraphicsDevice device;
+    private readonly Dictionary<Platform.Texture, Copy> copies = [];
+    private readonly Queue<Job> inBackground = [];
+    private readonly SamplerState[] samplers;
+
+    /// <param name="firstLevel">How many of the finest levels to do without; each quarters the memory.</param>
+    public GpuTextures(GraphicsDevice device, int firstLevel)
+    {
+        this.device = device;
+        FirstLevel = firstLevel;
+        samplers = [.. Enum.GetValues<TextureWrap>().Select(CreateSampler)];
+    }
+
+    public int FirstLevel { get; }
 
     public Texture2D Get(Platform.Texture texture)
     {
-        if (!uploaded.TryGetValue(texture, out var copy))
+        var copy = CopyOf(texture);
+        if (copy.PatchCount < texture.Patches.Count)
         {
-            uploaded[texture] = copy = texture is RenderTexture
-                ? new RenderTarget2D(device, texture.Width, texture.Height)
-                : new Texture2D(device, texture.Width, texture.Height, mipmap: true, SurfaceFormat.Color);
+            Start(copy, texture).ForEach(Upload);
         }
 
-        if (texture.HasPatches)
-        {
-            Upload(copy, texture.PaintPatches());
-        }
-
-        return copy;
+        return copy.Texture;
     }
 
     public SamplerState SamplerFor(Platform.Texture texture) => texture is RenderTexture ? SamplerState.LinearClamp : samplers[(int)texture.Wrap];
 
-    /// <summary>Paints all textures side by side; only the uploads must happen on this thread.</summary>
-    public void UploadAll()
+    /// <summary>Sets the other processors to painting all that the atlas has gained.</summary>
+    public void PaintInBackground()
     {
-        var painting = Atlas.Textures.Select(texture => (Texture: texture, Patches: Task.Run(texture.PaintPatches))).ToList();
-        foreach (var (texture, task) in painting)
+        foreach (var texture in Atlas.Textures)
         {
-            var patches = task.GetAwaiter().GetResult();
-            Upload(Get(texture), patches);
+            Start(CopyOf(texture), texture).ForEach(inBackground.Enqueue);
+        }
+    }
+
+    /// <summary>Uploads what the background has painted so far, or waits for all of it.</summary>
+    public void Collect(bool wait)
+    {
+        while (inBackground.TryPeek(out var job) && (wait || job.Pixels.IsCompleted))
+        {
+            Upload(inBackground.Dequeue());
         }
     }
 
     public void Dispose()
     {
-        foreach (var texture in uploaded.Values)
+        foreach (var copy in copies.Values)
         {
-            texture.Dispose();
+            copy.Texture.Dispose();
         }
     }
 
-    private static void Upload(Texture2D texture, TexturePatch[] patches)
+    private static List<Job> Start(Copy copy, Platform.Texture texture)
     {
-        foreach (var patch in patches)
+        var jobs = texture.Patches.Skip(copy.PatchCount).Select(patch => new Job(copy, patch, Task.Run(() => patch.Paint(copy.FirstLevel)))).ToList();
+        copy.PatchCount = texture.Patches.Count;
+        return jobs;
+    }
+
+    private static void Upload(Job job)
+    {
+        var (copy, patch, painting) = job;
+        foreach (var (index, pixels) in painting.GetAwaiter().GetResult().Index())
         {
-            for (var level = 0; level < TexturePatch.LevelCount; level++)
-            {
-                var area = new Xna.Rectangle(patch.X >> level, patch.Y >> level, patch.Width >> level, patch.Height >> level);
-                texture.SetData(level, area, patch.Levels[level], 0, patch.Levels[level].Length);
-            }
+            var level = copy.FirstLevel + index;
+            var area = new Xna.Rectangle(patch.X >> level, patch.Y >> level, patch.Width >> level, patch.Height >> level);
+            copy.Texture.SetData(index, area, pixels, 0, pixels.Length);
         }
+    }
+
+    private Copy CopyOf(Platform.Texture texture)
+    {
+        if (!copies.TryGetValue(texture, out var copy))
+        {
+            var level = texture.IsCoarse ? 0 : FirstLevel;
+            var onCard = texture is RenderTexture
+                ? new RenderTarget2D(device, texture.Width, texture.Height)
+                : new Texture2D(device, texture.Width >> level, texture.Height >> level, mipmap: true, SurfaceFormat.Color);
+            copies[texture] = copy = new Copy(onCard, level);
+        }
+
+        return copy;
     }
 
     // Sampling one level, and leaning towards the finer one, is both sharper and cheaper than blending two.
-    private static SamplerState CreateSampler(TextureWrap wrap) => new()
+    private SamplerState CreateSampler(TextureWrap wrap) => new()
     {
         Filter = TextureFilter.LinearMipPoint,
         MipMapLevelOfDetailBias = -0.35f,
-        MaxMipLevel = TexturePatch.LevelCount - 1,
+        MaxMipLevel = TexturePatch.LevelCount - 1 - FirstLevel,
         AddressU = wrap == TextureWrap.None ? TextureAddressMode.Clamp : TextureAddressMode.Wrap,
         AddressV = wrap == TextureWrap.Both ? TextureAddressMode.Wrap : TextureAddressMode.Clamp,
     };
+
+    private sealed record Job(Copy Copy, TexturePatch Patch, Task<byte[][]> Pixels);
+
+    private sealed record Copy(Texture2D Texture, int FirstLevel)
+    {
+        public int PatchCount { get; set; }
+    }
 }

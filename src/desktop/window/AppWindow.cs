@@ -5,10 +5,13 @@ namespace Vorpa.Desktop;
 /// <summary>The window that the player sees. Each frame it hands the engine the time and the input, and shows what comes back.</summary>
 internal sealed class AppWindow : GraphicsWindow
 {
-    private const int IconSize = 128;
+    private const int IconSize = 64;
 
     /// <summary>The share of the screen's height that the window may take; the rest is for its title and the desktop's panels.</summary>
     private const float LargestShare = 0.92f;
+
+    /// <summary>How long art may still be missing. The loading screen lasts longer, so nothing is seen to pop in.</summary>
+    private const float PaintingSeconds = 1.5f;
 
     private static readonly Vector2 PreferredSize = new(540, 960);
     private static readonly Vector2 SmallestSize = new(180, 320);
@@ -64,9 +67,13 @@ internal sealed class AppWindow : GraphicsWindow
             PictureSize = Screen.PictureIn(Sdl.SizeOf(Window.Handle)).Size,
         });
 
-        Sprites.Preload();
-        Renderer.UploadAll();
+        // The first scene's art is painted at once, and all the rest while that scene shows.
+        var pixelsPerUnit = Screen.PixelSize.Y / Screen.Height;
+        Renderer.PaintInBackground(pixelsPerUnit);
         ShowIcon();
+        Sprites.Preload();
+        Renderer.CollectPainted(wait: true);
+        Renderer.PaintInBackground(pixelsPerUnit);
         speakers = Speakers.TryOpen();
     }
 
@@ -83,6 +90,7 @@ internal sealed class AppWindow : GraphicsWindow
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        Renderer.CollectPainted(wait: Time.RealNow > PaintingSeconds);
         engine.Draw(drawList);
         Renderer.DrawToWindow(drawList, picture);
     }
@@ -108,9 +116,9 @@ internal sealed class AppWindow : GraphicsWindow
 
     private void ShowIcon()
     {
-        drawList.Begin(new Vector2(IconSize));
+        drawList.Begin(new Vector2(2 * IconSize));
         drawList.Background = Color.Clear;
         drawList.DrawSprite(Sprites.Get(icon), new Rect(Vector2.Zero, drawList.Size), Color.White);
-        Sdl.SetIcon(Window.Handle, Renderer.ReadPixels(drawList, drawList.Size), IconSize);
+        Sdl.SetIcon(Window.Handle, Renderer.ReadPixels(drawList, new Vector2(IconSize)), IconSize);
     }
 }

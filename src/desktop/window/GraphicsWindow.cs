@@ -26,6 +26,7 @@ public class GraphicsWindow : Xna.Game
     protected static T Open<T>(Func<T> create)
         where T : GraphicsWindow
     {
+        X11.SurviveErrors();
         try
         {
             var window = create();

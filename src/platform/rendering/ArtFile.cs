@@ -16,7 +16,8 @@ internal sealed class ArtFile
         this.path = path;
         try
         {
-            using var reader = XmlReader.Create(path);
+            using var file = File.OpenRead(path);
+            using var reader = XmlReader.Create(file);
             reader.MoveToContent();
             float[] box = Numbers(reader, "viewBox", 4) ?? throw Fault("viewBox", "is missing");
             Box = SKRect.Create(box[0], box[1], box[2], box[3]);

@@ -2,44 +2,43 @@ using SkiaSharp;
 
 namespace Vorpa.Platform;
 
-/// <summary>Every SVG file under one folder, measured and given its place in the atlas.</summary>
-internal sealed class ArtLibrary
+/// <summary>The SVG files under one folder. Each is measured and given its place in the atlas when it is first asked for.</summary>
+internal sealed class ArtLibrary(string folder)
 {
+    private const string Extension = ".svg";
     private const int Shades = 256;
 
-    private readonly Dictionary<string, ArtFile> files = [];
+    private readonly Dictionary<string, string> paths = Assets.List(folder, Extension).ToDictionary(path => path[(folder.Length + 1)..^Extension.Length], Assets.FullPath);
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<(Sprite, Sprite), Sprite> gradientMapped = [];
 
-    public ArtLibrary(string folder)
-    {
-        foreach (string path in Assets.List(folder, ".svg"))
-        {
-            string name = path[(folder.Length + 1)..^".svg".Length];
-            files.Add(name, new ArtFile(name, Assets.FullPath(path)));
-        }
+    public IEnumerable<string> Names => paths.Keys;
 
+    public Sprite? Find(string name) => sprites.GetValueOrDefault(name) ?? (paths.ContainsKey(name) ? Add(Open(name)) : null);
+
+    public void AddAll()
+    {
         // Shelves fill best from the tallest picture down.
-        foreach (ArtFile file in files.Values.OrderByDescending(file => file.Box.Height * file.Density))
+        foreach (var file in Names.Except(sprites.Keys).Select(Open).OrderByDescending(file => file.Box.Height * file.Density))
         {
-            sprites.Add(file.Name, file.ToSprite());
+            Add(file);
         }
     }
-
-    public IEnumerable<string> Names => files.Keys;
-
-    public Sprite? Find(string name) => sprites.GetValueOrDefault(name);
 
     public Sprite GradientMapped(Sprite sprite, Sprite gradient)
     {
         if (!gradientMapped.TryGetValue((sprite, gradient), out Sprite? mapped))
         {
-            mapped = Bake(files[sprite.Name], files[gradient.Name]);
+            mapped = Bake(Open(sprite.Name), Open(gradient.Name));
             gradientMapped.Add((sprite, gradient), mapped);
         }
 
         return mapped;
     }
+
+    private ArtFile Open(string name) => new(name, paths[name]);
+
+    private Sprite Add(ArtFile file) => sprites[file.Name] = file.ToSprite();
 
     private static Sprite Bake(ArtFile art, ArtFile gradient) => Atlas.Add($"{art.Name}+{gradient.Name}", art.Box, art.Density, canvas =>
     {

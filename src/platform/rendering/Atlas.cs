@@ -24,7 +24,7 @@ public static class Atlas
         Vector2 size = new Vector2(box.Width, box.Height) * density;
         int width = TexturePatch.Align(size.X + 2 * Gutter);
         int height = TexturePatch.Align(size.Y + 2 * Gutter);
-        Texture texture = Reserve(width, height, out int x, out int y);
+        Texture texture = Reserve(width, height, density, out int x, out int y);
         texture.Add(new TexturePatch(x, y, width, height, canvas =>
         {
             canvas.Translate(Gutter, Gutter);
@@ -39,18 +39,18 @@ public static class Atlas
     /// <summary>Makes a sprite that fills a repeating texture of its own.</summary>
     internal static Sprite AddTile(string name, SKRect box, float density, Action<SKCanvas> painter, TextureWrap wrap)
     {
-        Texture texture = CreateTexture(TexturePatch.Align(box.Width * density), TexturePatch.Align(box.Height * density), wrap);
+        Texture texture = CreateTexture(TexturePatch.Align(box.Width * density), TexturePatch.Align(box.Height * density), density, wrap);
         var scale = new Vector2(texture.Width / box.Width, texture.Height / box.Height);
         texture.Add(new TexturePatch(0, 0, texture.Width, texture.Height, canvas => Paint(canvas, box, scale, painter)));
         return new Sprite(name, texture, BoundsOf(box), Vector2.Zero, Vector2.One);
     }
 
-    private static Texture Reserve(int width, int height, out int x, out int y)
+    private static Texture Reserve(int width, int height, float density, out int x, out int y)
     {
-        if (width * height > LargestSharedArea || Math.Max(width, height) > AtlasPage.Size)
+        if (density < 1 || width * height > LargestSharedArea || Math.Max(width, height) > AtlasPage.Size)
         {
             (x, y) = (0, 0);
-            return CreateTexture(width, height, TextureWrap.None);
+            return CreateTexture(width, height, density, TextureWrap.None);
         }
 
         foreach (AtlasPage page in Pages)
@@ -63,12 +63,12 @@ public static class Atlas
 
         Pages.Add(new AtlasPage());
         AllTextures.Add(Pages[^1].Texture);
-        return Reserve(width, height, out x, out y);
+        return Reserve(width, height, density, out x, out y);
     }
 
-    private static Texture CreateTexture(int width, int height, TextureWrap wrap)
+    private static Texture CreateTexture(int width, int height, float density, TextureWrap wrap)
     {
-        AllTextures.Add(new Texture(width, height, wrap));
+        AllTextures.Add(new Texture(width, height, wrap) { IsCoarse = density < 1 });
         return AllTextures[^1];
     }
 

@@ -24,7 +24,7 @@ public static class Sprites
     public static Sprite GradientMapped(Sprite sprite, Sprite gradient) => Library.Value.GradientMapped(sprite, gradient);
 
     /// <summary>Measures all art now, so that the host can paint it in one go rather than on first sight.</summary>
-    public static void Preload() => _ = Library.Value;
+    public static void Preload() => Library.Value.AddAll();
 
     private static ArtLibrary OpenLibrary()
     {

@@ -1,9 +1,9 @@
 namespace Vorpa.Platform;
 
-/// <summary>A picture on the graphics card. It holds no pixels, only the painting that the host has yet to upload.</summary>
+/// <summary>A picture for the graphics card. It holds no pixels, only patches for a host to paint; a headless one never does.</summary>
 public class Texture
 {
-    private readonly List<TexturePatch> pending = [];
+    private readonly List<TexturePatch> patches = [];
 
     internal Texture(int width, int height, TextureWrap wrap = TextureWrap.None)
     {
@@ -18,24 +18,11 @@ public class Texture
 
     public TextureWrap Wrap { get; }
 
-    public bool HasPatches => pending.Count > 0;
+    /// <summary>Its art has fewer texture pixels than art pixels, and so has no detail to spare in a small window.</summary>
+    public bool IsCoarse { get; internal init; }
 
-    /// <summary>Paints all that was added since the last call. A headless host never calls it, and so paints nothing.</summary>
-    public TexturePatch[] PaintPatches()
-    {
-        TexturePatch[] patches = [.. pending];
-        pending.Clear();
-        try
-        {
-            Parallel.ForEach(patches, patch => patch.Paint());
-        }
-        catch (AggregateException errors) when (errors.InnerException is ContentException brokenArt)
-        {
-            throw brokenArt;
-        }
+    /// <summary>The list only ever grows.</summary>
+    public IReadOnlyList<TexturePatch> Patches => patches;
 
-        return patches;
-    }
-
-    internal void Add(TexturePatch patch) => pending.Add(patch);
+    internal void Add(TexturePatch patch) => patches.Add(patch);
 }

@@ -2,13 +2,14 @@ using SkiaSharp;
 
 namespace Vorpa.Platform;
 
-/// <summary>A rectangle of a texture with its premultiplied RGBA pixels, at full size and halved a few times.</summary>
+/// <summary>A rectangle of a texture, and the means to paint it.</summary>
 public sealed class TexturePatch
 {
+    /// <summary>Level 0 is the full size, and each further one half the one before.</summary>
     public const int LevelCount = 4;
 
     /// <summary>Patches start and end on multiples of this, so that every level covers whole pixels.</summary>
-    internal const int Alignment = 1 << (LevelCount - 1);
+    private const int Alignment = 1 << (LevelCount - 1);
 
     private readonly Action<SKCanvas> painter;
 
@@ -29,30 +30,32 @@ public sealed class TexturePatch
 
     public int Height { get; }
 
-    public byte[][] Levels { get; } = new byte[LevelCount][];
-
-    internal static int Align(float pixels) => (int)MathF.Ceiling(pixels / Alignment) * Alignment;
-
-    internal void Paint()
+    /// <summary>The premultiplied RGBA pixels of one level and of all smaller ones. It may run on any thread.</summary>
+    public byte[][] Paint(int firstLevel)
     {
-        SKBitmap bitmap = CreateBitmap(0);
+        var levels = new byte[LevelCount - firstLevel][];
+        var bitmap = CreateBitmap(firstLevel);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
+            canvas.Scale(1f / (1 << firstLevel));
             painter(canvas);
         }
 
-        Levels[0] = bitmap.Bytes;
-        for (int level = 1; level < LevelCount; level++)
+        levels[0] = bitmap.Bytes;
+        for (var index = 1; index < levels.Length; index++)
         {
-            using SKBitmap larger = bitmap;
-            bitmap = CreateBitmap(level);
+            using var larger = bitmap;
+            bitmap = CreateBitmap(firstLevel + index);
             larger.ScalePixels(bitmap, new SKSamplingOptions(SKFilterMode.Linear));
-            Levels[level] = bitmap.Bytes;
+            levels[index] = bitmap.Bytes;
         }
 
         bitmap.Dispose();
+        return levels;
     }
+
+    internal static int Align(float pixels) => (int)MathF.Ceiling(pixels / Alignment) * Alignment;
 
     private SKBitmap CreateBitmap(int level) => new(Width >> level, Height >> level, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -6,7 +6,8 @@ internal sealed partial class TextBlock
 
     public void Draw(DrawList list, Rect area, Align alignment, TextMaterial material, Color color)
     {
-        float pixelsPerUnit = new Vector2(list.Transform.M21, list.Transform.M22).Length() * Screen.PixelSize.Y / Screen.Height;
+        // A small window is no reason for small glyphs: the host paints the whole atlas at half size for it.
+        float pixelsPerUnit = new Vector2(list.Transform.M21, list.Transform.M22).Length() * Math.Max(1, Screen.PixelSize.Y / Screen.Height);
         var ink = GlyphInk.ForSize(FontSize * pixelsPerUnit);
         GlyphInk swollen = ink with { Swell = material.OutlineWidth };
 

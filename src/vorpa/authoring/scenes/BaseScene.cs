@@ -28,6 +28,7 @@ public static class BaseScene
     [
         SoundSystem.PoolRecord,
         .. EnemyPools.General,
+        .. GroundLooks.Pool,
     ];
 
     private static void AddRunManager(SceneObject managers, Player cat, CameraRig cameras) => managers.Add(new GameManager

@@ -5,7 +5,7 @@ public static class Blasts
 {
     public static readonly Template Shell = new("ShellBlast", root =>
     {
-        var blast = Build(root, new PlayerExplosion { explosionSound = AudioClipNames.catExplosion }, digs: true);
+        var blast = Build(root, new PlayerExplosion { explosionSound = AudioClipNames.catBulletExplosion }, digs: true);
         blast.applicatorsWrappers = root.Add<MultipleEntityEffectsApplicatorsWrapper>();
     });
 

@@ -22,9 +22,9 @@ public static class CatSetup
     private const int HeadOrder = 2;
     private const int GaugeOrder = 3;
 
-    public static Player Build()
+    public static Player Build(SceneObject parent)
     {
-        var root = new SceneObject("Cat", active: false) { Tag = Tags.Player, Layer = Layers.Player };
+        var root = new SceneObject("Cat", parent, active: false) { Tag = Tags.Player, Layer = Layers.Player };
         root.Add(new Body { FreezeRotation = true, LinearDamping = 0.6f, Material = new PhysicsMaterial(Friction: 2.5f) { SlipsOnWalls = true } });
         root.Add(new CapsuleCollider { Size = new Vector2(1.4f, 1.6f) });
 
@@ -73,7 +73,7 @@ public static class CatSetup
         cat.colorChanger = root.Add(new PlayerColorChanger { playerSkeleton = figure, bazookaSprite = bazooka, useStartColor = true });
         root.Add(new FlightLooks { figure = figure.Transform, dust = CatParticles.AddDust(root) });
 
-        cat.aurasHolder = PowerupTemplates.AddAuras(root);
+        cat.aurasHolder = CatAuras.Add(root);
         root.Add(new PlayerVisualEffectsComponent { aurasHolder = cat.aurasHolder, effects = CatEffects.Add(root) });
         cat.mainInputHandler = AimControllers.Build(cat);
 

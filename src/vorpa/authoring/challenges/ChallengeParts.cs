@@ -25,7 +25,7 @@ public static class ChallengeParts
         board.Caption("", (int)(size * 0.36f)).Wide(size).Pinned(Align.Bottom, 0, size * 0.08f).Named(ChallengeIcon.Counter);
         return board.With(new ChallengeIcon());
 
-        static ButtonSpriteStates Look(string state) => new() { normalState = Sprites.Get($"challenges/{state}") };
+        static ButtonSpriteStates Look(string state) => new(Sprites.Get($"challenges/{state}"));
     }
 
     private static GuiElement Slot(Component column, float width, int number)

@@ -16,6 +16,7 @@ public static class GuiRoot
         MenuBackgrounds.Build(underBlur);
         gui.screensContainer = underBlur.Group("Screens").Owner;
         SharedParts.Build(underBlur);
+        VignetteSetup.Build(underBlur);
 
         UiRect overBlur = root.Rect().Group("SecondLayer");
         gui.secondLayer = overBlur.Owner;

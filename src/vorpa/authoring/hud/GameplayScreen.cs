@@ -35,9 +35,6 @@ public static class GameplayScreen
         return screen;
     }
 
-    private static void OnNumber(this Gameplay screen, string guiEvent, FloatGuiEvent listener) =>
-        screen.With(new FloatGuiEventListener { updateEventName = guiEvent, guiEvent = listener });
-
     /// <summary>Ties a bar to its pair of events: one that glides there and one that jumps.</summary>
     private static void Drives(this Gameplay screen, SimpleFloatAnimator display, string glide, string jump)
     {
@@ -61,15 +58,7 @@ public static class GameplayScreen
         var healed = bar.Caption("", 54).Wide(200).Colored(Palette.Green.Highlight).Pinned(Align.Right, -60, -64);
         var rise = healed.Animation("Heal", Pose.Scale(0.5f).AndFade(1), Pose.Scale(1, 0.25f, Easing.easeOutBack), Pose.Hold(0.6f), Pose.Fade(0, 0.3f));
         rise.startInvisible = true;
-        screen.With(new StringGuiEventListener
-        {
-            updateEventName = GuiEvents.HPHealValue,
-            guiEvent = amount =>
-            {
-                healed.SetText(amount);
-                rise.Animate("Heal");
-            },
-        });
+        screen.OnText(GuiEvents.HPHealValue, healed.SetText).On(GuiEvents.HPHealValue, () => rise.Animate("Heal"));
     }
 
     private static void AddShield(Gameplay screen)
@@ -119,7 +108,7 @@ public static class GameplayScreen
         screen.Drives(bar, GuiEvents.BossHPUpdate, GuiEvents.BossHPReset);
         screen.Drives(Number(bar, 52), GuiEvents.BossHPTextAnimate, GuiEvents.BossHPTextSet);
         bar.Icon(Icons.Skull, 150).Pinned(Align.Left, -16).With(new BossMiniatureSwapper());
-        screen.With(new BoolGuiEventListener { updateEventName = GuiEvents.BossHPBarSetActive, guiEvent = bar.Owner.SetActive });
+        screen.OnFlag(GuiEvents.BossHPBarSetActive, bar.Owner.SetActive);
     }
 
     private static RowLayout Keys(Gameplay screen)

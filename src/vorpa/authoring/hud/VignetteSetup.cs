@@ -3,12 +3,9 @@ namespace Vorpa.Authoring;
 /// <summary>The wipe between stages, timed so that each half takes about a second.</summary>
 public static class VignetteSetup
 {
-    /// <summary>Over the screens, and under the popups that are shown on its black.</summary>
-    private const int CanvasOrder = 5;
-
-    public static VorpVignetteController Build()
+    public static VorpVignetteController Build(UiRect layer)
     {
-        var cover = new SceneObject("Vignette").Add(new Canvas { Order = CanvasOrder }).Group("Cover");
+        var cover = layer.Group("Vignette");
         cover.With(new Iris { Color = Palette.Outline });
         return cover.With(new VorpVignetteController
         {

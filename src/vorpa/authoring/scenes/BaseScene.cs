@@ -19,7 +19,7 @@ public static class BaseScene
         GuiRoot.Build();
 
         main.commonGameplay = new SceneObject("CommonGameplay", active: false);
-        Player cat = CatTemplate.Build(main.commonGameplay);
+        Player cat = CatSetup.Build(main.commonGameplay);
         AddRunManager(managers, cat, CameraRig.Build(main.commonGameplay, cat));
     }
 
@@ -27,6 +27,7 @@ public static class BaseScene
     private static List<TemplateToPoolRecord> GeneralPool() =>
     [
         SoundSystem.PoolRecord,
+        .. CatPools.General,
         .. EnemyPools.General,
         .. GroundLooks.Pool,
     ];
@@ -36,7 +37,7 @@ public static class BaseScene
         player = cat,
         mainVirtualCamera = cameras.Following,
         cameraConfiners = cameras.Confiners,
-        HealParticles = CatEffects.Heal,
+        HealParticles = CatParticles.Heal,
         glueMaterial = new PhysicsMaterial(Friction: 10f),
         shopTemplate = PowerupTemplates.ShopDoor,
         firstBloodPrize = DataAssets.Get<Prize>("balance/first-blood-prize"),

@@ -58,7 +58,7 @@ public class GainingAnimationView : Component
         foreach (var coin in movingObjectsAnimationsQueue)
         {
             coin.Owner.SetActive(false);
-            FlightOf(coin).destinationObject = target.Owner;
+            FlightOf(coin).destinationObject = target;
         }
 
         counterDisplay.SetTargetValueWithoutAnimation(counterDisplayStartValue);

@@ -7,6 +7,7 @@ var workbench = new RootCommand("Tools for Vorpa's developers.")
     new ShotsCommand(),
     new ArtCommand(),
     new RigsCommand(),
+    new SoundsCommand(),
 };
 
 try

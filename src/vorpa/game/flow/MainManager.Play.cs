@@ -66,8 +66,10 @@ public sealed partial class MainManager
     private void ShowStageIntro()
     {
         TimeManager.Instance.UpdateTimeSettings(0f);
+
+        // The popup knows two headers and keeps the last; an ordinary enemy must not inherit a boss's.
         Gui.GetPopup<IntroStagePopup>(ElementNames.IntroStage)
-            .SetTierType(Game.CurrentTierType)
+            .SetTierType(Game.CurrentTierType == TierType.Boss ? TierType.Boss : TierType.Arena)
             .Prepare(Game.CurrentIntroType)
             .SetNextAction(OnStageIntroEnded)
             .Open();

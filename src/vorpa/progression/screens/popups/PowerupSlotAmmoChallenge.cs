@@ -20,6 +20,7 @@ public sealed class PowerupSlotAmmoChallenge : GuiElement
         icon.Sprite = powerup.Icon;
         Require<QelButton>().onClick = onClick;
         highlightParticles.Clear();
+        uiAnimationWrapper.Prepare();
         Owner.SetActive(true);
     }
 

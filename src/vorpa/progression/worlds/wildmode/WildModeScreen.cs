@@ -70,12 +70,8 @@ public sealed class WildModeScreen : SingleScreen
 
     public void OnPlayButtonClick(RunModifier modifier) => MainManager.Instance.StartNewGame(modifier);
 
-    public void OnRewardCollectClick(RunModifier modifier)
-    {
-        var popup = GuiManager.Instance.GetPopup<ShopOpenLootboxPopup>(ElementNames.ShopOpenLootbox);
-        LootboxOpenView.PreparePopup(modifier.ModifierDataRecord.Reward, popup, hasCancel: false, () => OnRewardClaimed(modifier));
-        popup.Open();
-    }
+    public void OnRewardCollectClick(RunModifier modifier) =>
+        LootboxOpenView.Open(modifier.ModifierDataRecord.Reward, hasCancel: false, () => OnRewardClaimed(modifier));
 
     private void OnRewardClaimed(RunModifier modifier)
     {

@@ -1,0 +1,77 @@
+using System.Globalization;
+using static Vorpa.MainMenu.WorldViewModel;
+
+namespace Vorpa.Authoring;
+
+/// <summary>One page of the menu's carousel. Its island slides while its sky melts into the next world's.</summary>
+public static class WorldTile
+{
+    private const int ChallengeIcons = 4;
+    private const float SlideDistance = 1300;
+    private const float SlideSeconds = 0.4f;
+
+    /// <summary>Large enough for the widest and the tallest picture, even when the page has had to shrink.</summary>
+    private static readonly Vector2 SkySize = new(1440, 2340);
+
+    public static GuiElement Build(UiRect carousel, int index, GuiNavigation navigation)
+    {
+        GuiElement tile = carousel.Group($"WorldTile{index}").With(new GuiElement());
+        Image sky = tile.Icon().Sized(SkySize.X, SkySize.Y).Named("WorldBackground");
+        UiRect stage = tile.Part("Stage");
+        Island(stage);
+        Heading(stage);
+        Challenges(stage, navigation);
+
+        UiRect middle = tile.Part("Middle");
+        tile.AnimationGroup(Center)
+            .StartsFrom(sky, Pose.Fade(1))
+            .StartsFrom(stage, Pose.MoveTo(middle))
+            .Plays(stage, Pose.MoveTo(middle, SlideSeconds));
+        foreach ((string side, float x) in new[] { (Left, -SlideDistance), (Right, SlideDistance) })
+        {
+            UiRect wing = tile.Part(side).At(x, 0);
+            tile.AnimationGroup(side)
+                .StartsFrom(sky, Pose.Fade(1))
+                .StartsFrom(stage, Pose.MoveTo(wing))
+                .Plays(sky, Pose.Fade(0, SlideSeconds))
+                .Plays(stage, Pose.MoveTo(wing, SlideSeconds));
+        }
+
+        return tile;
+    }
+
+    private static void Heading(UiRect stage)
+    {
+        stage.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).At(0, 472).ItsText().Named("WorldIndex");
+        stage.Title(size: 96).Wide(960).At(0, 380).Named("WorldName");
+
+        Image record = stage.Panel(Surface.Dark, 480, 68).At(0, 284);
+        record.Icon("menu/flag", 84).Pinned(Align.Left, 22, 8);
+        record.Caption(size: 42).Stretched(new Padding(70, 0, 24, 0)).Named("TopStage");
+    }
+
+    private static void Island(UiRect stage)
+    {
+        UiRect island = stage.Part("Island").At(0, -70).Bobbing(10, 3.6f);
+        island.Icon().Sized(756, 684).Named("WorldIcon");
+        island.Part("Locked").Named("Locked").Icon(Icons.Lock, 240).At(0, 50).Rocking(4, 2.4f);
+
+        UiRect alive = island.Part("Unlocked").Named("Unlocked");
+        alive.Twinkles(new Vector2(13, 9));
+        alive.Panel(Surface.Plain, 250, 44).Colored(Palette.Outline.WithAlpha(0.18f)).At(0, -52);
+        alive.Character(CatPoses.Rig, 2.5f, CatPoses.Ready).At(8, 72);
+    }
+
+    private static void Challenges(UiRect stage, GuiNavigation navigation)
+    {
+        QelButton bar = stage.CustomButton(660, 124, navigation.ChallengesStatusBarClick).At(0, -412).Named("Challenges");
+        bar.Panel(Surface.Tile).Stretched();
+        bar.Icon("menu/challenges", 140).Pinned(Align.Left, 54, 12).Turned(8);
+
+        RowLayout icons = bar.Row(spacing: 22).At(54, 6);
+        for (int slot = 0; slot < ChallengeIcons; slot++)
+        {
+            ChallengeParts.Icon(icons).Named(slot.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+}

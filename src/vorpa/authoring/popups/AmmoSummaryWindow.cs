@@ -1,0 +1,66 @@
+namespace Vorpa.Authoring;
+
+/// <summary>The summary of an ammo challenge, whose parts spring up one after another.</summary>
+public static class AmmoSummaryWindow
+{
+    private const int Columns = 6;
+    private const int Slots = 18;
+    private const float Cell = 112;
+
+    public static void Build(SceneObject layer)
+    {
+        AmmoChallengeSummaryPopup popup = layer.Popup(ElementNames.AmmoChallengeSummary, new AmmoChallengeSummaryPopup());
+        popup.Veil(Palette.Outline);
+        popup.Sunburst(2400).Colored(Palette.Plum.Base);
+        Image window = popup.FittedWindow("{AmmoSummaryHeader}", Tint.Gold);
+
+        UiRect cat = window.Spotlight(290, Palette.Gold.Highlight);
+        cat.Character(CatPoses.Rig, 1.8f, CatPoses.Cheer).At(10, -44);
+        popup.headerAnimator = SpringUp(cat, 0.3f);
+
+        window.Heading("{AmmoSummaryLoot}");
+        popup.animator = window.Panel(Surface.Inset, RunParts.InnerWidth, 200).PrizeLabels(new PrizeLabelAnimatorWithCounter { clearBeforeEnter = false });
+        popup.collectedPowerupsTextAnimator = SpringUp(window.Heading("{RunPowerups}"), 0.2f);
+
+        UiRect none = window.Part("NoPowerUp").Sized(RunParts.InnerWidth, 120).Named("NoPowerUp");
+        popup.noPowerupAnimator = SpringUp(none.Paragraph("{AmmoSummaryNoPowerup}", 44, lines: 2), 0.3f);
+        Powerups(window, popup);
+
+        UiRect foot = window.Part("Foot").Sized(520, 156);
+        popup.buttonAnimator = SpringUp(foot, 0.25f);
+        foot.Button("{AmmoSummaryContinue}", onClick: popup.Next).Named("Continue");
+        popup.skipAnimations = popup.TapArea().Named("Skip").Hidden();
+    }
+
+    private static void Powerups(Image window, AmmoChallengeSummaryPopup popup)
+    {
+        ColumnLayout powerups = window.Column(spacing: 12);
+        powerups.Owner.Rect().Named("PowerUp");
+        GridLayout grid = powerups.Grid(Columns, Cell, Cell, spacing: 14);
+        popup.powerupIconsAnimator = SpringUp(grid, 0.4f);
+
+        ColumnLayout words = powerups.Column(spacing: 0);
+        TextApplier name = words.Caption(size: 58).Named("PowerupName");
+        TextApplier description = words.Paragraph(size: 42, lines: 3).Wide(RunParts.InnerWidth);
+        popup.powerupNameDescAnimator = SpringUp(words, 0.25f);
+
+        for (int index = 0; index < Slots; index++)
+        {
+            QelButton button = grid.CustomButton(Cell, Cell).Named($"Slot{index}");
+            Image glow = button.Glow(Cell * 1.9f).Colored(Palette.Gold.Base);
+            Image icon = button.Icon(size: Cell);
+            button.AnimationGroup("Select")
+                .StartsFrom(icon, Pose.Scale(1))
+                .StartsFrom(glow, Pose.Scale(0))
+                .Plays(icon, Pose.Scale(1.2f, 0.2f, Easing.easeOutBack))
+                .Plays(glow, Pose.Scale(1, 0.2f));
+
+            ParticleEmitter twinkles = button.Twinkles(new Vector2(2), rate: 4);
+            twinkles.PlaysOnActivation = false;
+            popup.powerupsSlots.Add(button.With(new PowerupSlotAmmoChallenge { icon = icon, nameText = name, descriptionText = description, highlightParticles = twinkles }));
+        }
+    }
+
+    private static QelUiAnimationsWrapper SpringUp(Component part, float seconds) =>
+        part.AnimationGroup("Reveal").StartsFrom(part, Pose.Scale(0)).Plays(part, Pose.Scale(1, seconds, Easing.easeOutBack));
+}

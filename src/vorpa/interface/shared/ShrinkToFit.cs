@@ -1,0 +1,25 @@
+namespace QEL.Gui;
+
+/// <summary>Covers its parent; where that is too low for what it holds, it shrinks all of it instead of letting it overlap.</summary>
+public sealed class ShrinkToFit : UiComponent
+{
+    public float neededHeight = 1920f;
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        Fit();
+    }
+
+    protected override void OnUpdate() => Fit();
+
+    private void Fit()
+    {
+        if (Rect.Parent is { Size: { Y: > 0f } room })
+        {
+            float scale = MathF.Min(1f, room.Y / neededHeight);
+            Transform.LocalScale = new Vector2(scale);
+            Rect.Size = room / scale;
+        }
+    }
+}

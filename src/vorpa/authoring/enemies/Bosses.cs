@@ -6,6 +6,7 @@ namespace Vorpa.Authoring;
 public static class Bosses
 {
     private const float PigeonHeight = 3.5f;
+    private const float LargestCell = 8;
 
     /// <summary>Long enough for the spoils to reach the cat.</summary>
     private const float VictoryLap = 2.5f;
@@ -43,6 +44,7 @@ public static class Bosses
 
         var thud = root.Add(new ShakeSource { Amplitude = 0.35f });
         boss.RegisterEventAction("Land", _ => thud.GenerateImpulse());
+        root.Add(new Placement((_, level) => root.Transform.Position = NearestSeat(level, root.Transform.Position)));
     });
 
     public static readonly Template CucumberBoss = new("CucumberBoss", root =>
@@ -87,13 +89,22 @@ public static class Bosses
         root.Child("Seat", new Vector2(0, PigeonHeight / 2)).Tag = MovingPigeonBossProperty.PerchTag;
     });
 
-    /// <summary>Marks a cell of the grid that the cucumber dashes across.</summary>
-    public static readonly Template BossArea = new("BossArea", root =>
+    /// <summary>The rectangle that the cucumber roams, cut into a grid of idle areas.</summary>
+    public static readonly Template BossArea = new("BossArea", root => root.Add(new Placement((spot, _) =>
     {
-        var circle = root.Add(new CircleCollider { Radius = 1.5f, IsTrigger = true, Enabled = false });
-        root.Add(new BossIdleArea { bossShootingBaseForce = 400 });
-        root.Add(new Placement((spot, _) => circle.Radius = spot.Properties.Get("radius", circle.Radius)));
-    });
+        var arena = Rect.Around(spot.Points);
+        var cells = Vector2.Round(arena.Size / LargestCell, MidpointRounding.ToPositiveInfinity);
+        for (var row = 0; row < cells.Y; row++)
+        {
+            for (var column = 0; column < cells.X; column++)
+            {
+                var cell = root.Child("Idle area");
+                cell.Transform.Position = arena.Min + arena.Size / cells * new Vector2(column + 0.5f, row + 0.5f);
+                cell.Add(new CircleCollider { Radius = 1.5f, IsTrigger = true, Enabled = false });
+                cell.Add(new BossIdleArea { bossShootingBaseForce = 400 });
+            }
+        }
+    })));
 
     private static EnemyBody Boss(SceneObject root, BossEntity boss, string name, StateMachine clips)
     {
@@ -105,6 +116,13 @@ public static class Bosses
         boss.delayStageFinishInSeconds = VictoryLap;
         return new EnemyBody(root, boss, name, DataAssets.Get<EnemyTuning>($"enemies/{name}"), clips.Overlay("Hurt").Overlay("Attack"));
     }
+
+    private static Vector2 NearestSeat(LevelScene level, Vector2 position) => level.Objects
+        .SelectMany(placed => placed.Children)
+        .Where(part => part.Tag == MovingPigeonBossProperty.PerchTag)
+        .Select(seat => seat.Transform.Position)
+        .DefaultIfEmpty(position)
+        .MinBy(seat => Vector2.Distance(seat, position));
 
     private static StateMachine PigeonClips() => new StateMachine()
         .State("Idle")

@@ -9,7 +9,8 @@ public static class StageEffects
     public static readonly Template Ouch = new("Ouch", root =>
     {
         root.Add(Burst("fx/star", [Palette.Gold.Highlight], 5, reach: 1.8f, size: 0.5f));
-        StageBlasts.Pool(root.Add(new Explosion { explosionObjectDeathTimer = 0.7f }));
+        var stars = root.Add(new Explosion { explosionObjectDeathTimer = 0.8f });
+        root.Add(new Poolable { mainComponent = stars, OnInitialize = stars.Initialize, OnResetBeforeActivation = stars.ResetExplosion });
     });
 
     /// <summary>The end of an enemy or a box, whose colour the drops take.</summary>

@@ -11,6 +11,8 @@ public sealed partial class GameDriver
 
     private const float ButtonPatience = 5f;
 
+    private static Vector2 DragStart => Screen.Size * new Vector2(0.5f, 0.35f);
+
     /// <summary>Waits until a button can be hit, and taps it. The object "QelButton.Play" is the button "Play".</summary>
     public void Tap(string buttonName)
     {
@@ -44,14 +46,16 @@ public sealed partial class GameDriver
     /// <returns>Where the finger is, for <see cref="Release"/>.</returns>
     public Vector2 Aim(Vector2 towards, float charge = 1f)
     {
-        Vector2 start = Screen.Size * new Vector2(0.5f, 0.35f);
-        Vector2 end = start - towards.Normalized() * charge * FullChargeDrag * Screen.Width;
-        Host.Send(InputEvent.PointerDown(start));
+        Vector2 end = FingerFor(towards, charge);
+        Host.Send(InputEvent.PointerDown(DragStart));
         Host.Step();
         Host.Send(InputEvent.PointerMove(end));
         Host.RunFrames(2);
         return end;
     }
+
+    /// <summary>Where a drag must end for that shot.</summary>
+    public static Vector2 FingerFor(Vector2 towards, float charge) => DragStart - towards.Normalized() * charge * FullChargeDrag * Screen.Width;
 
     public void Release(Vector2 finger)
     {

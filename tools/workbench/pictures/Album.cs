@@ -7,6 +7,9 @@ public sealed class Album(IGraphicsDevice graphics, DirectoryInfo folder, string
 
     public bool Wants(string name) => filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>A filter may also name one of a shot's several pictures.</summary>
+    public bool WantsAnyOf(string shot) => Wants(shot) || filters.Any(filter => filter.StartsWith(shot + '-', StringComparison.OrdinalIgnoreCase));
+
     public EngineOptions Configure(EngineOptions options) => content is null ? options : options with { ContentFolder = content.FullName };
 
     public void Save(string name, DrawList picture, Vector2 pixels)

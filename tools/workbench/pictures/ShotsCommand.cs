@@ -30,7 +30,7 @@ internal sealed class ShotsCommand : PictureCommand
             from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
             where method.IsDefined(typeof(ShotAttribute))
             let name = JsonNamingPolicy.KebabCaseLower.ConvertName(type.Name.Replace("Shots", "") + method.Name)
-            where album.Wants(name)
+            where album.WantsAnyOf(name)
             select (name, method.CreateDelegate<Action<Studio>>());
 
         var allTaken = true;

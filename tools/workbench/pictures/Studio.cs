@@ -9,6 +9,20 @@ public sealed class Studio(Album album, string name, string locale, Vector2 size
     public EngineOptions Configure(EngineOptions options) =>
         album.Configure(options) with { Language = locale, PictureSize = Screen.PictureIn(size).Size };
 
+    public bool Wants(string suffix) => album.Wants($"{name}-{suffix}");
+
+    /// <summary>Saves a part of the world, without the interface.</summary>
+    public void TakeWorld(string suffix, Rect area, float pixelsPerUnit)
+    {
+        var pixels = Vector2.Round(area.Size * pixelsPerUnit);
+        var target = new RenderTexture((int)pixels.X, (int)pixels.Y);
+        var camera = new SceneObject("Overview").Add(new Camera { Size = area.Height / 2, Target = target });
+        camera.Transform.Position = area.Center;
+        camera.Render();
+        album.Save($"{name}-{suffix}", target.Content, pixels);
+        camera.Owner.DestroyNow();
+    }
+
     /// <summary>Saves what the player would see now. A shot that takes several pictures tells them apart by a suffix.</summary>
     public void Take(string? suffix = null)
     {

@@ -11,6 +11,7 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
 
     private readonly GpuGeometry geometry = new(device);
     private readonly GpuBlur blur = new(device);
+    private readonly GpuBars bars = new(device);
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly HashSet<RenderTexture> beingDrawn = [];
@@ -29,7 +30,9 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
     public void DrawToWindow(DrawList list, Rect picture)
     {
         FitDetail(picture.Height / list.Size.Y);
-        Draw(list, null, new Xna.Rectangle((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height));
+        var viewport = new Xna.Rectangle((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height);
+        Draw(list, null, viewport);
+        bars.DrawAround(viewport);
     }
 
     public byte[] ReadPixels(DrawList list, Vector2 size)
@@ -49,6 +52,7 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
         textures.Dispose();
         geometry.Dispose();
         blur.Dispose();
+        bars.Dispose();
         effect.Dispose();
         scissor.Dispose();
     }
@@ -121,15 +125,6 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
     private void Begin(DrawList list, RenderTarget2D? target, Xna.Rectangle viewport)
     {
         device.SetRenderTarget(target);
-        device.RasterizerState = scissor;
-        var whole = target?.Bounds ?? device.PresentationParameters.Bounds;
-        if (viewport != whole)
-        {
-            device.Viewport = new Viewport(whole);
-            device.ScissorRectangle = whole;
-            device.Clear(Xna.Color.Black);
-        }
-
         device.Viewport = new Viewport(viewport);
         device.ScissorRectangle = viewport;
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B, list.Background.A));

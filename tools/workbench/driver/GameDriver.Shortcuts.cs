@@ -19,6 +19,9 @@ public sealed partial class GameDriver
         Game.StartingStageIndex = played.tiers[0].startingLevel;
     }
 
+    /// <summary>The first stage of that kind in a world, wherever its tiers put it.</summary>
+    public int FirstStageOf(TierType type, int world = 1) => Worlds.Worlds[world].tiers.First(tier => tier.tierType == type).startingLevel;
+
     /// <summary>Puts the cat somewhere, at rest.</summary>
     public void MoveCat(Vector2 position)
     {

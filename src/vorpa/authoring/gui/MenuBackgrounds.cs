@@ -15,7 +15,7 @@ public static class MenuBackgrounds
         backgrounds.Papered(Market, Palette.Teal.Shade, "backgrounds/treasure");
 
         // The main menu puts the selected world's picture here.
-        backgrounds.Group(ElementNames.MainMenu).With(new Image()).Hidden();
+        backgrounds.Group(ElementNames.MainMenu).Hidden().Picture("worlds/garden-backdrop");
     }
 
     private static void Papered(this UiRect backgrounds, string name, Color color, string pattern)

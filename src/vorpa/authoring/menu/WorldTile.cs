@@ -71,7 +71,7 @@ public static class WorldTile
         RowLayout icons = bar.Row(spacing: 22).At(54, 6);
         for (int slot = 0; slot < ChallengeIcons; slot++)
         {
-            ChallengeParts.Icon(icons).Named(slot.ToString(CultureInfo.InvariantCulture));
+            ChallengeParts.Icon(icons, 108).Named(slot.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

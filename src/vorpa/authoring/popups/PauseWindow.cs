@@ -60,7 +60,7 @@ public static class PauseWindow
     private static UiRect DetailsPage(UiRect book, PausePopup popup)
     {
         UiRect page = book.Part("Details").At(-PageDistance, 0);
-        popup.powerupCollectionPanel = CollectionParts.Panel(page.Part("Collection").Sized(1040, 1500).At(0, 90));
+        popup.powerupCollectionPanel = CollectionScreen.Panel(page.Part("Collection").Sized(1040, 1500).At(0, 90));
         page.Button("{PauseBack}", Tint.Blue, popup.OnClickHidePowerupPanel, 420, 136, Icons.Back).At(0, -780).Named("HideDetails");
         return page;
     }

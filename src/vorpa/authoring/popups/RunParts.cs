@@ -90,7 +90,7 @@ public static class RunParts
         Image hollow = parent.Panel(Surface.Inset, InnerWidth, 124);
         TextApplier line = hollow.Caption(size: 64).Stretched(new Padding(24, 6)).Named(name);
         line.Texts.ForEach(layer => layer.Wrap = false);
-        line.With(new StringGuiEventListener { updateEventName = guiEvent, guiEvent = line.SetText });
+        line.OnText(guiEvent, line.SetText);
         return hollow;
     }
 
@@ -100,7 +100,7 @@ public static class RunParts
         ColumnLayout loot = window.Column(spacing: 4);
         loot.Heading("{RunLoot}");
         loot.CurrencyLine(GuiEvents.LootUpdate, "Loot");
-        window.With(new BoolGuiEventListener { updateEventName = GuiEvents.LootLabelSetActive, guiEvent = loot.Owner.SetActive });
+        window.OnFlag(GuiEvents.LootLabelSetActive, loot.Owner.SetActive);
     }
 
     public static TextApplier Heading(this Component parent, string text) => parent.Paragraph(text, 44).Colored(Palette.Brown.Base);

@@ -39,7 +39,7 @@ public static class RunSummaryWindow
         lost.Ribbon("{GameEndLost}", Tint.Violet, 770).Pinned(Align.Top, 0, 122);
 
         TextApplier world = window.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).ItsText().Named("World");
-        world.With(new StringGuiEventListener { updateEventName = GuiEvents.StageIndexUpdate, guiEvent = number => world.UpdateLocalizedText(number) });
+        world.OnText(GuiEvents.StageIndexUpdate, number => world.UpdateLocalizedText(number));
 
         window.Part("Won").Sized(RunParts.InnerWidth, 84).Named("BottomYouWin").Title("{GameEndCleared}", 72).Wide(RunParts.InnerWidth);
         popup.stageReachedText = window.Part("Lost").Sized(RunParts.InnerWidth, 84).Named("BottomYouLose")

@@ -62,7 +62,7 @@ public static class StageIntro
         panel.Glow(900).Colored(colors.Highlight);
 
         Rig figure = panel.Character(rigName, 1, "Idle");
-        Rect bounds = figure.Bounds;
+        Rect bounds = figure.Bounds.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit));
         float scale = MathF.Min(FigureRoom.X / bounds.Width, FigureRoom.Y / bounds.Height);
         figure.Scaled(scale).At(-bounds.Center.X * scale, 20 - bounds.Center.Y * scale);
 

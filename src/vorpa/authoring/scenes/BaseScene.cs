@@ -9,7 +9,7 @@ public static class BaseScene
         MainManager main = new SceneObject("Main").Add<MainManager>();
 
         var managers = new SceneObject("Managers");
-        managers.Add(new LocalizationManager { locales = [.. MainManager.our_locales] });
+        managers.Add(new LocalizationManager { locales = [.. MainManager.our_locales], systemLanguageHelper = managers.Add<DefaultLocalizationSystemLanguageHelper>() });
         managers.Add<FontStyles>();
         managers.Add<InAppNativeReviewManager>();
         SoundSystem.AddTo(managers.Child("Sound"));
@@ -30,6 +30,7 @@ public static class BaseScene
         .. CatPools.General,
         .. EnemyPools.General,
         .. GroundLooks.Pool,
+        .. PowerupBursts.Pool(),
     ];
 
     private static void AddRunManager(SceneObject managers, Player cat, CameraRig cameras) => managers.Add(new GameManager

@@ -1,0 +1,176 @@
+using static QEL.Gui.GuiElement;
+
+namespace Vorpa.Tests;
+
+public class NavigationTests
+{
+    private static readonly string[] ScreenNames = [ElementNames.MainMenu, ElementNames.ShopIAP, ElementNames.ShopPermanent];
+    private static readonly string[] PopupNames = [ElementNames.LootboxContent, ElementNames.ShopOpenSC];
+    private static readonly string[] DialogNames = [ElementNames.Settings, ElementNames.Eula, ElementNames.GenericMsgBox];
+
+    [Fact]
+    public void AnyJumbleOfRequestsEndsWithOneElementALevelAndTheTopOneTakingInput()
+    {
+        using var game = GameDriver.InMenu();
+        var gui = game.Gui;
+        var random = new Random(7);
+        (string Name, Action Run)[] requests =
+        [
+            ("screen", () => gui.Open(Pick(ScreenNames))),
+            ("popup", () => gui.OpenPopup(Pick(PopupNames))),
+            ("dialog", () => gui.OpenDialog(Pick(DialogNames))),
+            ("close popup", () => gui.ClosePopup()),
+            ("close dialog", () => gui.CloseDialog()),
+            ("close popup, then open another", () => gui.ClosePopup(() => gui.OpenPopup(Pick(PopupNames)))),
+            ("close dialog, then open a screen", () => gui.CloseDialog(() => gui.Open(Pick(ScreenNames)))),
+            ("previous screen", gui.TryToOpenPreviousScreenFromStack),
+            ("back", gui.OnBack),
+        ];
+
+        for (var round = 0; round < 300; round++)
+        {
+            var story = $"round {round}:";
+            for (var left = random.Next(1, 6); left > 0; left--)
+            {
+                var (name, run) = Pick(requests);
+                var frames = Pick([0, 0, 1, 4, 10]);
+                story += $" {name} (+{frames})";
+                run();
+                game.Host.RunFrames(frames);
+            }
+
+            for (var step = 0; step < 16; step++)
+            {
+                game.Host.Step(0.1f);
+            }
+
+            AssertAtRest(game, story);
+        }
+
+        T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+    }
+
+    [Fact]
+    public void AScreenWaitsForDialogPopupAndOldScreenToCloseAndIgnoresRivalsMeanwhile()
+    {
+        using var game = GameDriver.InMenu();
+        var popup = game.Gui.OpenPopup(ElementNames.LootboxContent);
+        var dialog = game.Gui.OpenDialog(ElementNames.Eula);
+        game.WaitFor(ElementNames.Eula);
+        GuiElement[] inTheWay = [dialog, popup, game.Gui.GetMainMenuScreen()];
+        var callbacks = new List<string>();
+
+        game.Gui.Open(ElementNames.ShopIAP, () => callbacks.Add("first"));
+        game.Gui.Open(ElementNames.ShopPermanent, () => callbacks.Add("rival"));
+
+        for (var next = 0; next < inTheWay.Length; next++)
+        {
+            Assert.All(inTheWay[(next + 1)..], waiting => Assert.Equal(ElemState.Open, waiting.State));
+            game.WaitUntil(() => inTheWay[next].IsInState(ElemState.Closed), "its turn to close");
+        }
+
+        game.WaitFor(ElementNames.ShopIAP);
+        Assert.Equal(["first"], callbacks);
+
+        game.Back();
+        game.WaitFor(ElementNames.MainMenu);
+        Assert.False(game.Gui.IsOnScreenStack(game.Gui.GetMainMenuScreen()));
+    }
+
+    [Fact]
+    public void ReopeningOrReplacingAScreenRunsTheCallbackWhateverStateItWasIn()
+    {
+        using var game = GameDriver.InMenu();
+        var opened = 0;
+
+        game.Gui.Open(ElementNames.MainMenu, () => opened++);
+        Assert.Equal(1, opened);
+        AssertAtRest(game, "reopened");
+
+        game.Gui.Close(() => game.Gui.Open(ElementNames.ShopIAP, () => opened++));
+        game.WaitFor(ElementNames.ShopIAP);
+        Assert.Equal(2, opened);
+
+        game.Gui.ClearScreensStack();
+        game.Back();
+        game.Run(1f);
+        Assert.True(game.IsShowing(ElementNames.ShopIAP));
+        AssertAtRest(game, "back on an empty stack");
+    }
+
+    [Fact]
+    public void ThePrivacyPolicyLeavesNothingBehindAndGivesTheScreenBack()
+    {
+        using var game = GameDriver.InMenu();
+        var policy = game.Gui.OpenPrivacyPolicyScreen();
+        Assert.Contains("stays on this computer", game.TextOf(PrivacyPolicyPopup.ContentPart));
+        AssertAtRest(game, "policy shown");
+
+        ((PrivacyPolicyPopup)policy).DeclinePrivacyPolicy();
+        game.Tap("WithImageNext");
+        game.WaitFor(ElementNames.PrivacyPolicy);
+        game.Tap("Ok");
+
+        Assert.True(game.IsShowing(ElementNames.MainMenu));
+        AssertAtRest(game, "policy closed");
+    }
+
+    [Fact]
+    public void ABrokenHookIsReportedAndTheElementStillOpens()
+    {
+        using var game = GameDriver.InMenu();
+        var screen = game.Gui.screensContainer.Screen("Broken", new GenericSingleScreen { onBeforeEnter = _ => throw new InvalidOperationException() });
+        game.Host.ExpectFaults = true;
+
+        game.Gui.Open(screen);
+        game.WaitFor("Broken");
+
+        Assert.Single(game.Host.Faults);
+        Assert.True(screen.IsInteractable);
+    }
+
+    [Fact]
+    public void ABorrowedSharedPartGoesBackAsItWas()
+    {
+        using var game = GameDriver.InMenu();
+        var counter = ReusablesManager.Instance.GetReusable(ElementNames.HardCounterNoButton)!.Owner;
+        var home = counter.Parent;
+
+        game.Gui.OpenPopup(ElementNames.ShopOpenSC);
+        Assert.True(counter.IsActive && counter.IsWithin(game.Gui.popupsContainer));
+
+        game.Gui.ClosePopup();
+        Assert.Equal((home, false), (counter.Parent, counter.ActiveSelf));
+    }
+
+    [Fact]
+    public void ToastsTakeTurnsWhileGameTimeStandsStill()
+    {
+        using var game = GameDriver.InMenu();
+        var shown = new List<string>();
+        foreach (var message in (string[])["first", "second"])
+        {
+            ToastManager.Instance.EnqueueToast(
+                toast => toast.SetText(ToastManager.MessagePart, message),
+                toast => shown.Add(toast.Part<TextApplier>(ToastManager.MessagePart).Text));
+        }
+
+        game.WaitUntil(() => ToastManager.Instance.ToastActions.Count == 0, "both toasts");
+
+        Assert.Equal(["first", "second"], shown);
+        AssertAtRest(game, "toasts");
+    }
+
+    private static void AssertAtRest(GameDriver game, string story)
+    {
+        var gui = game.Gui;
+        var current = new GuiElement?[] { gui.GetCurrent(), gui.GetCurrentPopup(), gui.GetCurrentDialog() }.OfType<GuiElement>().ToList();
+        var shown = gui.GetAllElems<NavigatedElement>().Where(element => element.Owner.IsActive).ToList();
+        var report = $"{story}\n{gui.GetGuiManagerStatus()}";
+
+        Assert.True(shown.ToHashSet<GuiElement>().SetEquals(current), report);
+        Assert.True(gui.ElemToOpen == null && shown.TrueForAll(element => element.IsInState(ElemState.Open)), report);
+        Assert.True(current.TrueForAll(element => element.IsInteractable == (element == game.Top)), report);
+        Assert.True(gui.IsActiveBluringOverlay == current.Count > 1, report);
+    }
+}

@@ -1,0 +1,190 @@
+using static QEL.Managers.CurrencyManager.Currency;
+
+namespace Vorpa.Tests;
+
+public sealed class CurrencyShopTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InMenu();
+
+    private static ShopItemLootboxIAC Chest => DataAssets.Get<ShopItemLootboxIAC>("shop/silver-chest");
+
+    private static ShopItemFreeLootbox Gift => DataAssets.Get<ShopItemFreeLootbox>("shop/free-box");
+
+    private static ShopItemBigFreeLootbox BigGift => DataAssets.Get<ShopItemBigFreeLootbox>("shop/big-free-box");
+
+    private (int Soft, int Hard) Purse => (game.Balance(SoftCurrency), game.Balance(HardCurrency));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APackIsPaidOnceForADoubleClickAndNotOfferedWithoutTheMeans()
+    {
+        var pack = DataAssets.Get<ShopItemCurrencyIAC>("shop/small-pack");
+        EnterShop(gems: 2 * pack.price.amount, section: "SC");
+
+        game.Tap("large-pack");
+        Assert.Null(game.Gui.GetCurrentPopup());
+
+        game.Tap("small-pack");
+        game.WaitFor(ElementNames.ShopOpenSC);
+        ClickBuyTwice();
+        game.Restart();
+
+        Assert.Equal((pack.prize.amount, pack.price.amount), Purse);
+    }
+
+    [Fact]
+    public void AChestCostsNothingUntilClaimedAndThenCreditsWhatItShowedOnce()
+    {
+        EnterShop(gems: 100);
+        game.Tap("silver-chest");
+        game.WaitFor(ElementNames.ShopOpenLootbox);
+        game.Back();
+        game.WaitFor(ElementNames.ShopIAP);
+
+        game.Tap("silver-chest");
+        game.WaitFor(ElementNames.ShopOpenLootbox);
+        ClickBuyTwice();
+        var shown = Soft(Chest);
+        game.Back();
+        AwaitPrize();
+        Assert.Equal((0, 100), Purse);
+
+        game.Gui.OnBack();
+        ClickBuyTwice();
+        game.WaitFor(ElementNames.ShopIAP);
+        Assert.Equal((shown, 100 - Chest.price.amount), Purse);
+    }
+
+    [Fact]
+    public void KeysOpenChestsInARowAndBuyIsOfferedAfterTheLastOnlyIfItCanBePaid()
+    {
+        Chest.CurrentKeysNum = 3;
+        EnterShop(gems: 0);
+        var shown = 0;
+
+        game.Tap("silver-chest");
+        Take(ShopParts.Buy);
+        Take(ShopParts.Cancel);
+        game.WaitFor(ElementNames.ShopIAP);
+        Assert.Equal((1, shown), (Chest.CurrentKeysNum, Purse.Soft));
+
+        game.Tap("silver-chest");
+        AwaitPrize();
+        Assert.False(game.Shows(ShopParts.Buy));
+        Take(ShopParts.Cancel);
+        Assert.Equal((0, (shown, 0)), (Chest.CurrentKeysNum, Purse));
+
+        Chest.CurrentKeysNum = 1;
+        EnterShop(gems: Chest.price.amount);
+        game.Tap("silver-chest");
+        Take(ShopParts.Buy);
+        Take(ShopParts.Buy);
+        Assert.Equal((0, (shown, 0)), (Chest.CurrentKeysNum, Purse));
+
+        void Take(string button)
+        {
+            AwaitPrize();
+            shown += Soft(Chest);
+            game.Tap(button);
+        }
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("another screen")]
+    [InlineData("another screen while it opens")]
+    [InlineData("quitting")]
+    public void AFreeBoxThatWasPaidWithAnAdIsCreditedOnceHoweverItsPopupIsLeft(string way)
+    {
+        EnterShop(gems: 0);
+        game.Tap("free-box");
+        game.WaitFor(ElementNames.ShopOpenLootbox);
+
+        if (way is "back" or "another screen while it opens")
+        {
+            game.Back();
+        }
+
+        if (way == "back")
+        {
+            AwaitPrize();
+            game.Back();
+        }
+        else if (way != "quitting")
+        {
+            game.Gui.Open(ElementNames.MainMenu);
+            game.WaitFor(ElementNames.MainMenu);
+        }
+
+        game.Restart();
+
+        // Two boxes would hold at least twice the least.
+        var gems = Gift.prize[1].quantityMinMax;
+        Assert.InRange(Purse.Hard, gems.x, 2 * gems.x - 1);
+        Assert.False(Gift.IsAvailable);
+    }
+
+    [Fact]
+    public void TheBigBoxWaitsForBothItsDayAndThreeSmallOnes()
+    {
+        EnterShop(gems: 0);
+        var slots = ((ShopIAPScreen)game.Top!).freeBoxes;
+
+        for (var day = 1; day <= 3; day++)
+        {
+            Assert.False(BigGift.IsAvailable);
+            Claim("free-box");
+            Assert.EndsWith("24h 00m", TimerOf(slots[0]));
+            Assert.EndsWith($"{3 - day}", slots[1].View.Part<TextApplier>(ShopParts.FreeBoxesToOpenNotAvailable).Text);
+
+            Pass(TimeSpan.FromDays(1) - TimeSpan.FromSeconds(50));
+            Assert.EndsWith("0h 01m", TimerOf(slots[0]));
+            Pass(TimeSpan.FromMinutes(1));
+        }
+
+        Claim("big-free-box");
+        Assert.Equal(3, BigGift.RemainingFreeBoxesAvailability);
+        Assert.EndsWith("24h 00m", TimerOf(slots[1]));
+
+        // More seconds than 32 bits hold.
+        Pass(TimeSpan.FromDays(365 * 80));
+        Assert.True(Gift.IsAvailable);
+
+        static string TimerOf(ShopFreeBoxComponent slot) => slot.View.Part<TextApplier>(ShopParts.Timer).Text;
+
+        void Claim(string box)
+        {
+            game.Tap(box);
+            game.Tap(ShopParts.Buy);
+            game.Tap(ShopParts.Buy);
+            game.WaitFor(ElementNames.ShopIAP);
+        }
+
+        void Pass(TimeSpan time)
+        {
+            game.Host.Clock.Advance(time);
+            game.Host.Step();
+        }
+    }
+
+    private static int Soft(ShopItemLootboxIAC box) => box.GetPrize().ToDicitionaryCurrencyInt()[SoftCurrency];
+
+    private void EnterShop(int gems, string section = "")
+    {
+        game.WaitUntil(() => game.Gui.CurrentScreenFocused, "a clear screen");
+        CurrencyManager.Instance.CurrencySet(HardCurrency, gems);
+        game.Gui.GetScreenByName<ShopIAPScreen>(ElementNames.ShopIAP).SetSection(section);
+        game.Gui.Open(ElementNames.ShopIAP);
+        game.WaitFor(ElementNames.ShopIAP);
+    }
+
+    private void ClickBuyTwice()
+    {
+        var buy = game.Gui.GetCurrentPopup()!.Part<QelButton>(ShopParts.Buy);
+        buy.InvokeOnClick();
+        buy.InvokeOnClick();
+    }
+
+    private void AwaitPrize() => game.WaitUntil(() => game.Top is ShopOpenLootboxPopup { IsInteractable: true }, "the prize");
+}

@@ -112,7 +112,7 @@ public sealed class Animator(StateMachine? machine = null) : Component
 
     private bool TakeTransition(string? trigger)
     {
-        foreach (AnimatorTransition way in Machine.Transitions)
+        foreach (var way in Machine.Transitions)
         {
             if (way.Trigger == trigger && IsOpen(way))
             {

@@ -24,10 +24,10 @@ public sealed class BoneFollower : Component
         }
 
         // Taken into the parent's axes, so that it is right under a mirrored or scaled parent too.
-        Matrix3x2 bone = Rig.BoneMatrix(BoneName);
+        var bone = Rig.BoneMatrix(BoneName);
         if (Owner.Parent is { } parent)
         {
-            if (!Matrix3x2.Invert(parent.Transform.Matrix, out Matrix3x2 toParent))
+            if (!Matrix3x2.Invert(parent.Transform.Matrix, out var toParent))
             {
                 return;
             }
@@ -45,7 +45,7 @@ public sealed class BoneFollower : Component
             Transform.LocalRotation = float.RadiansToDegrees(MathF.Atan2(-bone.M21, bone.M22));
         }
 
-        Vector2 scale = FollowsScale
+        var scale = FollowsScale
             ? new Vector2(float.Hypot(bone.M11, bone.M12), float.Hypot(bone.M21, bone.M22))
             : Transform.LocalScale;
         Transform.LocalScale = FollowsFlip ? scale with { X = MathF.CopySign(scale.X, bone.GetDeterminant()) } : scale;

@@ -30,7 +30,7 @@ public sealed partial class Rig
             {
                 if (poses[bone].Sprite is { } sprite)
                 {
-                    Rect part = sprite.Bounds.Transformed(placements[bone]);
+                    var part = sprite.Bounds.Transformed(placements[bone]);
                     bounds = bounds?.Union(part) ?? part;
                 }
             }
@@ -77,8 +77,8 @@ public sealed partial class Rig
         {
             if (poses[index].Sprite is { } sprite)
             {
-                Bone bone = Data.Bones[index];
-                Color color = bone.Color * Color;
+                var bone = Data.Bones[index];
+                var color = bone.Color * Color;
                 list.Additive = bone.Additive;
                 list.DrawSprite(sprite, placements[index], color with { A = color.A * alphas[index] });
             }
@@ -113,15 +113,15 @@ public sealed partial class Rig
             return;
         }
 
-        Bone[] bones = Data.Bones;
+        var bones = Data.Bones;
         for (int index = 0; index < bones.Length; index++)
         {
             poses[index] = bones[index].Rest;
         }
 
-        foreach (RigTrack track in tracks)
+        foreach (var track in tracks)
         {
-            foreach (BoneChannel channel in track.Clip?.Channels ?? [])
+            foreach (var channel in track.Clip?.Channels ?? [])
             {
                 channel.Apply(track.Time, bones[channel.Bone].Rest, ref poses[channel.Bone]);
             }
@@ -137,13 +137,13 @@ public sealed partial class Rig
 
     private void Place(int index, int parent)
     {
-        ref BonePose pose = ref poses[index];
+        ref var pose = ref poses[index];
         if (IsFading)
         {
             pose = BonePose.Blend(fadeStart[index], pose, 1 - fadeLeft / fadeLength);
         }
 
-        if (swappedSprites is not null && swappedSprites.TryGetValue(index, out Sprite? swapped))
+        if (swappedSprites is not null && swappedSprites.TryGetValue(index, out var swapped))
         {
             pose.Sprite = swapped;
         }

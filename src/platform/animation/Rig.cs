@@ -51,7 +51,7 @@ public sealed partial class Rig : Renderer
     /// <summary>Starts a clip, looping if its file says so unless told otherwise, at a share of its length.</summary>
     public void Play(string clip, bool? loop = null, int track = BaseTrack, float startShare = 0)
     {
-        RigClip found = Data.GetClip(clip);
+        var found = Data.GetClip(clip);
         BeginFade(found.Fade);
         tracks[track].Start(found, loop ?? found.Loops, startShare * found.Length);
         queued = track == BaseTrack ? null : queued;
@@ -73,7 +73,7 @@ public sealed partial class Rig : Renderer
     /// <summary>Clears both tracks and returns to the rest pose at once.</summary>
     public void ResetPose()
     {
-        foreach (RigTrack track in tracks)
+        foreach (var track in tracks)
         {
             track.Start(null, false, 0);
         }
@@ -88,7 +88,7 @@ public sealed partial class Rig : Renderer
     {
         isPosed = false;
         fadeLeft -= seconds;
-        foreach (RigTrack track in tracks)
+        foreach (var track in tracks)
         {
             Advance(track, seconds);
         }
@@ -106,7 +106,7 @@ public sealed partial class Rig : Renderer
 
     internal static void AdvanceAll()
     {
-        foreach (Rig rig in All.Value)
+        foreach (var rig in All.Value)
         {
             try
             {
@@ -154,7 +154,7 @@ public sealed partial class Rig : Renderer
         {
             if (track.NextEvent < clip.Events.Count && clip.Events[track.NextEvent].Time <= track.Time)
             {
-                AnimationEvent moment = clip.Events[track.NextEvent++];
+                var moment = clip.Events[track.NextEvent++];
                 EventRaised?.Invoke(moment);
             }
             else if (track.Time >= clip.Length && (track.Loops || !track.HasCompleted))

@@ -32,7 +32,7 @@ public sealed class RigData
 
     public static RigData Get(string name)
     {
-        if (!Loaded.Value.TryGetValue(name, out RigData? data))
+        if (!Loaded.Value.TryGetValue(name, out var data))
         {
             Loaded.Value[name] = data = RigReader.Read(name, Assets.ReadText(PathOf(name)));
         }
@@ -42,7 +42,7 @@ public sealed class RigData
 
     public RigClip? FindClip(string name)
     {
-        foreach (RigClip clip in clips)
+        foreach (var clip in clips)
         {
             if (clip.Name == name)
             {

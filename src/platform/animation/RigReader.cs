@@ -42,7 +42,7 @@ internal sealed class RigReader
     private RigData ReadRig(string json)
     {
         file = JsonSerializer.Deserialize<RigFile>(json, Options) ?? throw new FormatException("holds no rig");
-        foreach (BoneEntry bone in file.Bones)
+        foreach (var bone in file.Bones)
         {
             bones.Add(ReadBone(bone));
         }

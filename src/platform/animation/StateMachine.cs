@@ -17,7 +17,7 @@ public sealed class StateMachine
     public static StateMachine FromClips(RigData rig)
     {
         var machine = new StateMachine();
-        foreach (RigClip clip in rig.Clips)
+        foreach (var clip in rig.Clips)
         {
             if (clip.IsOverlay)
             {

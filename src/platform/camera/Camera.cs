@@ -34,7 +34,7 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 pixel)
     {
-        Matrix3x2.Invert(WorldToPicture, out Matrix3x2 inverse);
+        Matrix3x2.Invert(WorldToPicture, out var inverse);
         return Vector2.Transform(pixel, inverse);
     }
 
@@ -56,7 +56,7 @@ public sealed class Camera : Component
     /// <summary>Starts the frame's picture with the world as the main camera sees it.</summary>
     internal static void DrawAll(DrawList list)
     {
-        foreach (Camera camera in All.Value)
+        foreach (var camera in All.Value)
         {
             camera.Render();
         }
@@ -68,7 +68,7 @@ public sealed class Camera : Component
     /// <summary>Moves the cameras, once everything that they may follow has moved.</summary>
     internal static void DirectAll()
     {
-        foreach (Camera camera in All.Value)
+        foreach (var camera in All.Value)
         {
             if (camera.Get<CameraDirector>() is { Enabled: true } director)
             {

@@ -25,7 +25,7 @@ public sealed class CameraConfiner : Component
             return position;
         }
 
-        Rect bounds = box ??= BoundingShape.Bounds;
+        var bounds = box ??= BoundingShape.Bounds;
         return Vector2.Clamp(position, Vector2.Min(bounds.Min + halfView, bounds.Center), Vector2.Max(bounds.Max - halfView, bounds.Center));
     }
 }

@@ -60,8 +60,8 @@ public sealed class CameraDirector : Component
     private Vector2 AdvanceShakes()
     {
         shakes.RemoveAll(static shake => shake.IsOver);
-        Vector2 offset = Vector2.Zero;
-        foreach (Shake shake in shakes)
+        var offset = Vector2.Zero;
+        foreach (var shake in shakes)
         {
             offset += shake.Offset;
         }

@@ -22,7 +22,7 @@ public sealed class VirtualCamera : Component
         get
         {
             VirtualCamera? leading = null;
-            foreach (VirtualCamera camera in All.Value)
+            foreach (var camera in All.Value)
             {
                 if (leading is null || camera.Priority >= leading.Priority)
                 {
@@ -39,7 +39,7 @@ public sealed class VirtualCamera : Component
 
     internal static void MoveAll(float aspect)
     {
-        foreach (VirtualCamera camera in All.Value)
+        foreach (var camera in All.Value)
         {
             camera.Move(aspect);
         }
@@ -62,7 +62,7 @@ public sealed class VirtualCamera : Component
         }
 
         var halfView = new Vector2(Size * aspect, Size);
-        Vector2 position = Follow == framed ? Framing.Track(Transform.Position, Follow.Position, halfView) : Framing.CutTo(Follow.Position);
+        var position = Follow == framed ? Framing.Track(Transform.Position, Follow.Position, halfView) : Framing.CutTo(Follow.Position);
         framed = Follow;
         Transform.Position = Get<CameraConfiner>() is { Enabled: true } confiner ? confiner.Confine(position, halfView) : position;
     }

@@ -104,11 +104,11 @@ public sealed partial class ParticleEmitter : Renderer
         }
 
         list.Additive = Additive;
-        foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float life = particle.Age / particle.Lifetime;
-            Color color = (EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color) * Color;
-            Vector2 scale = Stretch * (particle.Size * (SizeOverLife?.At(life) ?? 1) / Sprite.Size.X);
+            var color = (EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color) * Color;
+            var scale = Stretch * (particle.Size * (SizeOverLife?.At(life) ?? 1) / Sprite.Size.X);
             list.DrawSprite(Sprite, Maths.Placement(particle.Position, particle.Angle, scale), color.WithAlpha(color.A * (AlphaOverLife?.At(life) ?? 1)));
         }
 
@@ -119,7 +119,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         using var found = Scratch<ParticleEmitter>.Rent();
         Owner.CollectInChildren(found.List);
-        foreach (ParticleEmitter emitter in found.List)
+        foreach (var emitter in found.List)
         {
             if (emitter != this)
             {
@@ -130,8 +130,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void EmitDue(float delta)
     {
-        Vector2 position = Transform.Position;
-        Vector2 travel = position - (lastPosition ?? position);
+        var position = Transform.Position;
+        var travel = position - (lastPosition ?? position);
         travel = DrawsInWorldSpace && travel.Length() < TeleportDistance ? travel : Vector2.Zero;
         lastPosition = position;
         clock += delta;
@@ -162,13 +162,13 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Spreads the particles back along the way that the object came in this frame, so that a fast trail has no gaps.</summary>
     private void Emit(int count, Vector2 travel)
     {
-        Matrix3x2 space = DrawsInWorldSpace ? Transform.Matrix : Matrix3x2.Identity;
+        var space = DrawsInWorldSpace ? Transform.Matrix : Matrix3x2.Identity;
         float scale = MathF.Sqrt(Math.Abs(space.GetDeterminant()));
         float tilt = DrawsInWorldSpace ? Transform.Rotation : 0;
         for (int i = 0; i < count && particles.Count < MaxParticles; i++)
         {
-            Vector2 heading = Maths.Direction(Direction + Spread * Rng.Range(-0.5f, 0.5f));
-            Vector2 start = heading * Radius.Next() + Box * new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
+            var heading = Maths.Direction(Direction + Spread * Rng.Range(-0.5f, 0.5f));
+            var start = heading * Radius.Next() + Box * new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
             particles.Add(new Particle
             {
                 Position = Vector2.Transform(start, space) - travel * i / count,
@@ -185,13 +185,13 @@ public sealed partial class ParticleEmitter : Renderer
     private void Move(float delta)
     {
         float kept = MathF.Exp(-Drag * delta);
-        Span<Particle> live = CollectionsMarshal.AsSpan(particles);
+        var live = CollectionsMarshal.AsSpan(particles);
         int survivors = 0;
-        foreach (ref Particle particle in live)
+        foreach (ref var particle in live)
         {
             particle.Age += delta;
             particle.Velocity = (particle.Velocity - Vector2.UnitY * (Gravity * delta)) * kept;
-            Vector2 step = particle.Velocity * delta;
+            var step = particle.Velocity * delta;
             if (particle.Age < particle.Lifetime && (CollisionMask == default || !Hits(particle.Position, step)))
             {
                 particle.Position += step;
@@ -225,7 +225,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         while (hits.Count > 0)
         {
-            (Collider collider, Vector2 point) = hits[^1];
+            (var collider, var point) = hits[^1];
             hits.RemoveAt(hits.Count - 1);
             if (IsActiveAndEnabled)
             {

@@ -63,7 +63,7 @@ internal sealed class ArtFile
     public void Paint(SKCanvas canvas)
     {
         using var svg = new SKSvg();
-        SKPicture picture = Load(svg);
+        var picture = Load(svg);
 
         // The picture starts at zero and has the document's size, which need not be that of the view box.
         canvas.Translate(Box.Left, Box.Top);

@@ -27,7 +27,7 @@ internal sealed class ArtLibrary(string folder)
 
     public Sprite GradientMapped(Sprite sprite, Sprite gradient)
     {
-        if (!gradientMapped.TryGetValue((sprite, gradient), out Sprite? mapped))
+        if (!gradientMapped.TryGetValue((sprite, gradient), out var mapped))
         {
             mapped = Bake(Open(sprite.Name), Open(gradient.Name));
             gradientMapped.Add((sprite, gradient), mapped);
@@ -42,7 +42,7 @@ internal sealed class ArtLibrary(string folder)
 
     private static Sprite Bake(ArtFile art, ArtFile gradient) => Atlas.Add($"{art.Name}+{gradient.Name}", art.Box, art.Density, canvas =>
     {
-        using SKColorFilter filter = CreateGradientFilter(gradient);
+        using var filter = CreateGradientFilter(gradient);
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(paint);
         art.Paint(canvas);
@@ -58,7 +58,7 @@ internal sealed class ArtLibrary(string folder)
         canvas.Translate(-gradient.Box.Left, -gradient.Box.Top);
         gradient.Paint(canvas);
 
-        SKColor[] colors = strip.Pixels;
+        var colors = strip.Pixels;
         using SKColorFilter toGrey = SKColorFilter.CreateColorMatrix(
         [
             0.3f, 0.59f, 0.11f, 0, 0,

@@ -21,10 +21,10 @@ public static class Atlas
     /// <param name="density">Texture pixels to one unit of the box.</param>
     internal static Sprite Add(string name, SKRect box, float density, Action<SKCanvas> painter, SliceBorder border = default)
     {
-        Vector2 size = new Vector2(box.Width, box.Height) * density;
+        var size = new Vector2(box.Width, box.Height) * density;
         int width = TexturePatch.Align(size.X + 2 * Gutter);
         int height = TexturePatch.Align(size.Y + 2 * Gutter);
-        Texture texture = Reserve(width, height, density, out int x, out int y);
+        var texture = Reserve(width, height, density, out int x, out int y);
         texture.Add(new TexturePatch(x, y, width, height, canvas =>
         {
             canvas.Translate(Gutter, Gutter);
@@ -39,7 +39,7 @@ public static class Atlas
     /// <summary>Makes a sprite that fills a repeating texture of its own.</summary>
     internal static Sprite AddTile(string name, SKRect box, float density, Action<SKCanvas> painter, TextureWrap wrap)
     {
-        Texture texture = CreateTexture(TexturePatch.Align(box.Width * density), TexturePatch.Align(box.Height * density), density, wrap);
+        var texture = CreateTexture(TexturePatch.Align(box.Width * density), TexturePatch.Align(box.Height * density), density, wrap);
         var scale = new Vector2(texture.Width / box.Width, texture.Height / box.Height);
         texture.Add(new TexturePatch(0, 0, texture.Width, texture.Height, canvas => Paint(canvas, box, scale, painter)));
         return new Sprite(name, texture, BoundsOf(box), Vector2.Zero, Vector2.One);
@@ -53,7 +53,7 @@ public static class Atlas
             return CreateTexture(width, height, density, TextureWrap.None);
         }
 
-        foreach (AtlasPage page in Pages)
+        foreach (var page in Pages)
         {
             if (page.TryReserve(width, height, out x, out y))
             {

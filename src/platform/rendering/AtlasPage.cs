@@ -16,7 +16,7 @@ internal sealed class AtlasPage
     public bool TryReserve(int width, int height, out int x, out int y)
     {
         Shelf? best = null;
-        foreach (Shelf shelf in shelves)
+        foreach (var shelf in shelves)
         {
             if (shelf.Height >= height && shelf.UsedWidth + width <= Size && (best is null || shelf.Height < best.Height))
             {

@@ -5,7 +5,7 @@ public sealed partial class DrawList
     private const int IrisSegments = 64;
 
     /// <summary>The part of the current coordinates that the picture shows.</summary>
-    public Rect VisibleArea => Matrix3x2.Invert(Transform, out Matrix3x2 inverse) ? clip.Transformed(inverse) : default;
+    public Rect VisibleArea => Matrix3x2.Invert(Transform, out var inverse) ? clip.Transformed(inverse) : default;
 
     /// <summary>Draws a sprite around its pivot; the placement takes art pixels to the current coordinates.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color color) =>
@@ -18,8 +18,8 @@ public sealed partial class DrawList
     /// <summary>Stretches a part of a sprite, in shares from its lower left, over a rectangle. Beyond 0 to 1 a tiling sprite repeats.</summary>
     public void DrawPart(Sprite sprite, Rect part, Rect area, Color color)
     {
-        Vector2 topLeft = sprite.UvAt(new Vector2(part.X, part.Max.Y));
-        Vector2 bottomRight = sprite.UvAt(new Vector2(part.Max.X, part.Y));
+        var topLeft = sprite.UvAt(new Vector2(part.X, part.Max.Y));
+        var bottomRight = sprite.UvAt(new Vector2(part.Max.X, part.Y));
         AddQuad(sprite.Texture, area, Transform, topLeft, bottomRight, Pack(color));
     }
 
@@ -28,7 +28,7 @@ public sealed partial class DrawList
     /// <summary>Stretches a sprite's middle and leaves its border as it is, unless the rectangle is too small for that.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Color color, float borderScale = 1)
     {
-        SliceBorder border = sprite.Border;
+        var border = sprite.Border;
         if (border.IsEmpty)
         {
             DrawSprite(sprite, area, color);
@@ -89,7 +89,7 @@ public sealed partial class DrawList
     /// <summary>Covers the whole picture but for a round hole, whose edge fades in over the given width.</summary>
     public void DrawIris(Vector2 center, float radius, Color color, float softness = 2)
     {
-        Rect visible = VisibleArea;
+        var visible = VisibleArea;
         if (radius <= 0)
         {
             DrawRect(visible, color);
@@ -97,9 +97,9 @@ public sealed partial class DrawList
         }
 
         float beyond = radius + softness + Vector2.Distance(center, visible.Center) + visible.Width + visible.Height;
-        Vector2 uv = Sprites.White.UvTopLeft;
-        Color clear = color with { A = 0 };
-        Vector2 from = Vector2.UnitX;
+        var uv = Sprites.White.UvTopLeft;
+        var clear = color with { A = 0 };
+        var from = Vector2.UnitX;
         for (int segment = 1; segment <= IrisSegments; segment++)
         {
             (float sin, float cos) = MathF.SinCos(segment % IrisSegments * MathF.Tau / IrisSegments);

@@ -85,8 +85,8 @@ public sealed partial class DrawList
             indices[indexCount++] = vertexCount + corner;
         }
 
-        Matrix3x2 transform = Transform;
-        foreach (ref readonly Vertex corner in corners)
+        var transform = Transform;
+        foreach (ref readonly var corner in corners)
         {
             vertices[vertexCount++] = new PackedVertex(Vector2.Transform(corner.Position, transform), corner.Uv, Pack(corner.Color * tint));
         }
@@ -100,10 +100,10 @@ public sealed partial class DrawList
         }
 
         Vector2 bottomLeft = Vector2.Transform(area.Min, transform);
-        Vector2 bottomRight = bottomLeft + new Vector2(transform.M11, transform.M12) * area.Width;
-        Vector2 up = new Vector2(transform.M21, transform.M22) * area.Height;
-        Vector2 min = Vector2.Min(bottomLeft, bottomRight) + Vector2.Min(up, Vector2.Zero);
-        Vector2 max = Vector2.Max(bottomLeft, bottomRight) + Vector2.Max(up, Vector2.Zero);
+        var bottomRight = bottomLeft + new Vector2(transform.M11, transform.M12) * area.Width;
+        var up = new Vector2(transform.M21, transform.M22) * area.Height;
+        var min = Vector2.Min(bottomLeft, bottomRight) + Vector2.Min(up, Vector2.Zero);
+        var max = Vector2.Max(bottomLeft, bottomRight) + Vector2.Max(up, Vector2.Zero);
         if (!clip.Overlaps(new Rect(min, max - min)))
         {
             return;
@@ -146,7 +146,7 @@ public sealed partial class DrawList
         // Blending is premultiplied, where a colour with no alpha of its own simply adds to what lies below.
         float alpha = Math.Clamp(color.A * Opacity, 0, 1);
         var channels = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha);
-        Vector4 bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 }

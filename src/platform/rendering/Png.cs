@@ -9,7 +9,7 @@ public static class Png
     public static byte[] Encode(ReadOnlySpan<byte> pixels, int width, int height)
     {
         using SKImage image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
-        using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 }

@@ -26,7 +26,7 @@ internal sealed class RenderQueue
 
     public void Draw(DrawList list, in Matrix3x2 view, LayerMask layers)
     {
-        foreach (Renderer renderer in active)
+        foreach (var renderer in active)
         {
             if (layers.Contains(renderer.Owner.Layer) && !renderer.IsInInterface)
             {
@@ -36,7 +36,7 @@ internal sealed class RenderQueue
         }
 
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(sorted));
-        foreach (Renderer renderer in sorted)
+        foreach (var renderer in sorted)
         {
             renderer.DrawInWorld(list, view);
         }

@@ -32,7 +32,7 @@ public abstract class Renderer : Component
     /// <summary>Draws it where its object is on a canvas, whose units are art pixels.</summary>
     public void DrawInInterface(DrawList list, in Matrix3x2 objectToPicture)
     {
-        Matrix3x2 outer = list.Transform;
+        var outer = list.Transform;
         list.Transform = UnitsToCanvas * objectToPicture;
         Draw(list);
         list.Transform = outer;
@@ -64,7 +64,7 @@ public abstract class Renderer : Component
 
     private void FollowHierarchy()
     {
-        SceneObject root = Owner;
+        var root = Owner;
         while (root.Parent is { } parent)
         {
             root = parent;

@@ -44,7 +44,7 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        Vector2 repeats = size / sprite.Size;
+        var repeats = size / sprite.Size;
         list.DrawPart(sprite, new Rect(0, 0, repeats.X, sprite.Texture.Wrap == TextureWrap.Both ? repeats.Y : 1), area, Color);
     }
 }

@@ -29,7 +29,7 @@ public static class Sprites
     private static ArtLibrary OpenLibrary()
     {
         string folder = Assets.FullPath(Folder);
-        if (!Libraries.TryGetValue(folder, out ArtLibrary? known))
+        if (!Libraries.TryGetValue(folder, out var known))
         {
             Libraries[folder] = known = new ArtLibrary(Folder);
         }
@@ -40,8 +40,8 @@ public static class Sprites
     private static Sprite CreateWhite()
     {
         // Only the middle is ever sampled, so the edges stay hard however far it is stretched.
-        Sprite square = Atlas.Add("white", SKRect.Create(-16, -16, 32, 32), 1, canvas => canvas.DrawColor(SKColors.White));
-        Vector2 middle = square.UvAt(new Vector2(0.5f));
+        var square = Atlas.Add("white", SKRect.Create(-16, -16, 32, 32), 1, canvas => canvas.DrawColor(SKColors.White));
+        var middle = square.UvAt(new Vector2(0.5f));
         return new Sprite(square.Name, square.Texture, new Rect(-32, -32, 64, 64), middle, middle);
     }
 }

@@ -132,10 +132,7 @@ public partial class QelRewardedAdComponent : Component
             GetAllInChildren<UiAnimations>().ForEach(animations => animations.StopAnimation());
         }
 
-        if (showDialogAboutPrizeBeforeAction)
-        {
-            SoundManager.Instance.TryResumeAmbient();
-        }
+        SoundManager.Instance.TryResumeAmbient();
     }
 
     private void LogEvent(string ev) => AnalyticsManager.LogEvent(ev, "placementAd", placement.ToString());

@@ -39,8 +39,11 @@ public static class GuiRoot
         StoreScreens.AddTo(screens, popups);
         LootboxPopups.AddTo(popups);
         ActiveChallengeScreen.Build(popups);
+        CollectionScreen.Build(screens);
+        CatLevelParts.LevelUp(dialogs);
 
         GameplayScreen.Build(screens);
+        PowerupShopScreen.Build(screens);
         RunPopups.AddTo(popups, dialogs);
         ChallengeToasts.Build(toasts);
 

@@ -29,13 +29,11 @@ public static class CatLevelParts
         return panel;
     }
 
-    /// <summary>The shared part, which sits in the top bar's left corner.</summary>
-    public static void Badge(Component parent)
+    /// <summary>The star and the short bar for the top of the menus.</summary>
+    public static CatLevelReusable Badge(Component parent)
     {
-        var bar = parent.Bar(Tint.Violet, 190, 56).At(Align.TopLeft, 80, -58);
-        bar.Owner.Name = ElementNames.CatLevel;
-        bar.With(new GuiElement());
-        bar.With(new CatLevelReusable
+        var bar = parent.Bar(Tint.Violet, 190, 56);
+        return bar.With(new CatLevelReusable
         {
             catlevelSettings = Settings,
             expBar = bar,

@@ -3,20 +3,14 @@ namespace Vorpa.Authoring;
 /// <summary>The collection screen: the cat's level on top, the catalogue below, and their tutorial.</summary>
 public static class CollectionScreen
 {
-    private const float TopBarHeight = 180;
+    private const float TopBarHeight = SharedParts.TopBarHeight + 16;
     private const float LevelHeight = 310;
     private const float DescriptionHeight = 400;
     private const float Margin = 24;
 
     public static void Build(SceneObject layer)
     {
-        var screen = layer.Screen(
-            ElementNames.PowerupCollection,
-            new PowerupCollectionSingleScreen(),
-            ElementNames.TopBar,
-            ElementNames.BackButton,
-            ElementNames.SoftCounter,
-            ElementNames.HardCounter);
+        var screen = layer.Screen(ElementNames.PowerupCollection, new PowerupCollectionSingleScreen(), SharedParts.OfSubscreen);
 
         var catalogue = screen.Group("Catalogue").Stretched(new Padding(Margin, TopBarHeight + LevelHeight + Margin, Margin, Margin));
         var panel = screen.powerupCollectionPanel = Panel(catalogue);

@@ -158,15 +158,15 @@ public static class PowerupShopScreen
         var health = shop.Bar(Tint.Red, 380, 72).At(Align.TopLeft, 80, -34);
         var hitPoints = health.Caption(size: 48).Stretched(new Padding(40, 0, 20, 4));
         health.Icon(Icons.Heart, 104).Pinned(Align.Left);
-        health.With(new FloatGuiEventListener { updateEventName = GuiEvents.HPReset, guiEvent = health.ForceValue });
-        health.With(new FloatGuiEventListener { updateEventName = GuiEvents.HPUpdate, guiEvent = share => health.Value = share });
-        health.With(new StringGuiEventListener { updateEventName = GuiEvents.HPTextSet, guiEvent = hitPoints.SetText });
-        health.With(new StringGuiEventListener { updateEventName = GuiEvents.HPTextAnimate, guiEvent = hitPoints.SetText });
+        health.OnNumber(GuiEvents.HPReset, health.ForceValue);
+        health.OnNumber(GuiEvents.HPUpdate, share => health.Value = share);
+        health.OnText(GuiEvents.HPTextSet, hitPoints.SetText);
+        health.OnText(GuiEvents.HPTextAnimate, hitPoints.SetText);
 
         var purse = shop.Panel(Surface.Plum, 290, 84).At(Align.TopRight, -36, -28);
         var coins = purse.Caption(size: 56).Stretched(new Padding(70, 0, 20, 4)).Named("Coins");
         purse.Icon(Icons.Of(CurrencyManager.Currency.GameplayCurrency), 104).Pinned(Align.Left, 16);
-        purse.With(new StringGuiEventListener { updateEventName = GuiEvents.GCUpdate, guiEvent = coins.SetText });
+        purse.OnText(GuiEvents.GCUpdate, coins.SetText);
     }
 
     /// <summary>A shake of the head, for a price that cannot be paid.</summary>

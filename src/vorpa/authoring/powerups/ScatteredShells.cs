@@ -7,9 +7,13 @@ public static class ScatteredShells
 {
     private static readonly PhysicsMaterial Rubber = new(Friction: 0.2f, Bounciness: 0.6f);
 
-    public static readonly Template BombletBlast = new("BombletBlast", root => Blast(root, "fx/puff", Fire));
+    public static readonly Template BombletBlast = new("BombletBlast", Blast);
 
-    public static readonly Template FireworkBlast = new("FireworkBlast", root => Blast(root, "fx/star", Party));
+    public static readonly Template FireworkBlast = new("FireworkBlast", root =>
+    {
+        Blast(root);
+        root.Emit("Stars", Burst("fx/star", Party, 16, 1.5f, 0.4f)).Order = 5;
+    });
 
     public static readonly Template Bomblet = new("Bomblet", root =>
     {
@@ -33,42 +37,28 @@ public static class ScatteredShells
             pushForceRange = new Vector2(9f, 13f),
             bulletLifeRange = new Vector2(0.3f, 0.5f),
         });
-        root.Require<PlayerBullet>().rotateToVelocity = true;
         root.Emit("Trail", Rising("fx/spark", Party, 0.15f, 40f, 0.5f));
     });
 
     private static void Shell(SceneObject root, string sprite, Template blast, float gravity, PlayerBulletDamageInjecter injecter)
     {
-        root.Tag = Tags.Bullet;
-        root.Layer = Layers.PlayerBullet;
-        root.Add(new SpriteRenderer { Sprite = Sprites.Get(sprite), SortingLayer = SortingLayers.Bullets });
-        root.Add(new Body { GravityScale = gravity, Mass = 0.05f, Material = Rubber });
-        root.Add(new CircleCollider { Radius = 0.22f });
-        root.Add(injecter);
+        var shell = Shells.Build(root);
+        shell.explosion = blast;
+        shell.shouldExplodeOnGroundContact = false;
+        shell.shouldUseBodyGravity = true;
 
-        var shell = root.Add(new PlayerBullet
-        {
-            explosion = blast,
-            groundCollider = root.Add(new CircleCollider { Radius = 0.26f, IsTrigger = true }),
-            applicatorsHandler = root.Add<PlayerBulletEntityEffectsApplicatorsHandler>(),
-            shouldExplodeOnGroundContact = false,
-            shouldUseBodyGravity = true,
-        });
+        var body = root.Require<Body>();
+        body.GravityScale = gravity;
+        body.Material = Rubber;
 
-        var poolable = root.Add(new Poolable { mainComponent = shell, OnInitialize = shell.Initialize, OnResetBeforeActivation = shell.ResetBullet });
-        poolable.OnResetBeforeActivation += injecter.Prepare;
+        root.Require<SpriteRenderer>().Sprite = Sprites.Get(sprite);
+        root.Require<ShakeSource>().Amplitude = 0.06f;
+        root.Require<Poolable>().OnResetBeforeActivation += root.Add(injecter).Prepare;
     }
 
-    /// <summary>Drawn for a radius of 1; the shell scales it.</summary>
-    private static void Blast(SceneObject root, string sprite, Color[] colors)
+    private static void Blast(SceneObject root)
     {
-        var blast = root.Zone(1f).Add(new PlayerExplosion
-        {
-            applicatorsWrappers = root.Add<MultipleEntityEffectsApplicatorsWrapper>(),
-            explosionObjectDeathTimer = 0.9f,
-        });
-        root.Add(new Poolable { mainComponent = blast, OnInitialize = blast.Initialize, OnResetBeforeActivation = blast.ResetExplosion });
-        root.Emit("Wave", Wave(colors[0], 1f, seconds: 0.25f));
-        root.Emit("Bits", Burst(sprite, colors, 12, 1f, 0.45f));
+        var blast = Blasts.Build(root, new PlayerExplosion(), digs: false);
+        blast.applicatorsWrappers = root.Add<MultipleEntityEffectsApplicatorsWrapper>();
     }
 }

@@ -9,6 +9,9 @@ public static class FontStyleNames
     /// <summary>The same in red, for a price that cannot be paid.</summary>
     public const string LightRedThinOutline = "LightRedThinOutline";
 
+    /// <summary>A price in the in-run shop that is beyond the cat's coins.</summary>
+    public const string ShopClear = "ShopClear";
+
     /// <summary>White with a heavy outline and a shadow: titles.</summary>
     public const string Display = "Display";
 

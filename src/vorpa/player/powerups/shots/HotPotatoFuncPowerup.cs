@@ -17,7 +17,7 @@ public class HotPotatoFuncPowerup : PlayerFunctionalPowerup
     {
         if (enemy?.Get<Body>() is { Kind: BodyKind.Dynamic } body)
         {
-            body.AddForce(bullet.PreviousVelocity.Normalized() * pushBackForce);
+            body.Kick(bullet.PreviousVelocity.Normalized() * pushBackForce);
         }
     }
 }

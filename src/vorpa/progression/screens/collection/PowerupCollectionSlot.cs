@@ -39,7 +39,7 @@ public class PowerupCollectionSlot : GuiElement
     public void SetupLocked(PlayerPowerup powerup)
     {
         PrepareMarks();
-        lockedWrapper.Trigger();
+        lockedWrapper.SetPostAnimateState();
         ShowMegaFx(locked: powerup.IsMegaPowerup, unlocked: false);
         SetElementState<TextApplier>("LockedLevel", !powerup.IsMegaPowerup);
     }
@@ -47,7 +47,7 @@ public class PowerupCollectionSlot : GuiElement
     public void SetupUnlockedFresh(PlayerPowerup powerup)
     {
         SetupUnlocked(powerup);
-        newWrapper.Trigger();
+        newWrapper.SetPostAnimateState();
     }
 
     public void SetupUnlocked(PlayerPowerup powerup)
@@ -62,7 +62,7 @@ public class PowerupCollectionSlot : GuiElement
 
     public void SelectSlot(bool withFeedback)
     {
-        selectedWrapper.Trigger();
+        selectedWrapper.SetPostAnimateState();
         newWrapper.Prepare();
         if (withFeedback)
         {

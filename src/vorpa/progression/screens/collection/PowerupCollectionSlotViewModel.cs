@@ -12,7 +12,7 @@ public class PowerupCollectionSlotViewModel(PowerupCollectionPanel parentPanel, 
     public void Prepare()
     {
         View.PrepareSlot(Model);
-        View.Require<QelButton>().onClick = OnClick;
+        View.GetInChildren<QelButton>(includeInactive: true)!.onClick = OnClick;
     }
 
     public bool CompareModelName(PlayerPowerup? powerup) => Model.name == powerup?.name;

@@ -1,3 +1,4 @@
+using Vorpa.Workbench;
 using static QEL.Gui.GuiElement;
 
 namespace Vorpa.Tests;

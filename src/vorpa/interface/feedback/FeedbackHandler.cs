@@ -1,5 +1,5 @@
 using static QEL.Sounds.AudioClipNames;
-using static QEL.Sounds.HapticTypes;
+using static QEL.Managers.HapticTypes;
 
 namespace QEL.Gui;
 

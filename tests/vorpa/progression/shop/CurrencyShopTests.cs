@@ -1,3 +1,4 @@
+using Vorpa.Workbench;
 using static QEL.Managers.CurrencyManager.Currency;
 
 namespace Vorpa.Tests;

@@ -5,7 +5,7 @@ public partial class GuiManager
 {
     private SingleScreen? screenBeforePrivacyPolicy;
 
-    private bool IsConsoleOpen => consoleGui.IsInState(ElemState.Open);
+    private bool IsConsoleOpen => consoleGui is { State: ElemState.Open };
 
     public T ForceOpenGuiElement<T>(T element)
         where T : GuiElement

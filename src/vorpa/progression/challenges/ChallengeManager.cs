@@ -4,6 +4,9 @@ namespace Vorpa;
 public class ChallengeManager : Manager<ChallengeManager>
 {
     /// <summary>The kinds of progress. Tasks match them, and their parameters, by name.</summary>
+    /// <summary>Every progress event, whether or not a task counts it.</summary>
+    public event Action<TaskActionType, ReadOnlySpan<string>>? Fed;
+
     public enum TaskActionType
     {
         None,
@@ -48,6 +51,7 @@ public class ChallengeManager : Manager<ChallengeManager>
     public void Feed(TaskActionType actionType, int value, params ReadOnlySpan<string> parameters)
     {
         CurrentChallenge?.Feed(actionType, value, parameters);
+        Fed?.Invoke(actionType, parameters);
     }
 
     public void PrepareForNewRun() => CurrentChallenge?.PrepareTasksForNewRun();

@@ -145,7 +145,7 @@ public partial class Entity : BehaviourWrapper
         destroy();
     }
 
-    protected static void ReportKill(params string[] labels)
+    protected static void ReportKill(params ReadOnlySpan<string> labels)
     {
         ChallengeManager.Instance.Feed(ChallengeManager.TaskActionType.EntityKilled, labels);
     }

@@ -8,6 +8,7 @@ var workbench = new RootCommand("Tools for Vorpa's developers.")
     new ArtCommand(),
     new RigsCommand(),
     new SoundsCommand(),
+    new LintCommand(),
     new AutoplayCommand(),
 };
 

@@ -45,6 +45,9 @@ public sealed class StageMap
         }
     }
 
+    /// <summary>Whether the last survey found a way to the edge of the bounds.</summary>
+    public bool ReachesBorder => Enumerable.Range(0, costFromCat.Length).Any(cell => float.IsFinite(costFromCat[cell]) && !bounds.Grown(-0.5f).Contains(CenterOf(cell)));
+
     /// <summary>Works out the ways from a place. Doors that will not open block them.</summary>
     public void Survey(Vector2 from, IReadOnlyList<Vector2> shutDoors)
     {

@@ -7,11 +7,13 @@ public sealed record LevelSlot(string Level, int World, int Stage, TierType Type
     public static List<LevelSlot> All() =>
         [.. ContentManager.OpenContentData<LevelContentData>()!.levels.SelectMany(In).OrderBy(slot => slot.World == 0).DistinctBy(slot => slot.Level)];
 
+    public static bool IsShop(WorldDataRecord world, int stage) => world.shopFrequency > 0 && stage % world.shopFrequency == 0;
+
     private static IEnumerable<LevelSlot> In(WorldDataRecord world, int worldIndex)
     {
         foreach (var tier in world.tiers)
         {
-            var stages = Enumerable.Range(tier.startingLevel, tier.Length).ToLookup(stage => world.shopFrequency > 0 && stage % world.shopFrequency == 0);
+            var stages = Enumerable.Range(tier.startingLevel, tier.Length).ToLookup(stage => IsShop(world, stage));
             foreach (var (levels, isShop) in new[] { (tier.SceneNames, false), (tier.ShopSceneNames, true) })
             {
                 foreach (var level in levels)

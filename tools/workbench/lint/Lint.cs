@@ -1,0 +1,104 @@
+namespace Vorpa.Workbench;
+
+/// <summary>Loads all content the way the game does, and checks what loading alone would let through.</summary>
+public sealed partial class Lint
+{
+    private const string WorldsFile = "tuning/content/LevelContentData.json";
+
+    private readonly List<string> problems = [];
+
+    private Lint()
+    {
+    }
+
+    /// <param name="contentFolder">The shipped one if none is given.</param>
+    public static List<string> Run(string? contentFolder = null)
+    {
+        var lint = new Lint();
+        lint.Try("start-up", () =>
+        {
+            using var game = GameDriver.InMenu(configure: options => options with { ContentFolder = contentFolder ?? options.ContentFolder });
+            lint.CheckAssets();
+            lint.CheckSounds();
+            lint.CheckWorlds();
+            lint.CheckTranslations(game);
+            lint.CheckLevels(game);
+        });
+        return [.. lint.problems.Distinct()];
+    }
+
+    private void Report(string file, string problem) => problems.Add($"{file}: {problem}");
+
+    /// <summary>Whatever goes wrong is a problem of the content, and must not hide the others.</summary>
+    private void Try(string subject, Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (Exception error)
+        {
+            problems.Add(error is ContentException ? error.Message : $"{subject}: {error.Message}");
+        }
+    }
+
+    private void CheckAssets()
+    {
+        Try("tuning", () => DataAssets.All<DataAsset>());
+        foreach (var rig in RigData.Names)
+        {
+            Try(rig, () => RigData.Get(rig));
+        }
+
+        foreach (var template in Template.All)
+        {
+            Try($"template {template}", () => CheckClips(template.Prototype));
+        }
+    }
+
+    private static void CheckClips(SceneObject root)
+    {
+        foreach (var animator in root.GetAllInChildren<Animator>(includeInactive: true))
+        {
+            foreach (var clip in animator.Machine.Clips)
+            {
+                animator.Rig.Data.GetClip(clip);
+            }
+        }
+    }
+
+    private void CheckSounds()
+    {
+        var named = SoundTable.Instance.audioClips.Where(row => row.audioClip is not null).Select(row => row.id).Concat([AudioClipNames.none, AudioClipNames.invalid]);
+        foreach (var silent in Enum.GetValues<AudioClipNames>().Except(named))
+        {
+            Report("sound table", $"{silent} has no sound");
+        }
+    }
+
+    private void CheckWorlds()
+    {
+        var content = ContentManager.OpenContentData<LevelContentData>()!;
+        if (content.Validate() is (var message, false))
+        {
+            Report(WorldsFile, message);
+        }
+
+        var listed = LevelSlot.All().Select(slot => slot.Level).ToList();
+        listed.Except(LevelFiles.Names).ToList().ForEach(level => Report(WorldsFile, $"there is no level {level}"));
+        LevelFiles.Names.Except(listed).ToList().ForEach(level => Report(level, "no tier lists this level"));
+        foreach (var world in content.levels)
+        {
+            world.tiers.ForEach(tier => CheckTier(world, tier));
+        }
+    }
+
+    private void CheckTier(WorldDataRecord world, TierDataRecord tier)
+    {
+        var shops = tier.ShopSceneNames.Count == 0 ? 0 : Enumerable.Range(tier.startingLevel, tier.Length).Count(stage => LevelSlot.IsShop(world, stage));
+        if (tier.SceneNames.Distinct().Count() < tier.Length - shops || tier.ShopSceneNames.Distinct().Count() < shops)
+        {
+            Report(WorldsFile, $"the tier \"{tier.name}\" of {world.id} has fewer levels than a run plays in it");
+        }
+    }
+}

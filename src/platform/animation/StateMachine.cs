@@ -13,10 +13,10 @@ public sealed class StateMachine
     /// <summary>For each trigger, the clip that it plays on the upper track.</summary>
     internal Dictionary<string, string> Overlays { get; } = [];
 
-    /// <summary>Makes each clip a state, entered from anywhere by the trigger of its name and left as its file says.</summary>
     /// <summary>Every clip that it may play.</summary>
     public IEnumerable<string> Clips => States.Values.Select(state => state.Clip).Concat(Overlays.Values);
 
+    /// <summary>Makes each clip a state, entered from anywhere by the trigger of its name and left as its file says.</summary>
     public static StateMachine FromClips(RigData rig)
     {
         var machine = new StateMachine();

@@ -48,7 +48,7 @@ public class EnemyRosterTests
 
         Assert.False(elite.IsAlive());
         Assert.Single(bout.Kills, $"{kind} {type} Elite");
-        Assert.True(bout.Cat.TempInventory.GetCurrency(CurrencyManager.Currency.GameplayCurrency) > 0 || Bout.Count("BigCoin") > 0);
+        Assert.True(bout.Cat.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency) > 0 || Bout.Count("BigCoin") > 0);
 
         bool HasHurtCat()
         {

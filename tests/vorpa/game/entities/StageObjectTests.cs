@@ -92,7 +92,7 @@ public class StageObjectTests
         bout.Run(1.5f);
 
         Assert.Equal(new Vector2(2, 2), far.Transform.Position);
-        Assert.Equal(near.quantity, bout.Cat.TempInventory.GetCurrency(CurrencyManager.Currency.GameplayCurrency));
+        Assert.Equal(near.quantity, bout.Cat.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency));
         Assert.Equal(50 - milk.quantity, bout.DamageTaken);
         Assert.Empty(bout.Kills);
     }

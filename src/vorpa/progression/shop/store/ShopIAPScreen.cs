@@ -31,9 +31,8 @@ public class ShopIAPScreen : SingleScreen
     public override void BeforeEnter()
     {
         Refresh();
-
-        // The list has been laid out by then.
-        StartCoroutineAfterOneFrame(() => ScrollY = GetSectionPosition(selectedSectionName));
+        Layout.Rebuild(scrollContent.Content);
+        ScrollY = GetSectionPosition(selectedSectionName);
     }
 
     public void Refresh()

@@ -16,11 +16,14 @@ internal sealed class ShotsCommand : PictureCommand
         DefaultValueFactory = _ => new Vector2(540, 960),
     };
 
+    private readonly Option<bool> strict = new("--strict") { Description = "Fail if a text overflows, shows a raw key or lacks a glyph." };
+
     public ShotsCommand()
         : base("shots", "Save screenshots of the game's screens and stages.")
     {
         Add(locale);
         Add(size);
+        Add(strict);
     }
 
     protected override bool Draw(Album album, ParseResult arguments)
@@ -38,7 +41,9 @@ internal sealed class ShotsCommand : PictureCommand
         {
             try
             {
-                shot(new Studio(album, name, arguments.GetRequiredValue(locale), arguments.GetValue(size)));
+                var studio = new Studio(album, name, arguments.GetRequiredValue(locale), arguments.GetValue(size));
+                shot(studio);
+                allTaken &= !(studio.HasBadText && arguments.GetValue(strict));
             }
             catch (Exception error)
             {

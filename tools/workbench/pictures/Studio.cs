@@ -5,6 +5,9 @@ public sealed class Studio(Album album, string name, string locale, Vector2 size
 {
     private readonly DrawList picture = new();
 
+    /// <summary>Whether <see cref="TextAudit"/> found fault with any picture taken.</summary>
+    public bool HasBadText { get; private set; }
+
     /// <summary>Gives the game the language, window size and content that the user asked for.</summary>
     public EngineOptions Configure(EngineOptions options) =>
         album.Configure(options) with { Language = locale, PictureSize = Screen.PictureIn(size).Size };
@@ -26,7 +29,13 @@ public sealed class Studio(Album album, string name, string locale, Vector2 size
     /// <summary>Saves what the player would see now. A shot that takes several pictures tells them apart by a suffix.</summary>
     public void Take(string? suffix = null)
     {
+        var title = suffix is null ? name : $"{name}-{suffix}";
         Engine.Current.Draw(picture);
-        album.Save(suffix is null ? name : $"{name}-{suffix}", picture, Screen.PixelSize);
+        album.Save(title, picture, Screen.PixelSize);
+        foreach (var problem in TextAudit.Problems())
+        {
+            Console.Error.WriteLine($"{title}: {problem}");
+            HasBadText = true;
+        }
     }
 }

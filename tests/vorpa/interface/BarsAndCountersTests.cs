@@ -1,0 +1,85 @@
+namespace Vorpa.Tests;
+
+public sealed class BarsAndCountersTests : WidgetTest
+{
+    [Theory]
+    [InlineData(false, 0.25f, 0, -150)]
+    [InlineData(true, 0.25f, 150, 0)]
+    [InlineData(false, 1.5f, 0, 0)]
+    [InlineData(false, -1, 0, -200)]
+    public void ABarGlidesToItsShareAndNeverLeavesItsTrack(bool flipped, float value, float left, float right)
+    {
+        SimpleStatusBar bar = Root.Part("Track").Sized(200, 20).Group().With(new SimpleStatusBar { flipedAxis = flipped });
+
+        bar.Value = value;
+        Host.Run(1.1f);
+
+        Assert.Equal((left, right), (bar.Rect.OffsetMin.X, bar.Rect.OffsetMax.X));
+    }
+
+    [Fact]
+    public void AValueGivenBeforeTheBarIsFirstShownIsKept()
+    {
+        UiRect mark = Root.Hidden().Part("Mark");
+        ShieldBar bar = Root.Part("Track").Sized(200, 20).Group().With(new ShieldBar { disabledMark = mark.Owner });
+        bar.ForceValue(1.5f);
+
+        Root.Owner.SetActive(true);
+        Assert.Equal(100, bar.Rect.Width);
+        Assert.True(mark.Owner.ActiveSelf);
+
+        bar.ForceValue(1);
+        Assert.False(mark.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ANewTargetRestartsTheGlideFromTheShownNumber()
+    {
+        TextApplier text = Root.Caption();
+        SimpleCounterDisplay counter = text.With(new SimpleCounterDisplay { textApplier = text, roundToInt = true });
+
+        counter.Value = 100;
+        Host.Run(0.5f);
+        counter.Value = 0;
+        Host.Run(0.5f);
+        Assert.Equal("25", text.Text);
+
+        counter.ForceValue(2.5f);
+        Host.Run(1);
+        Assert.Equal("2", text.Text);
+    }
+
+    [Fact]
+    public void ACounterSpeedsUpToItsTargetAndItsPulseLeavesNoTrace()
+    {
+        CounterDisplay counter = Root.Counter(Icons.Heart);
+        TextApplier text = counter.ItsText();
+
+        counter.SetTargetValue(100);
+        Host.RunFrames(4);
+        Assert.True(text.Transform.LocalScale.X > 1.15f);
+        Host.Run(0.3f);
+        Assert.InRange(int.Parse(text.Text), 15, 35);
+        Host.Run(0.5f);
+
+        Assert.Equal("100", text.Text);
+        Assert.Equal(Vector2.One, text.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void ACounterThatIsTurnedBackOrHiddenHalfWayShowsItsTarget()
+    {
+        CounterDisplay counter = Root.Counter(Icons.Heart);
+        counter.SetTargetValue(100);
+        counter.SetTargetValue(0);
+        Host.Run(0.4f);
+        Assert.Equal("0", counter.ItsText().Text);
+
+        counter.SetTargetValue(50);
+        Host.Run(0.1f);
+        counter.Hidden();
+
+        Assert.Equal("50", counter.ItsText().Text);
+        Assert.Equal(Vector2.One, counter.ItsText().Transform.LocalScale);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vorpa.Tests;
+
+public sealed class WidgetsTests : WidgetTest
+{
+    [Theory]
+    [InlineData(-300, 0, "left")]
+    [InlineData(300, 500, "right")]
+    [InlineData(200, 250, "up")]
+    [InlineData(0, -250, "down")]
+    [InlineData(200, 150, null)]
+    public void ALongEnoughDragIsASwipe(float x, float y, string? swipe)
+    {
+        Root.With(new DragGUIController
+        {
+            onDragLeft = () => Done.Add("left"),
+            onDragRight = () => Done.Add("right"),
+            onDragUp = () => Done.Add("up"),
+            onDragDown = () => Done.Add("down"),
+        });
+
+        Host.Drag(Middle, Middle + new Vector2(x, y));
+
+        Assert.Equal(swipe, Done.SingleOrDefault());
+    }
+
+    [Fact]
+    public void APagedListSelectsAndCentresThePageNearestToItsMarker()
+    {
+        Time.Scale = 1;
+        ScrollView view = Root.ScrollList(spacing: 0, axis: Axis.Horizontal).Sized(900, 300);
+        ScrollSnap snap = view.With(new ScrollSnap
+        {
+            contentsPanel = view.Content,
+            rectPanel = view,
+            rectCenter = Root.Part("Marker"),
+            forcedContentSize = 300,
+            scaleRules = [0.5f],
+            ScrollEnabled = true,
+        });
+        (view.Bounded, view.Moved) = (false, snap.ScrollRectMoved);
+        UiRect[] faces = [.. Enumerable.Range(0, 3).Select(_ => view.Part("Page").Sized(300, 300).Part("Face"))];
+        Array.ForEach(faces, face => snap.AddElement(face.Parent!));
+        snap.SetupElements(7);
+        Layout.Rebuild(view.Rect);
+        Host.Step();
+
+        Host.Drag(Middle, Middle - new Vector2(200, 0), frames: 10);
+        Host.Run(2);
+
+        Assert.Equal(1, snap.SelectedIndex);
+        Assert.Equal(Middle, faces[1].ScreenCenter);
+        Assert.Equal([0.5f, 1, 0.5f], faces.Select(face => face.Transform.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(2, 0, 4, 2, 1, 1)]
+    [InlineData(2, 1, 3, 3, 0, 0)]
+    [InlineData(2, 3, 1, 1, 2, 2)]
+    [InlineData(2, 4, 2, 0, 4, 4)]
+    [InlineData(UINavigation.SingleLine, 0, 4, 1, 4, 1)]
+    public void NavigationAmongFiveControlsWrapsAroundAndSkipsHiddenOnes(int columns, int from, int up, int down, int left, int right)
+    {
+        List<Control> shown = [.. Enumerable.Range(0, 5).Select(_ => Root.Part("Button").With(new Button()))];
+        Control hidden = Root.Part("Button").With(new Button()).Hidden();
+
+        Root.With(new UINavigation { navigationMode = UINavigation.NavigationMode.Grid }).SetButtons([.. shown, hidden], columns, selectObject: true);
+
+        Assert.Equal(new Navigation(shown[up], shown[down], shown[left], shown[right]), shown[from].Navigation);
+        Assert.True(shown[0].IsSelected);
+    }
+
+    [Fact]
+    public void TheHintBarShowsTheLatestHintsLinedUpFromTheRight()
+    {
+        new SceneObject("Languages").Add(new LocalizationManager()).SetCurrentLocale("en-US", init: true, save: false, updateLocalizedTexts: false);
+        InputInfo[] slots = [Slot(), Slot(), Slot()];
+        InputInfoController bar = Root.With(new InputInfoController { canvasGroup = Root.With(new VisibilityGroup()), infoParentGroup = Root.Owner });
+        var plain = new InputInfoData { text = "{Ok}" };
+
+        bar.SetInputInfo([plain, plain, plain]);
+        bar.SetInputInfo([plain, new InputInfoData { text = "{Ok}", icon = Sprites.Get(Icons.Paw) }]);
+        Host.Run(1);
+
+        Assert.Equal([-340f, -190f], slots.Where(slot => slot.Owner.ActiveSelf).Select(slot => slot.Rect.AnchoredPosition.X));
+        Assert.Equal(1, bar.canvasGroup.Alpha);
+
+        InputInfo Slot()
+        {
+            UiRect slot = Root.Part("Hint");
+            return slot.With(new InputInfo { icon = slot.Icon(size: 40), secondaryIcon = slot.Icon(size: 40), text = slot.PlainLabel().Sized(100, 40) });
+        }
+    }
+
+    [Fact]
+    public void TheTextAuditNamesOverflowsAndRawKeysButOnlyOnShow()
+    {
+        Root.Caption("Fine");
+        Root.Caption("{Forgotten}");
+        Root.Caption("Far too long for its box").Wide(100);
+        Root.Caption("{Hidden}").Hidden();
+
+        Assert.Collection(
+            Workbench.TextAudit.Problems(),
+            problem => Assert.Contains("raw key", problem),
+            problem => Assert.Contains("overflows", problem));
+    }
+}

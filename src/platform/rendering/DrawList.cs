@@ -5,6 +5,8 @@ namespace Vorpa.Platform;
 /// <summary>All that one picture shows, as triangles batched by texture. The engine fills it; the host draws it.</summary>
 public sealed partial class DrawList
 {
+    private static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+
     private readonly List<DrawCommand> commands = [];
     private readonly Stack<Rect> outerClips = [];
     private PackedVertex[] vertices = new PackedVertex[4096];
@@ -110,7 +112,7 @@ public sealed partial class DrawList
         }
 
         Reserve(texture, 4, 6);
-        foreach (int corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
+        foreach (int corner in QuadTriangles)
         {
             indices[indexCount++] = vertexCount + corner;
         }

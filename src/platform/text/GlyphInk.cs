@@ -4,7 +4,7 @@ namespace Vorpa.Platform;
 internal readonly record struct GlyphInk(int Pixels, float Swell = 0, float Softness = 0)
 {
     // Few enough that a label which grows or pulses soon finds its glyphs cached; close enough that each stays crisp.
-    private static ReadOnlySpan<int> Sizes => [18, 24, 32, 44, 64, 88, 128, 176];
+    private static readonly int[] Sizes = [18, 24, 32, 44, 64, 88, 128, 176];
 
     public static GlyphInk ForSize(float pixelsOnScreen)
     {

@@ -4,6 +4,9 @@ public sealed partial class DrawList
 {
     private const int IrisSegments = 64;
 
+    /// <summary>Squeezed below this share, a sliced sprite's middle would be read from a blurrier level than its corners.</summary>
+    private const float LeastMiddle = 0.8f;
+
     /// <summary>The part of the current coordinates that the picture shows.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(Transform, out var inverse) ? clip.Transformed(inverse) : default;
 
@@ -40,7 +43,8 @@ public sealed partial class DrawList
             return;
         }
 
-        float scale = Math.Min(borderScale, Math.Min(area.Width / (border.Left + border.Right), area.Height / (border.Top + border.Bottom)));
+        Vector2 smallest = Vector2.Lerp(new Vector2(border.Left + border.Right, border.Top + border.Bottom), sprite.Size, LeastMiddle);
+        float scale = Math.Min(borderScale, Math.Min(area.Width / smallest.X, area.Height / smallest.Y));
         ReadOnlySpan<float> x = [area.X, area.X + border.Left * scale, area.Max.X - border.Right * scale, area.Max.X];
         ReadOnlySpan<float> y = [area.Y, area.Y + border.Bottom * scale, area.Max.Y - border.Top * scale, area.Max.Y];
         ReadOnlySpan<float> u = [0, border.Left / sprite.Size.X, 1 - border.Right / sprite.Size.X, 1];

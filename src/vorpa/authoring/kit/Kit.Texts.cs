@@ -46,6 +46,7 @@ public static partial class Kit
     {
         text.autosizeRectWidth = true;
         text.Texts.ForEach(layer => layer.Wrap = false);
+        text.UpdateRectSize();
         return text;
     }
 

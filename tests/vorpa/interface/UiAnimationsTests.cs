@@ -14,9 +14,9 @@ public sealed class UiAnimationsTests : WidgetTest
     [Fact]
     public void EveryStandardEasingIsTheEngineCurveOfItsName()
     {
-        foreach (Ease ease in Enum.GetValues<Ease>())
+        foreach (Easing easing in Enum.GetValues<Easing>().Where(easing => easing is >= Easing.easeInSine and < Easing.animCurve))
         {
-            Assert.Equal(ease.At(0.3f), EasingTypes.GetSingleEase(0.3f, Enum.Parse<Easing>($"ease{ease}"), null));
+            Assert.Equal(Enum.Parse<Ease>($"{easing}"["ease".Length..]).At(0.3f), EasingTypes.GetSingleEase(0.3f, easing, null));
         }
     }
 
@@ -28,7 +28,8 @@ public sealed class UiAnimationsTests : WidgetTest
         UiAnimations animator = part.Animation("Go", Pose.MoveTo(Root.Part("Goal").At(10, 50), 0.2f).AndFade(0.5f), wobble);
 
         animator.Then(() => Done.Add("arrived")).Animate("GO");
-        Host.Run(0.45f);
+        Host.Run(0.4f);
+        Host.RunFrames(2); // Each point begins by waiting a frame.
         Assert.Equal(11.47f, part.AnchoredPosition.X, 0.05f);
         Assert.Equal(50, part.AnchoredPosition.Y);
 

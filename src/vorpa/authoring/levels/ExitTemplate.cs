@@ -17,7 +17,7 @@ public static class ExitTemplate
     private static Animator Half(SceneObject root, string rig, int sortingLayer)
     {
         var half = root.Child(rig);
-        half.Add(new Rig(rig) { SortingLayer = sortingLayer });
-        return half.Add(new Animator { UsesRealTime = true });
+        half.Add(new Rig(rig) { SortingLayer = sortingLayer, UsesRealTime = true });
+        return half.Add(new Animator());
     }
 }

@@ -3,8 +3,8 @@ namespace Vorpa.Authoring;
 /// <summary>The hand that teaches the drag, and the zones of the teaching stages that call it up.</summary>
 public static class TutorialHandSetup
 {
-    public static readonly Template HorizontalTutorial = Zone("HorizontalTutorial", horizontal: true);
-    public static readonly Template VerticalTutorial = Zone("VerticalTutorial", horizontal: false);
+    public static readonly Template TutorialSideways = Zone("TutorialSideways", horizontal: true);
+    public static readonly Template TutorialUpwards = Zone("TutorialUpwards", horizontal: false);
 
     public static TutorialHand Build(Gameplay screen)
     {

@@ -26,7 +26,7 @@ public static class StoreShots
     {
         using GameDriver game = Visit(studio, ElementNames.ShopIAP);
         Take(studio, game, "top");
-        LootboxContentView.Open(Box("silver-chest"));
+        LootboxContentView.Open(Box("free-box"));
         Take(studio, game, "contents");
         game.Back();
         ((ShopIAPScreen)game.Gui.GetCurrent()!).SetSection("SC");
@@ -81,7 +81,7 @@ public static class StoreShots
     {
         var game = GameDriver.InMenu(
             save => save.Holding(SoftCurrency, 1240).Holding(HardCurrency, 48)
-                .Holding(HpItemCurrency, 22).Holding(SpeedItemCurrency, 2).Holding(DamageItemCurrency, 9).Holding(TechItemCurrency, 1),
+                .Holding(HpItemCurrency, 22).Holding(DamageItemCurrency, 9),
             studio.Configure);
         game.Gui.Open(screen);
         game.WaitFor(screen);

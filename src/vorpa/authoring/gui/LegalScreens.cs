@@ -12,9 +12,9 @@ public static class LegalScreens
         window.Reader(PrivacyPolicyPopup.ContentPart, bottom: 230);
 
         // Covered by the two buttons for as long as they are needed.
-        window.Button("{Ok}", Tint.Green, policy.Back, 400, 146).At(Align.Bottom, 212, 60).Named("Ok");
+        window.Button("{Ok}", Tint.Green, policy.Back, 400, 146).At(Align.Bottom, 0, 60).Named("Ok");
         RowLayout buttons = window.Row().At(Align.Bottom, 0, 60);
-        buttons.Rect.Named(PrivacyPolicyPopup.ButtonsPart);
+        buttons.Rect.Named(PrivacyPolicyPopup.ButtonsPart).With(new Image { Color = Palette.Cream, BlocksPointer = true });
         buttons.Button("{PrivacyPolicyDecline}", Tint.Red, policy.DeclinePrivacyPolicy, 400, 146).Named("Decline");
         buttons.Button("{PrivacyPolicyAccept}", Tint.Green, policy.AcceptPrivacyPolicy, 400, 146).Named("Accept");
 

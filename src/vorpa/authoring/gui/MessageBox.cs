@@ -13,8 +13,7 @@ public static class MessageBox
     public static void AddTo(SceneObject dialogs)
     {
         GenericMsgBox box = dialogs.Dialog(ElementNames.GenericMsgBox, new GenericMsgBox { promptSoundAllowed = true });
-        Image board = box.Window(null, Width);
-        board.With(new ColumnLayout { FitHeight = true, Padding = new Padding(0, 96, 0, 70) });
+        Image board = box.Window(null, Width).Hugging(new Padding(0, 96, 0, 70));
 
         AddLayer(box, board, NORMAL);
         AddLayer(box, board, IMAGE_LAYER).Icon(size: 190).Named(IMAGE_LAYER).Owner.SiblingIndex = 0;

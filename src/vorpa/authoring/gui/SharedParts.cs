@@ -8,9 +8,9 @@ public static class SharedParts
     public const float TopBarHeight = 170;
 
     private const float BarMiddle = -82;
-    private const float CounterWidth = 264;
-    private const float HardCounterX = -162;
-    private const float SoftCounterX = -462;
+    private const float CounterWidth = 250;
+    private const float HardCounterX = -160;
+    private const float SoftCounterX = -468;
 
     /// <summary>What a screen that is reached from the main menu shows.</summary>
     public static string[] OfSubscreen => [ElementNames.TopBar, ElementNames.BackButton, ElementNames.SoftCounter, ElementNames.HardCounter];
@@ -53,7 +53,7 @@ public static class SharedParts
 
     private static CounterDisplay WithPlus(this CounterDisplay counter, Action onClick)
     {
-        counter.ItsText().Stretched(new Padding(72, 0, 62, 0));
+        counter.ItsText().Stretched(new Padding(74, 0, 60, 0));
         counter.RoundButton(Icons.Plus, Tint.Green, onClick, 72).Pinned(Align.Right, -22);
         return counter;
     }

@@ -64,6 +64,18 @@ public static partial class Kit
         return part;
     }
 
+    /// <summary>Makes a panel as high as what is put into it from now on, stacked. What it holds already stays where it is.</summary>
+    public static Image Hugging(this Image panel, Padding padding, float spacing = 0)
+    {
+        foreach (SceneObject child in panel.Owner.Children)
+        {
+            child.GetOrAdd<LayoutItem>().Ignored = true;
+        }
+
+        panel.With(new ColumnLayout { FitHeight = true, Padding = padding, Spacing = spacing });
+        return panel;
+    }
+
     public static T Scaled<T>(this T part, float scale)
         where T : Component
     {

@@ -16,6 +16,7 @@ public static class LootboxPopups
     private static void AddOpening(SceneObject popups)
     {
         ShopOpenLootboxPopup popup = popups.Popup(ElementNames.ShopOpenLootbox, new ShopOpenLootboxPopup { promptSoundAllowed = true });
+        popup.Veil(Palette.Outline.WithAlpha(0.55f));
         foreach (string box in Boxes)
         {
             AddBox(popup, box);
@@ -62,14 +63,12 @@ public static class LootboxPopups
     private static void AddContents(SceneObject popups)
     {
         Popup popup = popups.Popup(ElementNames.LootboxContent, new Popup { promptSoundAllowed = true });
-        Image window = popup.Window("{LootboxContentTitle}", 860, onClose: popup.Close);
-        window.With(new ColumnLayout { FitHeight = true, Spacing = 20, Padding = new Padding(0, 116, 0, 76) });
+        Image window = popup.Window("{LootboxContentTitle}", 860, onClose: popup.Close).Hugging(new Padding(0, 116, 0, 76), spacing: 20);
         window.Icon(size: 330).Named(ShopParts.Icon);
         window.Paragraph("{LootboxContent{0}}", 52).Named(ShopParts.Description);
 
-        Image inset = window.Panel(Surface.Inset, 740);
-        inset.With(new ColumnLayout { FitHeight = true, Padding = new Padding(0, 12) });
-        TextApplier rolls = inset.Caption(size: 64).Wide(700).Aligned(Align.Left).Named(ShopParts.Content);
+        // Icons and amounts stand at fixed shares of the line, so it takes a line wider than the panel to part them.
+        TextApplier rolls = window.Panel(Surface.Inset, 740).Hugging(new Padding(0, 12)).Caption(size: 68).Wide(1400).Aligned(Align.Left).Named(ShopParts.Content);
         rolls.autosizeRectHeight = true;
         rolls.Texts[0].LineHeight = 1.45f;
     }

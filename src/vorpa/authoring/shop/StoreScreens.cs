@@ -73,7 +73,7 @@ public static class StoreScreens
     {
         GuiElement slot = shelf.BoxSlot(id, Tint.Violet, out _);
         slot.Header().Named(ShopParts.Header);
-        slot.Caption(size: 36).Sized(430, 84).At(0, -108).Named(ShopParts.Description);
+        slot.Caption(size: 38).Sized(440, 84).At(0, -108).Named(ShopParts.Description);
 
         Image price = slot.PriceTag(380);
         price.Rect.Named(ShopParts.OpenForCurrencyPanel);

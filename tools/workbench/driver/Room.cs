@@ -21,7 +21,7 @@ public sealed class Room : VorpaApp
         var inside = new Rect(-HalfWidth, 0, 2 * HalfWidth, Height);
         Area("Ground", inside.Grown(WallThickness), ("round", "0"));
         Area("Hollow", inside, ("round", "0.3"));
-        Area(LevelScene.BoundsType, inside.Grown(4));
+        Area(LevelScene.BoundsType, Rect.FromCenter(inside.Center, new Vector2(18, 32)));
         With(LevelScene.SpawnPointType, catX, 1);
     }
 

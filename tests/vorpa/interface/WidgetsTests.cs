@@ -92,6 +92,64 @@ public sealed class WidgetsTests : WidgetTest
     }
 
     [Fact]
+    public void AnInvertedMaskPaintsAllButItsWindow()
+    {
+        Root.Part("Window").Sized(200, 100).With(new Mask()).Part("Shade").Sized(5000, 5000).With(new InvertedMask());
+        var picture = new DrawList();
+
+        Host.Step();
+        Host.Engine.Draw(picture);
+
+        Assert.Equal(1080 * 1920 - 200 * 100, picture.Commands.ToArray().Sum(command => command.Clip.Width * command.Clip.Height));
+        Assert.DoesNotContain(picture.Commands.ToArray(), command => command.Clip.Contains(Middle));
+    }
+
+    [Fact]
+    public void SizeFollowersTakeTheirModelsSize()
+    {
+        UiRect frame = Root.Part("Frame");
+        ColumnLayout column = frame.Column(10);
+        frame.With(new ApplyPrefferedSize { layout = column, usePreferedHeight = true });
+        column.Gap(30);
+        column.Gap(200);
+        Host.RunFrames(2);
+
+        UiRect twin = Root.Group().With(new CloneRectTransformValues { rectTransformToClone = frame.At(Align.Top) }).Rect;
+
+        Assert.Equal(new Vector2(100, 240), twin.Size);
+        Assert.Equal(frame.Center, twin.Center);
+    }
+
+    [Fact]
+    public void ATremblingPartStaysNearItsPlaceUntilItsTimeIsUp()
+    {
+        UiRect part = Root.Part("Part");
+        part.With(new RandomRectPos { randomOffests = new Vector2(5, 0), frequency = 0 });
+        part.With(new DisableMe { disableTimer = 2 });
+
+        Host.Run(1.9f);
+        Assert.True(part.Owner.ActiveSelf);
+        Assert.InRange(MathF.Abs(part.AnchoredPosition.X), 0.001f, 5);
+        Host.Run(0.2f);
+        Assert.False(part.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ADropdownUnfoldsAndReportsTheRowThatIsTapped()
+    {
+        Dropdown dropdown = Root.Dropdown();
+        dropdown.Options.AddRange(["Garden", "Kitchen"]);
+        dropdown.Changed = index => Done.Add(dropdown.Options[index]);
+
+        Host.Tap(Middle);
+        Host.Tap(dropdown.Panel.GetAllInChildren<Button>()[1].Rect.ScreenCenter);
+
+        Assert.Equal(["Kitchen"], Done);
+        Assert.Equal("Kitchen", dropdown.Caption.Text);
+        Assert.False(dropdown.Panel.ActiveSelf);
+    }
+
+    [Fact]
     public void TheTextAuditNamesOverflowsAndRawKeysButOnlyOnShow()
     {
         Root.Caption("Fine");

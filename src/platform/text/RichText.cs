@@ -16,6 +16,9 @@ internal sealed class RichText
     /// <summary>Tight spacing may overlap pieces like a hand of cards, but never turns the line around.</summary>
     private const float LeastAdvance = 0.5f;
 
+    /// <summary>The fonts' own blanks are so narrow that outlines would run words together.</summary>
+    private const float BlankStretch = 1.35f;
+
     private const string NeverFirstOnLine = "，。、！？：；）》」』】”’…％!?,.:;)%";
     private const string NeverLastOnLine = "（《「『【“‘(";
 
@@ -91,6 +94,7 @@ internal sealed class RichText
         bool isBlank = rune.Value is ' ' or '\t';
         bool isIdeograph = IsIdeograph(rune);
         (Font face, ushort glyph, float width) = font.Lookup(Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune);
+        width *= Rune.IsWhiteSpace(rune) ? BlankStretch : 1;
 
         // Chinese has no spaces: a line may end after almost any character.
         mayBreak = (mayBreak || isIdeograph) && !mustJoin && !IsOneOf(rune, NeverFirstOnLine);

@@ -1,0 +1,102 @@
+using Vorpa.Workbench;
+using Currency = QEL.Managers.CurrencyManager.Currency;
+using GameState = QEL.Managers.MainManager.GameState;
+
+namespace Vorpa.Tests;
+
+/// <summary>The game as a new player meets it. Nothing here touches the game except through the pointer.</summary>
+public class MainRoadTests
+{
+    [Fact]
+    public void ANewPlayerGetsFromTheLoadingScreenToASecondRun()
+    {
+        using var game = GameDriver.Launch();
+        var pilot = new Pilot(game);
+
+        game.Run(1.9f);
+        Assert.False(MainManager.Prepared);
+        game.Host.RunUntil(() => MainManager.Prepared);
+        game.WaitForControl();
+        Assert.Equal((0, 0), (game.Worlds.CurrentWorldIndex, game.Game.CurrentStageIndex));
+        Assert.Null(Scenes.Named(MainManager.loadingSceneName));
+
+        AimInSlowTimeAndTakeOff(game);
+        pilot.FlyToExit();
+        game.WaitFor(GameState.YouWinStage);
+        game.WaitForControl();
+        Assert.Equal(1, game.Game.CurrentStageIndex);
+        Assert.Equal(game.Game.GetStageScReward(0), game.Player.TempInventory.GetCurrencyValue(Currency.SoftCurrency));
+
+        PauseAndGoOn(game);
+        DigThroughToTheExit(game, pilot);
+        game.WaitFor(ElementNames.IntroStage);
+        game.Tap("Skip");
+        game.WaitForControl();
+
+        LetTheEnemyWin(game, pilot);
+        game.Tap("ReviveHc");
+        game.Tap("TapToRevive");
+        game.WaitForControl();
+        Assert.Equal(game.Player.MaxHealth / 2, game.Player.Health);
+        Assert.Equal(10, game.Balance(Currency.HardCurrency));
+
+        LetTheEnemyWin(game, pilot);
+        game.WaitFor(ElementNames.ActiveChallenge);
+        game.Tap("Close");
+        game.WaitFor(ElementNames.GameEnd);
+        game.Tap("Menu");
+        game.WaitFor(ElementNames.MainMenu);
+        Assert.Equal(game.Game.GetStageScReward(0) + game.Game.GetStageScReward(1), game.Balance(Currency.SoftCurrency));
+        Assert.Single(Scenes.Loaded);
+
+        game.Tap("Play");
+        game.WaitForControl();
+        Assert.Equal((2, 0), (game.Main.RunNumberInSession, game.Game.CurrentStageIndex));
+        Assert.Equal(game.Player.MaxHealth, game.Player.Health);
+    }
+
+    private static void AimInSlowTimeAndTakeOff(GameDriver game)
+    {
+        float ground = game.Player.Transform.Position.Y;
+        Vector2 finger = game.Aim(towards: -Vector2.UnitY);
+        game.Release(finger);
+        game.Run(0.4f);
+        Assert.True(game.Player.Transform.Position.Y > ground + 4);
+
+        finger = game.Aim(towards: -Vector2.UnitX, charge: 0.4f);
+        Assert.InRange(Time.Scale, 0.05f, 0.6f);
+        game.Release(finger);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    private static void PauseAndGoOn(GameDriver game)
+    {
+        game.Tap("Pause");
+        game.WaitFor(ElementNames.Pause);
+        float pausedAt = Time.Now;
+        game.Run(1f);
+        Assert.Equal(pausedAt, Time.Now);
+
+        game.Tap("Resume");
+        game.WaitForControl();
+        Assert.True(Time.Now > pausedAt);
+    }
+
+    private static void DigThroughToTheExit(GameDriver game, Pilot pilot)
+    {
+        float before = GroundLeft();
+        pilot.FlyToExit();
+        Assert.True(GroundLeft() < before - 5);
+
+        static float GroundLeft() => Scenes.FindAll<Ground>().Sum(ground => ground.Area);
+    }
+
+    /// <summary>Flies within the enemy's range without firing at it, and waits.</summary>
+    private static void LetTheEnemyWin(GameDriver game, Pilot pilot)
+    {
+        Vector2 enemy = Scenes.Find<EnemyEntity>()!.Transform.Position;
+        Vector2 spot = enemy + new Vector2(-6, 1);
+        pilot.FlyTo(spot, () => Vector2.Distance(game.Player.Transform.Position, spot) < 2.5f);
+        game.WaitUntil(() => game.State != GameState.Gameplay, "the cat's death", seconds: 180);
+    }
+}

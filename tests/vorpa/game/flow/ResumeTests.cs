@@ -1,0 +1,85 @@
+using Vorpa.Workbench;
+using Currency = QEL.Managers.CurrencyManager.Currency;
+using GameState = QEL.Managers.MainManager.GameState;
+
+namespace Vorpa.Tests;
+
+public class ResumeTests
+{
+    [Fact]
+    public void AKilledRunComesBackAsItStoodAtTheStartOfItsStage()
+    {
+        using var game = GameDriver.InMenu(save =>
+        {
+            save.playerProgressSave.lastRunGC = 500;
+            save.playerProgressSave.intStats[nameof(IntStat.upgradeCatKeepGCAfterDeath)] = 3;
+        });
+        game.StartRun(modifier: 0);
+        game.WaitForControl();
+        int usualMaximum = game.Player.MaxHealth;
+        game.GivePowerups("big-heart");
+        game.AdvanceStage();
+        game.Player.Health = usualMaximum + 5;
+        game.Game.SaveCurrentGameState();
+        var before = Describe(game);
+        Assert.True(game.Player.TempInventory.GetCurrencyValue(Currency.GameplayCurrency) > 0);
+        game.Run(0.3f);
+
+        game.Restart(killed: true);
+        game.Tap("Resume");
+        game.WaitFor(GameState.Gameplay);
+
+        Assert.Equal(before, Describe(game));
+        Assert.Equal(usualMaximum + 5, game.Player.Health);
+    }
+
+    [Fact]
+    public void AbandoningSavesTheEndOfTheRunAndItsLootTogether()
+    {
+        using var game = GameDriver.InRun();
+        game.AdvanceStage();
+        int loot = game.Player.TempInventory.GetCurrencyValue(Currency.SoftCurrency);
+        game.Restart(killed: true);
+
+        // Killed while the cat is still sulking: the run must not be lost unpaid.
+        game.Tap("Cancel");
+        game.Run(0.4f);
+        game.Restart(killed: true);
+        game.Tap("Cancel");
+        game.WaitFor(ElementNames.MainMenu);
+        Assert.Equal((GameState.Menu, loot), (game.State, game.Balance(Currency.SoftCurrency)));
+
+        game.Run(0.5f);
+        game.Restart(killed: true);
+        game.Run(1f);
+        Assert.True(game.IsShowing(ElementNames.MainMenu));
+        Assert.Equal(loot, game.Balance(Currency.SoftCurrency));
+
+        game.Tap("Play");
+        game.WaitForControl();
+        Assert.Equal(1, game.Game.CurrentStageIndex);
+    }
+
+    [Fact]
+    public void ARunSavedByAnotherVersionIsNotOffered()
+    {
+        using var game = GameDriver.InRun();
+        FullSave save = MainManager.SaveManager.save;
+        string json = Json.Write(save).Replace($"\"{Device.AppVersion}\"", "\"9.9.9\"");
+        game.Run(0.5f);
+        SaveSystem<FullSave>.FileOf(save, "").Write(json);
+
+        game.Restart(killed: true);
+        game.Run(1f);
+
+        Assert.True(game.IsShowing(ElementNames.MainMenu));
+    }
+
+    private static string[] Describe(GameDriver game) =>
+    [
+        $"{game.Game.CurrentStageIndex} {game.Game.CurrentStageName} {game.Game.CurrentRunModifier?.Id} {game.Player.MaxHealth}",
+        .. game.Player.TempInventory.CurrenciesAcquired.Select(entry => entry.ToString()),
+        .. game.Player.playerStats.ActivePowerups.Select(powerup => powerup.Name),
+        .. game.Gui.GetScreenByName<ShopPowerup>(ElementNames.ShopPowerup).PowerupsViewModels.Select(slot => slot.Powerup.Name),
+    ];
+}

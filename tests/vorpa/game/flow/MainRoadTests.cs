@@ -11,7 +11,6 @@ public class MainRoadTests
     public void ANewPlayerGetsFromTheLoadingScreenToASecondRun()
     {
         using var game = GameDriver.Launch();
-        var pilot = new Pilot(game);
 
         game.Run(1.9f);
         Assert.False(MainManager.Prepared);
@@ -21,26 +20,26 @@ public class MainRoadTests
         Assert.Null(Scenes.Named(MainManager.loadingSceneName));
 
         AimInSlowTimeAndTakeOff(game);
-        pilot.FlyToExit();
+        FlyToTheExit(game);
         game.WaitFor(GameState.YouWinStage);
         game.WaitForControl();
         Assert.Equal(1, game.Game.CurrentStageIndex);
         Assert.Equal(game.Game.GetStageScReward(0), game.Player.TempInventory.GetCurrencyValue(Currency.SoftCurrency));
 
         PauseAndGoOn(game);
-        DigThroughToTheExit(game, pilot);
+        DigThroughToTheExit(game);
         game.WaitFor(ElementNames.IntroStage);
         game.Tap("Skip");
         game.WaitForControl();
 
-        LetTheEnemyWin(game, pilot);
+        LetTheEnemyWin(game);
         game.Tap("ReviveHc");
         game.Tap("TapToRevive");
         game.WaitForControl();
         Assert.Equal(game.Player.MaxHealth / 2, game.Player.Health);
         Assert.Equal(10, game.Balance(Currency.HardCurrency));
 
-        LetTheEnemyWin(game, pilot);
+        LetTheEnemyWin(game);
         game.WaitFor(ElementNames.ActiveChallenge);
         game.Tap("Close");
         game.WaitFor(ElementNames.GameEnd);
@@ -69,6 +68,17 @@ public class MainRoadTests
         Assert.Equal(1f, Time.Scale);
     }
 
+    private static void FlyToTheExit(GameDriver game)
+    {
+        var pilot = new Pilot(game);
+        float deadline = Time.RealNow + 120;
+        while (game.State == GameState.Gameplay)
+        {
+            Assert.True(Time.RealNow < deadline, $"The cat never found the exit of {game.Game.CurrentStageName}.");
+            pilot.Act();
+        }
+    }
+
     private static void PauseAndGoOn(GameDriver game)
     {
         game.Tap("Pause");
@@ -82,21 +92,25 @@ public class MainRoadTests
         Assert.True(Time.Now > pausedAt);
     }
 
-    private static void DigThroughToTheExit(GameDriver game, Pilot pilot)
+    private static void DigThroughToTheExit(GameDriver game)
     {
         float before = GroundLeft();
-        pilot.FlyToExit();
+        FlyToTheExit(game);
         Assert.True(GroundLeft() < before - 5);
 
         static float GroundLeft() => Scenes.FindAll<Ground>().Sum(ground => ground.Area);
     }
 
-    /// <summary>Flies within the enemy's range without firing at it, and waits.</summary>
-    private static void LetTheEnemyWin(GameDriver game, Pilot pilot)
+    /// <summary>Hops into the enemy's range, which sends every shell the other way, and waits.</summary>
+    private static void LetTheEnemyWin(GameDriver game)
     {
-        Vector2 enemy = Scenes.Find<EnemyEntity>()!.Transform.Position;
-        Vector2 spot = enemy + new Vector2(-6, 1);
-        pilot.FlyTo(spot, () => Vector2.Distance(game.Player.Transform.Position, spot) < 2.5f);
+        Transform enemy = Scenes.Find<EnemyEntity>()!.Transform;
+        for (int hops = 0; hops < 20 && enemy.Position.X - game.Player.Transform.Position.X > 8; hops++)
+        {
+            game.Shoot(new Vector2(-1, -1), charge: 0.45f);
+            game.Run(1f);
+        }
+
         game.WaitUntil(() => game.State != GameState.Gameplay, "the cat's death", seconds: 180);
     }
 }

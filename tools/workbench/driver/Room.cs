@@ -35,9 +35,9 @@ public sealed class Room : VorpaApp
     public Room Path(string type, Vector2[] stops, params (string Name, string Value)[] properties) =>
         Add(type, Vector2.Zero, Shape("polyline", stops), properties);
 
-    /// <summary>Boots the game into the room, at the first stage so that enemies have their plain numbers.</summary>
-    public GameDriver Enter(Func<EngineOptions, EngineOptions>? configure = null) =>
-        GameDriver.InRun(SceneName, world, stage: 1, configure: configure, app: this);
+    /// <summary>Boots the game into the room. At stage 1 enemies have their plain numbers, but the tasks box is in the picture.</summary>
+    public GameDriver Enter(Func<EngineOptions, EngineOptions>? configure = null, int stage = 2) =>
+        GameDriver.InRun(SceneName, world, stage, configure: configure, app: this);
 
     public override void Build(Scene scene)
     {

@@ -26,7 +26,7 @@ public class BossTests
     [Fact]
     public void TheCucumberRainsPeppersAndDashesAndTakesEveryEnemyWithIt()
     {
-        using var bout = new Bout(Grid.With("Hive", 6, 22));
+        using var bout = new Bout(Grid.With("Ufo", 6, 22));
         var boss = Bout.The<CucumberBossEntity>();
 
         bout.Until(() => Bout.Count("PepperShot") >= 6, "a fountain");

@@ -9,7 +9,7 @@ internal sealed class Bout : IDisposable
 
     public Bout(Room? room = null)
     {
-        Game = (room ?? new Room()).Enter();
+        Game = (room ?? new Room()).Enter(stage: 1);
         Cat.MaxHealth = EndlessHealth;
         Cat.Health = EndlessHealth;
         ChallengeManager.Instance.Fed += (kind, labels) =>

@@ -28,6 +28,7 @@ public class FuseEntityProperty : EntityPropertyBase
         }
 
         lit = true;
+        Require<EnemyEntity>().meleeEnabled = false;
         Require<MovingEntityProperty>().Freezed = true;
         animator?.SetTrigger(WindUpTrigger);
         SoundManager.Instance.PlayClipAt(fuseSound, Transform.Position);

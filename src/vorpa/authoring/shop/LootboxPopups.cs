@@ -68,7 +68,7 @@ public static class LootboxPopups
         window.Paragraph("{LootboxContent{0}}", 52).Named(ShopParts.Description);
 
         // Icons and amounts stand at fixed shares of the line, so it takes a line wider than the panel to part them.
-        TextApplier rolls = window.Panel(Surface.Inset, 740).Hugging(new Padding(0, 12)).Caption(size: 68).Wide(1400).Aligned(Align.Left).Named(ShopParts.Content);
+        TextApplier rolls = window.Panel(Surface.Inset, 740).Hugging(new Padding(0, 12)).Caption(size: 68).Wide(1600).Aligned(Align.Left).Named(ShopParts.Content);
         rolls.autosizeRectHeight = true;
         rolls.Texts[0].LineHeight = 1.45f;
     }

@@ -79,7 +79,7 @@ public static class UpgradesScreens
         popup.secondUpgradeButton = window.UpgradeCard(Tint.Green).At(250, 180);
         ParticleEmitter cheers = popup.secondUpgradeButton.Part("Cheers").With(ShopParticles.Stars(burst: 16, speed: 14));
 
-        Image bill = window.Panel(Surface.Inset, 804, 170).At(0, -150);
+        Image bill = window.Panel(Surface.Plum, 804, 170).At(0, -150);
         RowLayout soft = bill.Amount(Icons.Of(Currency.SoftCurrency), size: 76).At(-180, 0);
         soft.OnText(GuiEvents.SoftCostUpdate, soft.ItsText().SetText).DimmedBy(GuiEvents.SoftCostSetAlpha);
         TextApplier items = bill.Caption(size: 76).Wide(300).At(200, 0);

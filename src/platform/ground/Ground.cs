@@ -8,6 +8,12 @@ public sealed class Ground : Collider
 {
     private const float ChunkSize = 4;
 
+    /// <summary>
+    /// Shifts the chunks onto odd grid points, while the shape is snapped to even ones.
+    /// A floor lying exactly on a chunk's side would be taken for a seam, and hold nothing.
+    /// </summary>
+    private const float ChunkShift = 0.125f;
+
     /// <summary>The radius that rounds the creases and spikes where patches meet. Nothing can be thinner than twice this.</summary>
     private const float Fillet = 0.45f;
 
@@ -85,7 +91,7 @@ public sealed class Ground : Collider
     /// <summary>Halves a block of cells again and again, which clips far fewer edges than going cell by cell.</summary>
     private void Divide(Rect cells, Region shape, Region[] paint)
     {
-        var block = new Rect(cells.Min * ChunkSize, cells.Size * ChunkSize);
+        var block = new Rect(cells.Min * ChunkSize + new Vector2(ChunkShift), cells.Size * ChunkSize);
         var window = Region.Inside(block);
         shape = shape.Within(window);
         if (shape.IsEmpty)

@@ -66,8 +66,8 @@ internal sealed class Region
         ? new(Clipper.TranslatePaths(paths, 0, -(long)(distance * Grid)))
         : new([.. paths.Select(path => new Path64(Subdivided(path).Select(point => Lowered(point, distance, scallop))))]);
 
-    /// <summary>Drops the points that make no visible difference.</summary>
-    public Region Simplified() => new(Clipper.SimplifyPaths(paths, ArcTolerance));
+    /// <summary>Drops the points that make no visible difference, and moves the others to even grid points.</summary>
+    public Region Simplified() => new(Clipper.ScalePaths(Clipper.ScalePaths(Clipper.SimplifyPaths(paths, ArcTolerance), 0.5), 2));
 
     /// <summary>Drops small pieces, except those that reach a side of the cell and so may go on beyond it.</summary>
     public Region WithoutCrumbs(float smallestArea, Rect cell)

@@ -54,6 +54,19 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(cat.Position.Y < -6);
     }
 
+    [Theory]
+    [InlineData(8f)]
+    [InlineData(8.125f)]
+    public void AFloorHoldsAtAnyHeight(float height)
+    {
+        new SceneObject("floor").Add(new Ground([new GroundPatch(Spline.Round([new(-9, 0), new(9, 0), new(9, height), new(-9, height)], 1))], []));
+        var ball = Mover("ball", new Vector2(0, 10), new CircleCollider());
+
+        host.Run(1);
+
+        Assert.Equal(height + 0.5f, ball.Position.Y, 0.05f);
+    }
+
     [Fact]
     public void ABodySlidesOverChunkSeamsWithoutLosingSpeed()
     {

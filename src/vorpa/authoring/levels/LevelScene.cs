@@ -6,6 +6,8 @@ public sealed class LevelScene
     public const string SpawnPointType = "SpawnPoint";
     public const string BoundsType = "Bounds";
 
+    private const float UsualFloorHeight = 10;
+
     private readonly List<(MapObject Spot, SceneObject Object)> placed = [];
 
     private LevelScene(TileMap map)
@@ -27,7 +29,7 @@ public sealed class LevelScene
     private void Build()
     {
         var spawn = Only(SpawnPointType);
-        TemplateNamed(Map.Properties.Text("backdrop") ?? "", Map.Properties).Instantiate(spawn.Position);
+        BuildBackdrop(spawn.Position);
         LevelGround.Build(Map);
         BuildSpawnPoint(spawn.Position, Only(BoundsType).Points);
 
@@ -45,6 +47,17 @@ public sealed class LevelScene
         foreach (var spot in Map.Objects)
         {
             spot.Properties.RejectUnread();
+        }
+    }
+
+    /// <summary>Parallax counts from the spawn point; in a level that starts high up, the layers must start as if the cat had climbed there.</summary>
+    private void BuildBackdrop(Vector2 spawn)
+    {
+        var backdrop = TemplateNamed(Map.Properties.Text("backdrop") ?? "", Map.Properties).Instantiate(spawn);
+        var climbed = new Vector2(0, MathF.Max(0, spawn.Y - UsualFloorHeight));
+        foreach (var layer in backdrop.GetAllInChildren<ParallaxHandler>())
+        {
+            layer.Transform.LocalPosition -= climbed * layer.backgroundsSpeedMultiplier;
         }
     }
 

@@ -11,20 +11,22 @@ public static class Backdrops
 
     public static readonly Template Garden = new("GardenBackdrop", root =>
     {
-        var sky = Sky(root, horizon: "#DDF5F2", zenith: "#6CBDF5");
-        sky.Child("Sun", new Vector2(4.5f, 10.5f)).Add(new SpriteRenderer { Sprite = Sprites.Get("worlds/garden/sun"), SortingLayer = SortingLayers.Sky, Order = 1 });
-        Layer(root, "worlds/garden/far", FarPace);
-        Layer(root, "worlds/garden/middle", MiddlePace);
-        Layer(root, "worlds/garden/near", NearPace);
+        Sun(Sky(root, horizon: "#DDF5F2", zenith: "#6CBDF5"), new Vector2(4.5f, 11.5f), Color.White);
+        Scenery(root, "garden", Color.White);
         Motes(root, Color.Hex("#FFFDE0B0"));
+    });
+
+    public static readonly Template GardenEvening = new("GardenEveningBackdrop", root =>
+    {
+        Sun(Sky(root, horizon: "#FFE2AC", zenith: "#B49BE6"), new Vector2(-3.5f, 5.5f), Color.Hex("#FFF0C8"));
+        Scenery(root, "garden", Color.Hex("#FFDCD2"));
+        Motes(root, Color.Hex("#FFF2B0C8"));
     });
 
     public static readonly Template Kitchen = new("KitchenBackdrop", root =>
     {
         Sky(root, horizon: "#5E5BAA", zenith: "#4A4592");
-        Layer(root, "worlds/kitchen/far", FarPace);
-        Layer(root, "worlds/kitchen/middle", MiddlePace, hangs: true);
-        Layer(root, "worlds/kitchen/near", NearPace);
+        Scenery(root, "kitchen", Color.White, hasLamps: true);
         Motes(root, Color.Hex("#FFE2A866"));
     });
 
@@ -35,13 +37,30 @@ public static class Backdrops
         return sky;
     }
 
-    private static void Layer(SceneObject root, string sprite, Vector2 pace, bool hangs = false) => Distant(root, sprite, pace).Add(new BackdropRenderer
+    private static void Sun(SceneObject sky, Vector2 position, Color color) => sky.Child("Sun", position).Add(new SpriteRenderer
     {
-        Sprite = Sprites.Get(sprite),
-        ExtendsUp = hangs,
-        SortingLayer = SortingLayers.Background,
-        Order = root.Children.Count,
+        Sprite = Sprites.Get("worlds/garden/sun"),
+        Color = color,
+        SortingLayer = SortingLayers.Sky,
+        Order = 1,
     });
+
+    private static void Scenery(SceneObject root, string world, Color light, bool hasLamps = false)
+    {
+        Layer("far", FarPace, lift: 1.5f, hangs: false);
+        Layer("middle", MiddlePace, lift: 1.5f, hasLamps);
+        Layer("near", NearPace, lift: 4, hangs: false);
+
+        void Layer(string name, Vector2 pace, float lift, bool hangs)
+        {
+            var sprite = Sprites.Get($"worlds/{world}/{name}");
+            var layer = Distant(root, name, pace);
+            layer.Add(new BackdropRenderer { Sprite = sprite, Color = light, ExtendsUp = hangs, SortingLayer = SortingLayers.Background, Order = root.Children.Count });
+
+            // Each layer starts anywhere along its width, so that no two stages open on the same view.
+            layer.Transform.LocalPosition = new Vector2(Rng.Value * sprite.Size.X / Sprite.PixelsPerUnit, lift);
+        }
+    }
 
     /// <summary>The emitter keeps to the camera and leaves its motes in the world, where they show how fast the cat is flying.</summary>
     private static void Motes(SceneObject root, Color color) => Distant(root, "Motes", Vector2.Zero).Add(new ParticleEmitter

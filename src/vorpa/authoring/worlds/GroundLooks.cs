@@ -5,6 +5,7 @@ public static class GroundLooks
 {
     private const float OutlineWidth = 0.085f;
     private const float RimWidth = 0.2f;
+    private const int BehindDecorations = -1000;
 
     public static readonly Template SoilCrumbs = Crumbs("SoilCrumbs", "#C48A52", "#A96F40", "#E3B57A");
     public static readonly Template CheeseCrumbs = Crumbs("CheeseCrumbs", "#FFD457", "#EFB336", "#FFE896");
@@ -12,7 +13,7 @@ public static class GroundLooks
 
     private static readonly GroundCoat Outline = new(Color.Hex("#2B1B3D"));
 
-    private static readonly GroundLook Earth = new(Topped("earth", rim: "#8C5F6B", top: "#6CCB3F", shine: "#B4F07A", scallop: 0.28f))
+    private static readonly GroundLook Earth = new(Topped("earth", rim: "#9C6B50", top: "#6CCB3F", shine: "#B4F07A", scallop: 0.28f))
     {
         Trim = () => Trim(spacing: 1.5f, sway: 7, "garden/grass", "garden/grass", "garden/grass", "garden/clover", "garden/buttercup"),
     };
@@ -63,7 +64,7 @@ public static class GroundLooks
         Spacing = spacing,
         Sway = sway,
         SortingLayer = SortingLayers.Decoration,
-        Order = 1,
+        Order = BehindDecorations,
     };
 
     private static Template Crumbs(string name, params string[] colors) => new(name, root =>

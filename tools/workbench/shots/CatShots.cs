@@ -6,7 +6,7 @@ public static class CatShots
     private const string Level = "teaching/digging";
 
     [Shot]
-    public static void CatFlight(Studio studio)
+    public static void Flight(Studio studio)
     {
         using var game = GameDriver.InRun(Level, configure: studio.Configure);
         game.Run(2);
@@ -29,7 +29,7 @@ public static class CatShots
     }
 
     [Shot]
-    public static void CatHealth(Studio studio)
+    public static void Health(Studio studio)
     {
         using var game = GameDriver.InRun(Level, configure: studio.Configure);
         game.GivePowerups("bubble-shield", "laser-pointer");
@@ -52,7 +52,7 @@ public static class CatShots
     }
 
     [Shot]
-    public static void HudTutorial(Studio studio)
+    public static void Tutorial(Studio studio)
     {
         using var game = GameDriver.InTutorial(studio.Configure);
         game.Run(1.3f);
@@ -60,7 +60,7 @@ public static class CatShots
     }
 
     [Shot]
-    public static void HudStageEnd(Studio studio)
+    public static void StageEnd(Studio studio)
     {
         using var game = GameDriver.InRun(Level, configure: studio.Configure);
         game.MoveCat(Scenes.FindWithTag(Tags.Exit)!.Transform.Position + new Vector2(0, 5));
@@ -73,7 +73,7 @@ public static class CatShots
     }
 
     [Shot]
-    public static void HudPanels(Studio studio)
+    public static void Panels(Studio studio)
     {
         foreach (var (name, level, stage) in new[] { ("keys", "teaching/lunch-box", 2), ("ammo", "garden/pantry-raid", 0), ("boss", "garden/bird-bath", 20) })
         {

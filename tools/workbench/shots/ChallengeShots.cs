@@ -6,7 +6,7 @@ namespace Vorpa.Workbench;
 public static class ChallengeShots
 {
     [Shot]
-    public static void ChallengeInRun(Studio studio)
+    public static void InRun(Studio studio)
     {
         using var game = GameDriver.InRun("teaching/digging", stage: 1, configure: studio.Configure);
         studio.Take("tasks-box");
@@ -23,7 +23,7 @@ public static class ChallengeShots
     }
 
     [Shot]
-    public static void ActiveChallenge(Studio studio)
+    public static void Active(Studio studio)
     {
         using var game = GameDriver.InMenu(configure: studio.Configure);
         var world = game.Worlds.Worlds[1];
@@ -42,6 +42,8 @@ public static class ChallengeShots
             game.Gui.GetPopup<ActiveChallengePopup>(ElementNames.ActiveChallenge).Inject(world, "{ActiveChallengePopupClose}", null).Open();
             game.Run(1);
             studio.Take(name);
+            game.Back();
+            game.Run(1);
         }
     }
 }

@@ -22,7 +22,7 @@ public static class Blasts
         }
 
         AddSmoke(root, isHostile ? Palette.Plum.Highlight : Palette.Cream.Highlight);
-        AddFire(root, isHostile ? "blasts/hostile" : "blasts/fire", isHostile ? Palette.Magenta : Palette.Gold);
+        AddFire(root, isHostile ? Palette.Magenta : Palette.Ginger, isHostile ? Palette.Red.Highlight : Palette.Gold);
 
         explosion.explosionObjectDeathTimer = 0.9f;
         root.Add(explosion);
@@ -46,7 +46,7 @@ public static class Blasts
         AlphaOverLife = new KeyCurve(0.9f, 0.8f, 0.6f),
     });
 
-    private static void AddFire(SceneObject root, string fireball, Palette.Tones sparks)
+    private static void AddFire(SceneObject root, Color rim, Color body)
     {
         root.Emitter("fx/ring", new()
         {
@@ -66,19 +66,29 @@ public static class Blasts
             Lifetime = (0.2f, 0.35f),
             Size = (0.35f, 0.55f),
             FacesVelocity = true,
-            Colors = [sparks.Highlight, sparks.Base],
+            Colors = [rim, body],
             Order = 2,
         });
-        root.Emitter(fireball, new()
-        {
-            Burst = 1,
-            Lifetime = 0.26f,
-            Size = 1.75f,
-            Angle = (0, 360),
-            SizeOverLife = new KeyCurve(0.55f, 1, 0.95f, 0.65f, 0),
-            AlphaOverLife = null,
-            Order = 3,
-        });
-        root.Emitter("blasts/flash", new() { Burst = 1, Lifetime = 0.05f, Size = 1.7f, Angle = (0, 360), AlphaOverLife = null, Order = 4 });
+
+        // Three clouds, each smaller, hotter and briefer than the one behind it.
+        AddFlames(root, rim, count: 9, radius: 0.42f, seconds: 0.3f, order: 3);
+        AddFlames(root, body, count: 6, radius: 0.25f, seconds: 0.24f, order: 4);
+        AddFlames(root, Palette.Cream.Highlight, count: 3, radius: 0.1f, seconds: 0.16f, order: 5);
+        root.Emitter("blasts/flash", new() { Burst = 1, Lifetime = 0.04f, Size = 1.3f, Angle = (0, 360), AlphaOverLife = null, Order = 6 });
     }
+
+    private static void AddFlames(SceneObject root, Color color, int count, float radius, float seconds, int order) => root.Emitter("fx/puff", new()
+    {
+        Burst = count,
+        Radius = (0.5f * radius, radius),
+        Speed = (radius, 4 * radius),
+        Drag = 6,
+        Lifetime = (0.7f * seconds, seconds),
+        Size = (0.7f, 0.95f),
+        Angle = (0, 360),
+        Colors = [color],
+        SizeOverLife = new KeyCurve(0.7f, 1, 0.9f, 0.6f, 0),
+        AlphaOverLife = null,
+        Order = order,
+    });
 }

@@ -91,9 +91,8 @@ public static class CatParticles
         IsLocal = true,
         Rate = 12,
         Box = Vector2.UnitY,
-        Size = 0.3f,
+        Size = 0.09f,
         Lifetime = 0.25f,
-        Colors = [Palette.Green.Highlight],
     }, new Vector2(0, 0.5f));
 
     public static ParticleEmitter AddLaserDot(SceneObject weapon) => weapon.Emitter("fx/spark", new()

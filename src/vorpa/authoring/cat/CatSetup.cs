@@ -71,7 +71,7 @@ public static class CatSetup
         var figure = AddFigure(cat);
         var bazooka = AddBazooka(cat, figure);
         cat.colorChanger = root.Add(new PlayerColorChanger { playerSkeleton = figure, bazookaSprite = bazooka, useStartColor = true });
-        root.Add(new FlightLooks { figure = figure.Transform, dust = CatParticles.AddDust(root) });
+        root.Add(new FlightLooks { dust = CatParticles.AddDust(root) });
 
         cat.aurasHolder = CatAuras.Add(root);
         root.Add(new PlayerVisualEffectsComponent { aurasHolder = cat.aurasHolder, effects = CatEffects.Add(root) });
@@ -98,11 +98,13 @@ public static class CatSetup
         const string Land = nameof(PlayerAnimatorState.Land);
         const string Death = nameof(PlayerAnimatorState.Death);
         const string Aim = "Aim";
+        const string Sitting = "Sitting";
         const string Finish = "Finish";
 
         return new StateMachine()
             .State(Ground, "cat_ground")
             .State(Air, "cat_air")
+            .State(Sitting, "cat_ground")
             .State(Aim, "cat_aim")
             .State(Land, "cat_land")
             .State(Death, DeathClip, isFinal: true)
@@ -119,6 +121,8 @@ public static class CatSetup
             .OnInteger(StateParameter, (int)PlayerAnimationState.Ground, Ground, from: Air)
             .OnInteger(StateParameter, (int)PlayerAnimationState.Air, Air, from: Death)
             .OnInteger(StateParameter, (int)PlayerAnimationState.Ground, Ground, from: Death)
+            .OnInteger(FlightLooks.SittingParameter, 1, Sitting, from: Air)
+            .OnInteger(FlightLooks.SittingParameter, 0, Air, from: Sitting)
             .OnEnd(Land, Ground);
     }
 
@@ -149,7 +153,7 @@ public static class CatSetup
         {
             Sprite = Sprites.White,
             Size = new Vector2(0.09f, 1),
-            Color = Palette.Green.Highlight.WithAlpha(0.85f),
+            Color = Palette.Green.Base,
             SortingLayer = SortingLayers.Player,
             Order = BodyOrder - 1,
         });
@@ -173,7 +177,7 @@ public static class CatSetup
         const float Speed = 13;
 
         var stream = root.Child("AimDots");
-        var spawner = new GizmoSpawner { gizmoSpeed = Speed, spawnTick = 1 / Speed, spawnOpacity = 1, shortestReach = 0.35f, endScale = 0.35f };
+        var spawner = new GizmoSpawner { gizmoSpeed = Speed, spawnTick = 1 / Speed, spawnOpacity = 1, shortestReach = 0.45f, endScale = 0.5f };
         for (var i = 0; i < AimDots; i++)
         {
             var dot = stream.Child("Dot");

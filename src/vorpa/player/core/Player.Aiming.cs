@@ -3,6 +3,8 @@ namespace VorpaPlayer;
 public partial class Player
 {
     private const float SmallestShownCharge = 0.1f;
+    private const float AimingLeft = 90f;
+    private const float AimingRight = 270f;
 
     /// <summary>The bazooka. Unturned, its muzzle points left.</summary>
     public SceneObject weapon = null!;
@@ -21,6 +23,8 @@ public partial class Player
 
     /// <summary>Where the recoil will push: 0 is down, 90 right, 180 up.</summary>
     private float controllerAngle;
+
+    private bool FacesRight => controllerAngle > 180f;
 
     private bool IsAlwaysFullyCharged => playerStats.GetCustomStatValue(CustomStat.catBulletMaxCharge) == 0f;
 
@@ -53,6 +57,9 @@ public partial class Player
 
     public void RotatePlayer(float angle) => mainInputHandler.ObjectRotation = Rotate(angle);
 
+    /// <summary>Swings the bazooka a share of the way to level, on the side that the cat faces.</summary>
+    public void LevelWeapon(float share) => RotatePlayer(Maths.Lerp(controllerAngle, FacesRight ? AimingRight : AimingLeft, share));
+
     public float ClampWeaponCharge(float charge)
     {
         return IsAlwaysFullyCharged ? chargeCapMax : Math.Clamp(charge, chargeCapMin, chargeCapMax);
@@ -68,11 +75,10 @@ public partial class Player
     private float Rotate(float value)
     {
         controllerAngle = NormalizeAngle(value);
-        var facesRight = controllerAngle > 180f;
-        playerGizmoSpawner.FlipX = facesRight;
-        Face(facesRight);
+        playerGizmoSpawner.FlipX = FacesRight;
+        Face(FacesRight);
         weapon.Transform.Rotation = NormalizeAngle(controllerAngle - 90f);
-        weaponPicture?.Transform.LocalScale = new Vector2(1f, facesRight ? -1f : 1f);
+        weaponPicture?.Transform.LocalScale = new Vector2(1f, FacesRight ? -1f : 1f);
         return controllerAngle;
     }
 

@@ -4,9 +4,6 @@ public partial class Player
 {
     private const float GroundSearchDistance = 5f;
 
-    /// <summary>The aim at which the cat holds the bazooka level, facing right.</summary>
-    private const float RestingAngle = 270f;
-
     /// <summary>The part of <see cref="MaxHealth"/> that comes from the stats; the rest was added by power-ups.</summary>
     private int maxHealthFromStats;
 
@@ -126,7 +123,7 @@ public partial class Player
     private void StandUp()
     {
         AlignToGround();
-        RotatePlayer(RestingAngle);
+        RotatePlayer(AimingRight);
         PlayerVisualEffectsComponent.ResumePausedEffects();
         ChangeState(PlayerState.GroundIdle);
         playerAnimation.ResetAnimators();

@@ -3,6 +3,8 @@ namespace VorpaPlayer;
 /// <summary>A laser sight. The beam is one unit long along this object's y axis, and is stretched to the first thing in its way.</summary>
 public class BazookaLaser : Component
 {
+    private const float ShortestBeam = 0.01f;
+
     public LayerMask layersToCollideWith;
     public float laserLength;
 
@@ -20,10 +22,6 @@ public class BazookaLaser : Component
     {
         laserLength = length;
         Owner.SetActive(length != 0f);
-        foreach (var glitter in laserParticles)
-        {
-            glitter.Stretch = glitter.Stretch with { Y = length };
-        }
     }
 
     protected override void OnActivated() => SetLenght(laserLength);
@@ -33,7 +31,14 @@ public class BazookaLaser : Component
     protected override void OnLateUpdate()
     {
         var hit = Physics.Raycast(Transform.Position, Transform.Up, laserLength, layersToCollideWith);
-        Transform.LocalScale = Transform.LocalScale with { Y = StandardYFactor * (hit?.Distance ?? laserLength) };
+        var reach = MathF.Max(hit?.Distance ?? laserLength, ShortestBeam);
+        Transform.LocalScale = Transform.LocalScale with { Y = StandardYFactor * reach };
+        foreach (var glitter in laserParticles)
+        {
+            // Its streaks are as long as for the whole beam, however much of that shows.
+            glitter.Stretch = glitter.Stretch with { Y = laserLength / reach };
+        }
+
         laserDot.Transform.Position = hit?.Point ?? Transform.Position;
         laserDot.Owner.SetActive(hit.HasValue);
     }

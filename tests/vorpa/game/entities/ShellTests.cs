@@ -21,9 +21,9 @@ public class ShellTests
     public void ABlastHurtsWhatItSeesButNotWhatGroundHidesNorTheCat()
     {
         using var range = new FiringRange();
-        FiringRange.Block(new Rect(1, 0, 0.5f, 12));
+        FiringRange.Block(new Rect(1, 0, 1.2f, 12));
         var seen = range.Target(new Vector2(-2.2f, 4));
-        var hidden = range.Target(new Vector2(2.5f, 4));
+        var hidden = range.Target(new Vector2(3.2f, 4));
 
         var blast = SetOff(new Vector2(0, 4), size: 4);
         (blast.MinDamage, blast.MaxDamage) = (10, 30);

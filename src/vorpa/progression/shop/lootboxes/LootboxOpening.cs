@@ -27,8 +27,9 @@ internal sealed class LootboxOpening(ShopItemLootboxIAC model, ShopOpenLootboxPo
             return;
         }
 
+        // Back opens a box that cannot be declined: what follows it, such as a run's summary, waits for the claim.
         LabelOffer(cancelShown: hasCancel);
-        Offer(buy: OpenForPrice, leave: isOwed ? OpenForPrice : popup.Close);
+        Offer(buy: OpenForPrice, leave: isOwed || !hasCancel ? OpenForPrice : popup.Close);
     }
 
     /// <summary>Credits a free box that has not been claimed, because the popup was closed from outside or the game is ending.</summary>

@@ -63,8 +63,8 @@ public static class MainMenuScreen
         page.Panel(Surface.Plum).Across(Align.Bottom, DockHeight - 40 + Overhang, -Overhang, -Overhang);
         RowLayout dock = page.Row(spacing: 14).At(Align.Bottom, 0, 8);
 
-        ShopBadges.FreeBox(DockButton(dock, "Store", "menu/store", "{MenuStore}", navigation.GoToStore));
-        ShopBadges.Upgrades(DockButton(dock, "Upgrades", "menu/upgrades", "{MenuUpgrades}", navigation.GoToShopPermanent));
+        ShopBadges.FreeBox(DockButton(dock, "Store", "menu/store", "{MenuStore}", navigation.GoToStore).ItsIcon());
+        ShopBadges.Upgrades(DockButton(dock, "Upgrades", "menu/upgrades", "{MenuUpgrades}", navigation.GoToShopPermanent).ItsIcon());
         DockButton(dock, "Collection", "menu/collection", "{MenuCollection}", navigation.OnClickOpenPowerupCollection);
 
         QelButton wild = DockButton(dock, "WildMode", "menu/wild", "{MenuWildMode}", menu.OnClickWildMode);

@@ -10,7 +10,7 @@ public static class WildModeMenu
         var screen = new WildModeScreen { stackable = true, screenBackground = ElementNames.MainMenu, ambientSoundAudioClip = AudioClipNames.ambientDefault };
         layer.Screen(ElementNames.WildMode, screen, ElementNames.BackButton, ElementNames.SoftCounter, ElementNames.HardCounter);
         screen.onExit = null;
-        screen.Veil(Palette.Violet.Shade.WithAlpha(0.62f));
+        screen.Veil(Palette.Plum.Base.WithAlpha(0.66f));
 
         UiRect page = screen.TallPage();
         page.Ribbon("{WildModeTitle}", Tint.Violet).At(0, 680);
@@ -68,8 +68,8 @@ public static class WildModeMenu
 
         Image completed = Hollow(board, "CompletedPanel", Icons.Trophy);
         view.completedPanel = completed.Owner;
-        view.timesCompleted = Note(completed, "{WildModeTimesCompleted{0}}", 1, 66).Named("TimesCompleted");
-        view.topTime = Note(completed, "{WildModeTopTime{0}{1}{2}}", 2, -34).Named("TopTime");
+        view.timesCompleted = Record(completed, "{WildModeTimesCompleted{0}}", 64, 70).Named("TimesCompleted");
+        view.topTime = Record(completed, "{WildModeTopTime{0}{1}{2}}", 130, -36).Named("TopTime");
 
         UiRect action = page.Part("Action").At(0, -750);
         view.playBottomButton = action.Button("{Play}", Tint.Green, null, 600, 180, Icons.Play).Named("PlayModifier");
@@ -88,6 +88,9 @@ public static class WildModeMenu
         hollow.Icon(icon, 200).Pinned(Align.Left, 140);
         return hollow;
     }
+
+    private static TextApplier Record(Image hollow, string text, float height, float y) =>
+        hollow.Caption(text, 50).Sized(510, height).Aligned(Align.Left).At(Align.Right, -30, y);
 
     private static TextApplier Note(Image hollow, string text, int lines, float y) =>
         hollow.Paragraph(text, 46, lines).Wide(510).Aligned(Align.Left).At(Align.Right, -30, y);

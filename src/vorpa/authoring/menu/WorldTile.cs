@@ -45,14 +45,14 @@ public static class WorldTile
         stage.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).At(0, 472).ItsText().Named("WorldIndex");
         stage.Title(size: 96).Wide(960).At(0, 380).Named("WorldName");
 
-        Image record = stage.Panel(Surface.Dark, 480, 68).At(0, 284);
-        record.Icon("menu/flag", 84).Pinned(Align.Left, 22, 8);
+        Image record = stage.Panel(Surface.Dark, 480, 68).At(0, 288);
+        record.Icon("menu/flag", 60).Pinned(Align.Left, 48, 2);
         record.Caption(size: 42).Stretched(new Padding(70, 0, 24, 0)).Named("TopStage");
     }
 
     private static void Island(UiRect stage)
     {
-        UiRect island = stage.Part("Island").At(0, -70).Bobbing(10, 3.6f);
+        UiRect island = stage.Part("Island").At(0, -76).Bobbing(10, 3.6f);
         island.Icon().Sized(756, 684).Named("WorldIcon");
         island.Part("Locked").Named("Locked").Icon(Icons.Lock, 240).At(0, 50).Rocking(4, 2.4f);
 
@@ -66,7 +66,7 @@ public static class WorldTile
     {
         QelButton bar = stage.CustomButton(660, 124, navigation.ChallengesStatusBarClick).At(0, -412).Named("Challenges");
         bar.Panel(Surface.Tile).Stretched();
-        bar.Icon("menu/challenges", 140).Pinned(Align.Left, 54, 12).Turned(8);
+        bar.Icon(Icons.Trophy, 136).Pinned(Align.Left, 62, 12).Turned(8);
 
         RowLayout icons = bar.Row(spacing: 22).At(54, 6);
         for (int slot = 0; slot < ChallengeIcons; slot++)

@@ -19,7 +19,9 @@ public static class AmmoSummaryWindow
         popup.headerAnimator = SpringUp(cat, 0.3f);
 
         window.Heading("{AmmoSummaryLoot}");
-        popup.animator = window.Panel(Surface.Inset, RunParts.InnerWidth, 200).PrizeLabels(new PrizeLabelAnimatorWithCounter { clearBeforeEnter = false });
+        popup.animator = window.Panel(Surface.Inset, RunParts.InnerWidth, 220)
+            .PrizeLabels(new PrizeLabelAnimatorWithCounter { clearBeforeEnter = false, invertedOrder = false })
+            .Scaled(0.78f);
         popup.collectedPowerupsTextAnimator = SpringUp(window.Heading("{RunPowerups}"), 0.2f);
 
         UiRect none = window.Part("NoPowerUp").Sized(RunParts.InnerWidth, 120).Named("NoPowerUp");

@@ -25,14 +25,17 @@ public static class PauseWindow
         popup.powerupPanelHide = Slide("HideDetails", main, middle, details, left);
 
         QelUiAnimationsWrapper Slide(string name, UiRect page, UiRect place, UiRect neighbour, UiRect neighbourPlace) =>
-            popup.AnimationGroup(name).Plays(page, Pose.MoveTo(place, SlideSeconds)).Plays(neighbour, Pose.MoveTo(neighbourPlace, SlideSeconds));
+            popup.AnimationGroup(name).Plays(page, Go(place)).Plays(neighbour, Go(neighbourPlace));
+
+        // A page that is out of sight is faded out too, so that it is not drawn.
+        AnimationPoint Go(UiRect place) => Pose.MoveTo(place, SlideSeconds).AndFade(place == middle ? 1 : 0);
     }
 
     private static UiRect MainPage(UiRect book, PausePopup popup, GuiNavigation navigation)
     {
         UiRect page = book.Part("Main");
         Image window = popup.FittedWindow("{PauseHeader}", page: page);
-        window.Part("Nap").Sized(RunParts.InnerWidth, 270).Character(CatPoses.Rig, 1.9f, "idle").At(0, -30);
+        window.Part("Portrait").Sized(RunParts.InnerWidth, 270).Character(CatPoses.Rig, 1.9f, CatPoses.Ready).At(0, -30);
         popup.currentRunModifierIconName = window.ModifierName();
         window.Loot();
         popup.activePowerupsPanel = window.Powerups(tappable: true);

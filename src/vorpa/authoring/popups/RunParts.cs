@@ -21,7 +21,9 @@ public static class RunParts
     public static Image FittedWindow(this GuiElement element, string? title, Tint tint = Tint.Teal, Action? onClose = null, UiRect? page = null)
     {
         Image board = element.Window(title, onClose: onClose, tint: tint);
-        board.Owner.SetParent((page ?? element.TallPage()).Owner, keepWorldPose: false);
+        page ??= element.TallPage();
+        board.Owner.SetParent(page.Owner, keepWorldPose: false);
+        page.GetInParent<ShrinkToFit>()!.growing = board.Rect;
         return board.Stacking();
     }
 

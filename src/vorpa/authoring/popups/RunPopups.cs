@@ -22,9 +22,9 @@ public static class RunPopups
         layer.Popup(ElementNames.Revive, popup, ElementNames.HardCounterNoButton);
         Image window = popup.FittedWindow("{ReviveHeader}");
 
-        UiRect heaven = window.Spotlight(400, Palette.Blue.Highlight);
-        heaven.Character(CatPoses.Rig, 2.3f, CatPoses.Angel).At(0, -20);
-        heaven.Picture("menu/cloud").Scaled(0.95f).At(0, -150).Bobbing(5, 2.6f);
+        UiRect heaven = window.Spotlight(430, Palette.Blue.Highlight);
+        heaven.Character(CatPoses.Rig, 2.3f, CatPoses.Angel).At(0, -4);
+        heaven.Picture("menu/cloud").Scaled(0.8f).At(0, -172).Bobbing(5, 2.6f);
         window.Paragraph("{ReviveText}", lines: 2);
 
         QelButton token = window.Button("{ReviveToken{0}}", Tint.Green, popup.OnClickReviveToken, 620, icon: "menu/revive-token").Named("ReviveToken");

@@ -28,8 +28,8 @@ public static class RunSummaryWindow
     private static void Outcome(Image window, GameEndPopup popup)
     {
         UiRect won = window.Spotlight(HeroHeight, Palette.Gold.Highlight).Named("GameWon");
-        won.Icon(Icons.Trophy, 150).At(-250, -50).Turned(10);
-        won.Icon(Icons.Crown, 150).At(260, -50).Turned(-10);
+        won.Icon(Icons.Trophy, 150).At(-285, -50).Turned(10);
+        won.Icon(Icons.Crown, 150).At(275, -50).Turned(-10);
         won.Character(CatPoses.Rig, 1.9f, CatPoses.Cheer).At(10, -44);
         won.Ribbon("{GameEndWon}", Tint.Gold, 770).Pinned(Align.Top, 0, 122);
 

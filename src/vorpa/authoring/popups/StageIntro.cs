@@ -20,7 +20,7 @@ public static class StageIntro
         (TierIntroType.EnemyBabyPigeon, "baby-pigeon", Palette.Teal),
         (TierIntroType.EnemyZeppelin, "zeppelin", Palette.Blue),
         (TierIntroType.EnemyCutecumber, "cutecumber", Palette.Pink),
-        (TierIntroType.EnemySnake, "snake", Palette.Ginger),
+        (TierIntroType.EnemySnake, "snake", Palette.Green),
         (TierIntroType.BossPigeon, "pigeon-boss", Palette.Red),
         (TierIntroType.BossCucumber, "cucumber-boss", Palette.Red),
     ];
@@ -42,13 +42,13 @@ public static class StageIntro
         popup.onEnter!.StartsFrom(panels, Pose.Scale(1.7f)).Plays(panels, Pose.Scale(1, 0.25f, Easing.easeOutBack));
         popup.animeSpeedParticles = SpeedLines(page.Part("SpeedLines").At(0, 90).Turned(Slant)).Owner;
 
-        UiRect banner = page.Part("Banner").At(0, 560).Turned(Slant);
+        UiRect banner = page.Part("Banner").At(0, 590).Turned(Slant);
         popup.headerTextApplier = banner.Title(size: 140).Wide(960).Colored(Palette.Gold.Base).Named("Header");
         popup.headerAnimator = popup.headerTextApplier.LoopedAnimation("loop", Pose.Scale(1.07f, 0.3f), Pose.Scale(1, 0.3f, Easing.easeInQuad));
 
-        Image note = page.Panel(Surface.Dark, 900, 210).At(0, -560);
+        Image note = page.Panel(Surface.Plum, 900, 210).At(0, -610);
         popup.bodyTextApplier = note.Caption(size: 52).Stretched(new Padding(36, 16)).Named("Body");
-        page.Caption("{IntroTapToGo}", 44).At(0, -780).Pulsing();
+        page.Caption("{IntroTapToGo}", 44).At(0, -810).Pulsing();
     }
 
     private static void Panel(UiRect panels, TierIntroType type, string rigName, Palette.Tones colors)
@@ -64,9 +64,9 @@ public static class StageIntro
         Rig figure = panel.Character(rigName, 1, "Idle");
         Rect bounds = figure.Bounds.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit));
         float scale = MathF.Min(FigureRoom.X / bounds.Width, FigureRoom.Y / bounds.Height);
-        figure.Scaled(scale).At(-bounds.Center.X * scale, 20 - bounds.Center.Y * scale);
+        figure.Scaled(scale).At(-bounds.Center.X * scale, -bounds.Center.Y * scale);
 
-        band.Title($"{{IntroName{type}}}", 112).Wide(940).At(0, -BandHeight / 2 - 10);
+        band.Title($"{{IntroName{type}}}", 112).Wide(940).At(0, -BandHeight / 2 - 112);
     }
 
     private static ParticleEmitter SpeedLines(UiRect band) => band.With(new ParticleEmitter

@@ -5,6 +5,10 @@ public sealed class ShrinkToFit : UiComponent
 {
     public float neededHeight = 1920f;
 
+    /// <summary>Something in its middle that may grow beyond the needed height, and the room to leave above and below it.</summary>
+    public UiRect? growing;
+    public float margin = 110f;
+
     protected override void OnActivated()
     {
         base.OnActivated();
@@ -17,7 +21,8 @@ public sealed class ShrinkToFit : UiComponent
     {
         if (Rect.Parent is { Size: { Y: > 0f } room })
         {
-            float scale = MathF.Min(1f, room.Y / neededHeight);
+            float needed = MathF.Max(neededHeight, (growing?.Height ?? 0f) + 2f * margin);
+            float scale = MathF.Min(1f, room.Y / needed);
             Transform.LocalScale = new Vector2(scale);
             Rect.Size = room / scale;
         }

@@ -47,6 +47,7 @@ public class CameraTests
         var layer = new SceneObject("Layer").Add<ParallaxHandler>();
         game.Host.Step();
         var eye = new SceneObject("Eye");
+        layer.Transform.Position = Vector2.Zero;
         layer.PrepareValues(eye.Transform, Vector2.Zero);
 
         eye.Transform.Position = new Vector2(10, 0);

@@ -102,7 +102,8 @@ public class RunEndTests
     {
         using var game = GameDriver.InMenu();
         game.StartRun(stage: game.FirstStageOf(TierType.Boss));
-        game.WaitFor(GameState.Gameplay);
+        game.WaitFor(ElementNames.Gameplay);
+        Assert.True(VorpVignetteController.Instance.IsShown);
 
         game.Main.ChangeState(GameState.YouLoseHidden);
         game.Run(4f);

@@ -29,11 +29,9 @@ public class WildModeTests
         game.Tap("WildMode");
         game.Tap("Claim");
         game.WaitFor(ElementNames.ShopOpenLootbox);
-        for (int patience = 0; patience < 20 && !game.IsShowing(ElementNames.WildMode); patience++)
-        {
-            game.Back();
-            game.Run(0.5f);
-        }
+        game.Tap("Buy");
+        game.Tap("Buy");
+        game.WaitFor(ElementNames.WildMode);
 
         Assert.True(Wealth(game) > before);
         Assert.True(game.Shows("CompletedPanel"));

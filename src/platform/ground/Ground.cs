@@ -17,9 +17,6 @@ public sealed class Ground : Collider
     /// <summary>The radius that rounds the creases and spikes where patches meet. Nothing can be thinner than twice this.</summary>
     private const float Fillet = 0.45f;
 
-    /// <summary>Shaved off all round. A surface drawn right on the side of a chunk would pass for a seam, and block nothing.</summary>
-    private const float Hair = 0.004f;
-
     private readonly List<GroundChunk> chunks = [];
 
     public Ground(IEnumerable<GroundPatch> patches, IReadOnlyList<GroundCoat> coats)
@@ -29,7 +26,7 @@ public sealed class Ground : Collider
             .Aggregate(Region.Empty, (sum, patch) => patch.IsHollow ? sum.Without(Region.Inside(patch.Outline)) : sum.With(Region.Inside(patch.Outline)))
             .Grown(Fillet)
             .Grown(-2 * Fillet)
-            .Grown(Fillet - Hair)
+            .Grown(Fillet)
             .Simplified();
         if (shape.IsEmpty)
         {

@@ -57,6 +57,12 @@ internal sealed class PhysicsWorld
 
     private void BeforeSolving(Contact contact, ref Manifold previous)
     {
+        // The solver also calls for shapes that are merely near each other.
+        if (contact.Manifold.PointCount == 0)
+        {
+            return;
+        }
+
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         var (surfaceA, surfaceB) = (a.Surface, b.Surface);
         contact.GetWorldManifold(out var normal, out var points);

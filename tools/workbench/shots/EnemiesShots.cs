@@ -3,6 +3,8 @@ namespace Vorpa.Workbench;
 /// <summary>The enemies, the bosses and the objects of a stage, at the size they are played at.</summary>
 public static class EnemiesShots
 {
+    private const float ZoomOutSeconds = 4;
+
     private static readonly string[] Kinds =
     [
         "Cucumber", "Hedgehog", "Snail", "Cutecumber",
@@ -28,7 +30,7 @@ public static class EnemiesShots
             .With("HpItem", -6, 13).With("SpeedItem", -3.5f, 13).With("DamageItem", -1, 13).With("TechItem", 1.5f, 13)
             .Path("Coins", [new(-6, 16), new(0, 17), new(5, 15)]);
         using var game = room.Enter(studio.Configure);
-        game.Run(1.5f);
+        game.Run(ZoomOutSeconds);
         studio.Take();
     }
 
@@ -65,10 +67,11 @@ public static class EnemiesShots
     private static void LineUp(Studio studio, string rank, int world)
     {
         const int Columns = 4;
-        using var game = new Room(catX: -2, world).With("Spike", 2, 0).Enter(studio.Configure);
+        using var game = new Room(catX: 0, world).With("Spike", 4, 0).Enter(studio.Configure);
+        game.Run(ZoomOutSeconds);
         foreach (var (index, kind) in Kinds.Index())
         {
-            var enemy = Template.Find(rank + kind)!.Instantiate(new Vector2(-5.8f + 3.7f * (index % Columns), 4.5f + 4.2f * (index / Columns)));
+            var enemy = Template.Find(rank + kind)!.Instantiate(new Vector2(-5.9f + 3.8f * (index % Columns), 4.5f + 4.2f * (index / Columns)));
 
             // They are here to pose: nothing falls, and nothing that runs on the entity's timers happens.
             enemy.Require<Body>().Simulated = false;

@@ -56,8 +56,8 @@ public static class Bosses
             bulletsFountainChargingDuration = 1.3f,
             shootingSeriesInterval = 0.18f,
             shootingMaxForceMultiplier = 1.8f,
-            shootingMinAngleOffset = 5,
-            shootingMaxAngleOffest = 50,
+            shootingMinAngleOffset = -12,
+            shootingMaxAngleOffest = 42,
             shootsFrom = [root.Child("Left mortar", new Vector2(-1.6f, 1.4f)), root.Child("Right mortar", new Vector2(1.6f, 1.4f))],
         };
         boss.bossSequence =

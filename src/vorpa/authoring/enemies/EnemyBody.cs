@@ -47,7 +47,7 @@ public sealed partial class EnemyBody
         StatusVisuals.Add(Root, radius);
         if (Entity is not BossEntity)
         {
-            Health.enemyHealthbar = HealthBars.Add(Root, height / 2 + 0.85f);
+            Health.enemyHealthbar = HealthBars.Add(Root, height / 2 + 0.8f);
         }
 
         return this;

@@ -49,7 +49,18 @@ public static class EnemyShots
             root.Tag = Tags.EnemyBullet;
             root.Layer = Layers.EnemyBullet;
             root.Add(new Body { GravityScale = gravity });
-            root.Add(new CircleCollider { Radius = 0.24f });
+            root.Transform.LocalScale = new Vector2(1.3f);
+            root.Add(new CircleCollider { Radius = 0.2f });
+
+            // A pale halo keeps a small dark shot from getting lost in the scenery.
+            root.Add(new SpriteRenderer
+            {
+                Sprite = Sprites.Get("fx/glow"),
+                Size = new Vector2(1.5f),
+                Color = Palette.Pink.Highlight,
+                SortingLayer = SortingLayers.Bullets,
+                Order = -2,
+            });
             root.Add(new SpriteRenderer { Sprite = Sprites.Get($"enemies/shots/{name.ToLowerInvariant()}"), SortingLayer = SortingLayers.Bullets });
             var streak = root.Add(new ParticleEmitter
             {
@@ -60,7 +71,7 @@ public static class EnemyShots
                 Loops = true,
                 RatePerUnit = 4,
                 Lifetime = 0.25f,
-                Size = 0.32f,
+                Size = 0.28f,
                 SizeOverLife = new KeyCurve(1, 0),
             });
             var pooled = Pool(root.Add(new EnemyBullet { bulletLife = life, rotateToVelocity = pointsAhead, explosion = blast ?? StageBlasts.Shot }));

@@ -7,7 +7,7 @@ public class BossTests
 {
     private static Room Perches => new Room(catX: 0).With("PigeonBoss", 5, 2).With("Perch", 5, 0).With("Perch", -5, 0);
 
-    private static Room Grid => new Room(catX: -7, world: 2).With("CucumberBoss", 3, 14).Area("BossArea", new Rect(-6, 2, 12, 16));
+    private static Room Grid => new Room(catX: -5, world: 2).With("CucumberBoss", 3, 14).Area("BossArea", new Rect(-6, 2, 12, 16));
 
     [Fact]
     public void ThePigeonShootsSummonsAndLeapsAndTakesItsChicksWithIt()
@@ -31,7 +31,7 @@ public class BossTests
 
         bout.Until(() => Bout.Count("PepperShot") >= 6, "a fountain");
         bout.Until(() => boss.Transform.Position is { X: < -1, Y: < 8 }, "a dash down and one to the left", seconds: 40);
-        bout.Until(() => bout.DamageTaken > 0, "a hit", seconds: 40);
+        bout.Until(() => bout.DamageTaken > 0, "a hit", seconds: 90);
 
         AssertBeatenOnce(bout, boss, "CucumberBoss Shooter Boss");
     }

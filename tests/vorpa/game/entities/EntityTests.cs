@@ -132,6 +132,18 @@ public class EntityTests
     }
 
     [Fact]
+    public void ABiteLandsOnlyOnTouchAndShowsWhereItDid()
+    {
+        using var bout = new Bout();
+        var wasp = bout.Add<EnemyEntity>("Wasp", 3, 3);
+        bout.Until(() => bout.DamageTaken > 0, "a sting");
+
+        var number = Bout.The<DamagePopup>().Transform.Position;
+        Assert.InRange(Vector2.Distance(number, wasp.Transform.Position), 0, 0.9f);
+        Assert.InRange(Vector2.Distance(number, bout.Cat.Transform.Position), 0, 1.1f);
+    }
+
+    [Fact]
     public void AReusedCloudForgetsTheCat()
     {
         using var bout = new Bout();

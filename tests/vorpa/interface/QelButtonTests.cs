@@ -68,6 +68,50 @@ public sealed class QelButtonTests : WidgetTest
         Assert.Equal(Vector2.One, button.Inside().Transform.LocalScale);
     }
 
+    [Fact]
+    public void ColourStyleAndOffsetFollowTheLookAndANewSetWaitsForTheNextOne()
+    {
+        Image back = Root.Veil(Color.White);
+        TextApplier text = back.Caption("Go");
+        ImageColorStates[] colors = [new(Color.White, Palette.Red, default, default), new(Palette.Blue, default, default, default)];
+        TextApplierStates styles = new(FontStyleNames.Plain, FontStyleNames.Display, "", "");
+        QelImageColorSwapper tint = back.With(new QelImageColorSwapper { colors = colors });
+        back.With(new QelTextApplierColorSwapper { colors = colors, textContainer = text.Owner });
+        back.With(new QelTextApplierSwapper { states = [styles], textContainer = text.Owner });
+        back.With(new QelButtonContentOffset { content = text.Owner, pressedStateOffset = new Vector2(0, -8) });
+        QelButton button = Audible(back.With(new QelButton()));
+
+        button.OnPointerDown(default);
+        button.OnPointerDown(default);
+        tint.SwitchType(1);
+        Assert.Equal((Palette.Red.Base, Palette.Red.Base, FontStyleNames.Display, -8f), Look());
+
+        button.OnPointerUp(default);
+        Assert.Equal((Palette.Blue.Base, Color.White, FontStyleNames.Plain, 0f), Look());
+
+        (Color, Color, string, float) Look() => (back.Color, text.Texts[0].Color, text.FontStyle.id, text.Owner.Rect().AnchoredPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickWaitsForItsLongestAnimationGroupIfThatPlaysAndActsOnce(bool plays)
+    {
+        UiRect slow = Root.Part("Slow");
+        slow.Owner.SetActive(plays);
+        var animator = new QelMultipleGuiAnimationsAnimator
+        {
+            animationsOnClick = [Root.AnimationGroup("A").Plays(Root, Pose.Hold(0.1f)), Root.AnimationGroup("B").Plays(slow, Pose.Hold(0.5f))],
+        };
+
+        animator.BounceClick(() => Done.Add("clicked"));
+        Host.Run(0.3f);
+        Assert.Equal(plays, Done.Count == 0);
+        Host.Run(1);
+
+        Assert.Equal(["clicked"], Done);
+    }
+
     private QelButton Audible(QelButton button)
     {
         button.ClickSoundOnPressAction = () => Done.Add("press sound");

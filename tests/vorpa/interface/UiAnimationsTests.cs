@@ -119,6 +119,20 @@ public sealed class UiAnimationsTests : WidgetTest
         Assert.Equal(1, VisibilityGroup.AlphaOf(Root.Owner));
     }
 
+    [Fact]
+    public void ACharacterStaysHiddenUntilItsIntroIsUnderWayAndThenIdles()
+    {
+        Time.Scale = 1;
+        Rig cat = Root.Character("cat");
+        VisibilityGroup visibility = cat.With(new VisibilityGroup());
+        cat.With(new UiSkeletonStarter());
+
+        Host.Run(0.2f);
+        Assert.Equal((0f, "intro"), (visibility.Alpha, cat.Tracks[Rig.BaseTrack].Clip?.Name));
+        Host.Run(4);
+        Assert.Equal((1f, "idle"), (visibility.Alpha, cat.Tracks[Rig.BaseTrack].Clip?.Name));
+    }
+
     [Theory]
     [InlineData("idle", "cheer")]
     [InlineData("cheer", "cheer")]

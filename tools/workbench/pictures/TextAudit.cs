@@ -8,10 +8,19 @@ public static partial class TextAudit
 {
     public static IEnumerable<string> Problems() =>
         from label in Scenes.FindAll<Label>()
-        where label.IsActiveAndEnabled && label.Alpha * VisibilityGroup.AlphaOf(label.Owner) > 0
+        where IsOnShow(label)
         let problem = ProblemWith(label)
         where problem is not null
         select $"\"{label.Text.ReplaceLineEndings(" ")}\" {problem} ({label.Owner})";
+
+    // What a list has scrolled out of sight still counts: the player will get to it.
+    private static bool IsOnShow(Label label) =>
+        label.IsActiveAndEnabled
+        && label.Alpha * VisibilityGroup.AlphaOf(label.Owner) > 0
+        && label.Transform.Matrix.GetDeterminant() != 0
+        && (label.GetInParent<ScrollView>() is not null
+            || label.GetInParent<Canvas>() is { InWorld: true }
+            || Screen.SafeArea.Contains(label.Rect.ScreenCenter));
 
     private static string? ProblemWith(Label label)
     {

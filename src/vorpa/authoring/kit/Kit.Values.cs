@@ -27,7 +27,7 @@ public static partial class Kit
     {
         Image track = parent.BarTrack(width, height);
         UiRect fill = track.BarFill(tint).Rect;
-        return track.With(new SimpleStatusBar { rectTransform = fill, maxWidth = width - 2 * BarRim, startValue = 0, duration = 0.3f });
+        return track.With(new SimpleStatusBar { rectTransform = fill, startValue = 0, duration = 0.3f });
     }
 
     /// <summary>A bar driven as a slider, which the player cannot move unless it is made interactable.</summary>

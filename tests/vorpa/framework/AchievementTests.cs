@@ -1,3 +1,5 @@
+using Vorpa.Workbench;
+
 namespace Vorpa.Tests;
 
 public sealed class AchievementTests : FrameworkTest

@@ -1,3 +1,4 @@
+using Vorpa.Workbench;
 using static Vorpa.Workbench.SampleInventory;
 
 namespace Vorpa.Tests;

@@ -48,6 +48,7 @@ public sealed class AchievementTests : FrameworkTest
 
         string definitions = Json.Write(new AchievementSave { achievementSaveObjects = [new() { id = 1 }, Bouncer("New")] });
         DataFolder.WriteText("texts/achievements_en-US.txt", FileSerializer.PrepareText(definitions));
+        Add<SettingsManager>();
         Add<LocalizationManager>().InitLocale();
         LoadSave();
         var manager = Install();

@@ -2,11 +2,12 @@ namespace Vorpa.Tests;
 
 public sealed class InputManagerTests : FrameworkTest
 {
-    private readonly InputManager input = Add<InputManager>();
+    private readonly InputManager input;
     private readonly List<string> calls = [];
 
     public InputManagerTests()
     {
+        input = Add<InputManager>();
         input.TouchControllersEnabled = true;
         input.onTouchEventStartedAction = at => calls.Add($"start {at.Y}");
         input.onPositionChangedAction = (to, from) => calls.Add($"move {from.Y}-{to.Y}");

@@ -56,7 +56,7 @@ public sealed class InventoryTests
         screen.SelectTab(Badges);
         game.Run(3);
         Assert.StartsWith("01:0", game.TextOf(CustomiseSingleScreenBase.CooldownPart));
-        Assert.False(game.CanTap(CustomiseSingleScreenBase.WatchAdPart));
+        Assert.False(screen.Part<QelButton>(CustomiseSingleScreenBase.WatchAdPart).Interactable);
 
         game.Host.Clock.Advance(TimeSpan.FromMinutes(2));
         game.Run(1.1f);

@@ -4,7 +4,9 @@ public sealed class PoolTests : FrameworkTest
 {
     private static readonly Template Puff = new("Puff", root => root.Add(new SimplePoolable { deactivationTimerInSeconds = 2 }));
 
-    private readonly ObjectPoolingManager pool = Add<ObjectPoolingManager>();
+    private readonly ObjectPoolingManager pool;
+
+    public PoolTests() => pool = Add<ObjectPoolingManager>();
 
     [Theory]
     [InlineData(true, 4)]

@@ -4,8 +4,6 @@ public sealed class SaveFileTests : FrameworkTest
 {
     private static string SavePath => DataFolder.PathOf(Save.DefaultFileName);
 
-    private static string Fixture(string name) => File.ReadAllText(Path.Join(AppContext.BaseDirectory, "framework", "fixtures", name));
-
     private int Writes => Logged.Count(line => line.StartsWith("file saved"));
 
     // The fixture was enciphered by openssl; see encipher.py beside it.
@@ -21,7 +19,7 @@ public sealed class SaveFileTests : FrameworkTest
         Assert.Equal(Fixture("save-tree.json").Trim(), Json.Write(saves.save));
 
         saves.SaveLocalNow();
-        Assert.Equal(File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "framework", "fixtures", "GAMESAVE.json")), File.ReadAllBytes(SavePath));
+        Assert.Equal(File.ReadAllBytes(FixturePath("GAMESAVE.json")), File.ReadAllBytes(SavePath));
     }
 
     [Theory]
@@ -143,4 +141,8 @@ public sealed class SaveFileTests : FrameworkTest
 
         Assert.Equal(7, LoadSave().PlayerProgressSave.playerLevel);
     }
+
+    private static string FixturePath(string name) => Path.Join(AppContext.BaseDirectory, "framework", "fixtures", name);
+
+    private static string Fixture(string name) => File.ReadAllText(FixturePath(name));
 }

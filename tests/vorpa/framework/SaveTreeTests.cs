@@ -43,7 +43,7 @@ public sealed class SaveTreeTests : FrameworkTest
     [Fact]
     public void PowerupsInTheSnapshotSurviveARestartAndUnknownOnesBecomeNone()
     {
-        var powerup = DataAssets.All<PlayerPowerup>()[0];
+        var powerup = DataAssets.Get<PlayerPowerup>("powerups/espresso");
         string json = Json.Write(new GameSave { freeRandomPowerup = powerup });
 
         Host.Restart();

@@ -4,11 +4,17 @@ namespace Vorpa.Tests;
 
 public sealed class SoundTests : FrameworkTest
 {
-    private readonly SettingsManager settings = Add<SettingsManager>();
-    private readonly ObjectPoolingManager pool = Add<ObjectPoolingManager>();
-    private readonly SoundManager sound = SoundSystem.AddTo(new SceneObject("Sound"));
+    private readonly SettingsManager settings;
+    private readonly ObjectPoolingManager pool;
+    private readonly SoundManager sound;
 
-    public SoundTests() => pool.PreparePool([new(SoundSystem.PooledSource, 2)]);
+    public SoundTests()
+    {
+        settings = Add<SettingsManager>();
+        sound = SoundSystem.AddTo(new SceneObject("Sound"));
+        pool = Add<ObjectPoolingManager>();
+        pool.PreparePool([new(SoundSystem.PooledSource, 2)]);
+    }
 
     [Fact]
     public void OneNameDoesNotStartTwiceAtOnceAndNothingStartsWhenMuted()

@@ -6,7 +6,7 @@ public static class ConsoleWindow
     public static ConsoleGuiElement Build(SceneObject layer)
     {
         UiRect root = layer.Child("Console", active: false).Rect().Stretch();
-        ConsoleGuiElement console = root.With(new ConsoleGuiElement());
+        ConsoleGuiElement console = root.With(new ConsoleGuiElement { consoleLogCharsLimit = 160 });
         console.visibilityGroup = root.With(new VisibilityGroup());
         root.With(new Image { Color = Palette.Outline.WithAlpha(0.6f), BlocksPointer = true });
 

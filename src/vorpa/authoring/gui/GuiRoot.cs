@@ -25,6 +25,7 @@ public static class GuiRoot
         gui.dialogsContainer = overBlur.Group("Dialogs").Owner;
         AddElements(gui.screensContainer, gui.popupsContainer, gui.dialogsContainer, overBlur.Group("Toasts").Owner);
         gui.waitingOverlay = WaitingOverlay(overBlur);
+        gui.consoleGui = ConsoleWindow.Build(overBlur.Owner);
         gui.guiClickBlocker = overBlur.Group("ClickBlocker").With(new Image { Color = Color.Clear, BlocksPointer = true }).Hidden().Owner;
 
         root.SetActive(true);

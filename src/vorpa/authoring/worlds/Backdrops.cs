@@ -19,7 +19,7 @@ public static class Backdrops
     public static readonly Template GardenEvening = new("GardenEveningBackdrop", root =>
     {
         Sun(Sky(root, horizon: "#FFE2AC", zenith: "#B49BE6"), new Vector2(-3.5f, 5.5f), Color.Hex("#FFF0C8"));
-        Scenery(root, "garden", Color.Hex("#FFDCD2"));
+        Scenery(root, "garden", Color.Hex("#FFE4DC"));
         Motes(root, Color.Hex("#FFF2B0C8"));
     });
 

@@ -131,6 +131,38 @@ public class NavigationTests
     }
 
     [Fact]
+    public void ScreensMadeToOverlapAreBothShownForAWhile()
+    {
+        using var game = GameDriver.InMenu();
+        var menu = game.Gui.GetMainMenuScreen();
+        var shop = game.Gui.GetScreenByName(ElementNames.ShopIAP)!;
+        (menu.animationWithTransition, shop.animationWithTransition, menu.onExitOffset) = (true, true, -0.08f);
+
+        shop.Open();
+        game.WaitUntil(() => shop.IsEntering, "the shop's entrance");
+        Assert.True(menu.IsLeaving);
+
+        game.WaitFor(ElementNames.ShopIAP);
+        AssertAtRest(game, "overlap");
+    }
+
+    [Fact]
+    public void TheWaitingOverlayBlursADialogAndKeepsBackFromIt()
+    {
+        using var game = GameDriver.InMenu();
+        var dialog = game.Gui.OpenDialog(ElementNames.Settings);
+        game.WaitFor(ElementNames.Settings);
+
+        game.Gui.OpenWaitingOverlay();
+        game.Back();
+        Assert.True(dialog.Owner.IsWithin(game.Gui.firstLayer) && !game.CanTap("Music"));
+
+        game.Gui.CloseWaitingOverlay();
+        Assert.True(game.IsShowing(ElementNames.Settings) && game.CanTap("Music"));
+        AssertAtRest(game, "waited");
+    }
+
+    [Fact]
     public void ABorrowedSharedPartGoesBackAsItWas()
     {
         using var game = GameDriver.InMenu();

@@ -44,6 +44,20 @@ public class TextApplierTests
     }
 
     [Fact]
+    public void ASizeGroupHoldsItsRoomyLabelsToTheSizeOfTheTightest()
+    {
+        using var host = new HeadlessHost();
+        var owner = new SceneObject("Group");
+        var roomy = owner.Child("Short").Add(new Label { Text = "a", BestFit = true, Wrap = false });
+        var tight = owner.Child("Long").Add(new Label { Text = "meooow", BestFit = true, Wrap = false });
+
+        owner.Add(new TextSizeGroup { textComponents = [roomy, tight] }).SetSizeMinimal();
+        host.Step();
+
+        Assert.InRange(roomy.FittedSize, tight.FittedSize, tight.FittedSize + 2);
+    }
+
+    [Fact]
     public void AGlowBlinksBetweenItsBoundsAndAFadeEndsOnItsTarget()
     {
         using var host = new HeadlessHost();

@@ -10,14 +10,25 @@ public sealed partial class GameDriver
     private const float BounceSeconds = 0.2f;
 
     private const float ButtonPatience = 5f;
+    private const float StillEnough = 4f;
 
     private static Vector2 DragStart => Screen.Size * new Vector2(0.5f, 0.35f);
 
     /// <summary>Waits until a button can be hit, and taps it. The object "QelButton.Play" is the button "Play".</summary>
     public void Tap(string buttonName)
     {
-        WaitUntil(() => CanTap(buttonName), $"a button named {buttonName}", ButtonPatience);
+        Vector2? lastSeen = null;
+        WaitUntil(HoldsStill, $"a button named {buttonName}", ButtonPatience);
         Tap(FindButton(buttonName)!);
+
+        // One that is still sliding in would be gone from under the finger by the release.
+        bool HoldsStill()
+        {
+            Vector2? now = FindButton(buttonName)?.Rect().ScreenCenter;
+            bool isStill = (now - lastSeen)?.Length() < StillEnough;
+            lastSeen = now;
+            return isStill;
+        }
     }
 
     /// <summary>Taps the middle of an interface object, whatever may cover it.</summary>

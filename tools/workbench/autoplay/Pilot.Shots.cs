@@ -4,6 +4,7 @@ public sealed partial class Pilot
 {
     /// <summary>It plans to be at its next waypoint after this many seconds.</summary>
     private const float Hop = 0.5f;
+    private const float SafeFallSpeed = 12;
     private const int LookAhead = 7;
     private const int Patience = 25;
 
@@ -38,7 +39,8 @@ public sealed partial class Pilot
         var kick = (waypoint - Cat) / Hop - fall - game.Player.Velocity;
 
         // The weakest shot would overdo a small correction; the next thought may find a bigger one.
-        if (kick.Length() > FullKick * 0.22f)
+        var willFallThere = waypoint.Y < Cat.Y - 1 && game.Player.Velocity.Y > -SafeFallSpeed;
+        if ((willFallThere && kick.Y > 0 ? MathF.Abs(kick.X) : kick.Length()) > FullKick * 0.22f)
         {
             Shoot(() => -kick, Math.Clamp(kick.Length() / FullKick, 0.2f, 1));
         }

@@ -42,7 +42,7 @@ public sealed class CameraDirector : Component
         if (leading != shown)
         {
             blendOffset = position - leading.Transform.Position;
-            blendSizeOffset = size - leading.Size;
+            blendSizeOffset = size - leading.ShownSize;
             blendLeft = shown is null || BlendDuration <= 0 ? 0 : 1;
             shown = leading;
         }
@@ -54,7 +54,7 @@ public sealed class CameraDirector : Component
 
         float weight = blendLeft * blendLeft * (3 - 2 * blendLeft);
         position = leading.Transform.Position + blendOffset * weight;
-        size = leading.Size + blendSizeOffset * weight;
+        size = leading.ShownSize + blendSizeOffset * weight;
     }
 
     private Vector2 AdvanceShakes()

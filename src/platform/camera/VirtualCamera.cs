@@ -3,6 +3,9 @@ namespace Vorpa.Platform;
 /// <summary>A point of view that follows a target. The <see cref="CameraDirector"/> shows the leading one.</summary>
 public sealed class VirtualCamera : Component
 {
+    /// <summary>About two physics steps: long enough to hide a zoom's steps, too short to be seen as lag.</summary>
+    private const float SizeSmoothing = 0.04f;
+
     private static readonly AppLocal<List<VirtualCamera>> All = new(() => []);
 
     private Transform? framed;
@@ -16,6 +19,9 @@ public sealed class VirtualCamera : Component
     public Transform? Follow { get; set; }
 
     public CameraFraming Framing { get; init; } = new();
+
+    /// <summary>Trails <see cref="Size"/> closely, so that a zoom made in fixed steps glides at any frame rate.</summary>
+    internal float ShownSize { get; private set; }
 
     internal static VirtualCamera? Leading
     {
@@ -55,13 +61,14 @@ public sealed class VirtualCamera : Component
 
     private void Move(float aspect)
     {
+        ShownSize = framed is null ? Size : Maths.Lerp(ShownSize, Size, 1 - MathF.Exp(-Time.RealDelta / SizeSmoothing));
         if (Follow is null || !Follow.Owner.IsAlive())
         {
             Cut();
             return;
         }
 
-        var halfView = new Vector2(Size * aspect, Size);
+        var halfView = new Vector2(ShownSize * aspect, ShownSize);
         var position = Follow == framed ? Framing.Track(Transform.Position, Follow.Position, halfView) : Framing.CutTo(Follow.Position);
         framed = Follow;
         Transform.Position = Get<CameraConfiner>() is { Enabled: true } confiner ? confiner.Confine(position, halfView) : position;

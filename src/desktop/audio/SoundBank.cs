@@ -58,6 +58,8 @@ internal sealed class SoundBank : IDisposable
                     finished.Enqueue((clip, clip.Render()));
                 }
             }
+
+            Garbage.Release();
         }
         catch (ContentException error)
         {

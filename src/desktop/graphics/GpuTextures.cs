@@ -49,6 +49,10 @@ internal sealed class GpuTextures : IDisposable
         while (inBackground.TryPeek(out var job) && (wait || job.Pixels.IsCompleted))
         {
             Upload(inBackground.Dequeue());
+            if (inBackground.Count == 0)
+            {
+                Garbage.Release();
+            }
         }
     }
 

@@ -9,7 +9,7 @@ public static class Atlas
     private const int Gutter = 4;
 
     /// <summary>Backdrops and the like are drawn once a frame at most; sharing a page would only crowd out the small art.</summary>
-    private const int LargestSharedArea = 640 * 640;
+    private const int LargestSharedArea = 560 * 560;
 
     private static readonly List<AtlasPage> Pages = [];
     private static readonly List<Texture> AllTextures = [];
@@ -47,7 +47,7 @@ public static class Atlas
 
     private static Texture Reserve(int width, int height, float density, out int x, out int y)
     {
-        if (density < 1 || width * height > LargestSharedArea || Math.Max(width, height) > AtlasPage.Size)
+        if (density < 1 || width * height > LargestSharedArea || Math.Max(width, height) > AtlasPage.Height)
         {
             (x, y) = (0, 0);
             return CreateTexture(width, height, density, TextureWrap.None);

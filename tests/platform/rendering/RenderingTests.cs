@@ -96,12 +96,12 @@ public sealed class RenderingTests : IDisposable
         var taken = new List<Rect>();
         for (var attempt = 0; attempt < 600; attempt++)
         {
-            var (width, height) = (Rng.Range(8, 400), Rng.Range(8, 400));
+            var (width, height) = (Rng.Range(8, 600), Rng.Range(8, 600));
             if (page.TryReserve(width, height, out var x, out var y))
             {
                 var room = new Rect(x, y, width, height).Grown(-0.25f);
                 Assert.DoesNotContain(taken, room.Overlaps);
-                Assert.True(room.Max.X < AtlasPage.Size && room.Max.Y < AtlasPage.Size);
+                Assert.True(room.Max.X < AtlasPage.Width && room.Max.Y < AtlasPage.Height);
                 taken.Add(room);
             }
         }

@@ -3,11 +3,17 @@ using System.Text.Json.Serialization;
 
 namespace Vorpa.Platform;
 
-/// <summary>Stores a colour as "#RRGGBB" or "#RRGGBBAA".</summary>
+/// <summary>Stores a colour as "#RRGGBB" or "#RRGGBBAA". It also reads the channels r, g, b and a of a tuning override.</summary>
 internal sealed class ColorConverter : JsonConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
+        if (reader.TokenType == JsonTokenType.StartObject)
+        {
+            var channels = JsonSerializer.Deserialize<Dictionary<string, float>>(ref reader)!;
+            return new Color(channels.GetValueOrDefault("r"), channels.GetValueOrDefault("g"), channels.GetValueOrDefault("b"), channels.GetValueOrDefault("a", 1));
+        }
+
         string text = reader.GetString() ?? "";
         bool isHex = text is ['#', ..] and { Length: 7 or 9 } && text.Skip(1).All(char.IsAsciiHexDigit);
         return isHex ? Color.Hex(text) : throw new JsonException($"\"{text}\" is not a colour like \"#RRGGBB\"");

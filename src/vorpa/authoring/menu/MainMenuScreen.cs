@@ -17,7 +17,7 @@ public static class MainMenuScreen
             worldLockedTextKey = "{WorldLockedText}",
             wildModeButtonLockedTextKey = "{WildModeLockedText}",
         };
-        layer.Screen(ElementNames.MainMenu, menu, ElementNames.SoftCounter, ElementNames.HardCounter);
+        layer.Screen(ElementNames.MainMenu, menu, ElementNames.CatLevel, ElementNames.SoftCounter, ElementNames.HardCounter);
         GuiNavigation navigation = menu.With(new GuiNavigation());
 
         // A run's first stage is set up the moment that its screen is asked for, so the menu leaves at once.

@@ -14,9 +14,9 @@ public static class CatLevelParts
         var panel = board.With(new CatLevelPanel { catlevelSettings = Settings, powerupCollectionPanel = collection });
         panel.Owner.Name = GuiElement.PartName<GuiElement>("LevelBar");
 
-        var star = board.Icon("shop/xp", 230).At(Align.Left, 30, -4);
-        star.Title(LevelKey, 88).Wide(150).At(0, -10).Named("LevelValue");
-        board.Caption("{CatLevel}", 40).Wide(230).At(Align.BottomLeft, 30, 26);
+        var star = board.Icon("shop/xp", 204).At(Align.Left, 44, 26);
+        star.Title(LevelKey, 80).Wide(130).At(0, -10).Named("LevelValue");
+        board.Caption("{CatLevel}", 40).Wide(230).At(Align.BottomLeft, 31, 34);
 
         panel.expBar = board.Bar(Tint.Violet, 700, 72).At(Align.TopRight, -46, -40);
         panel.fakeProgress = Stub(panel.expBar);

@@ -12,7 +12,7 @@ public static class Clouds
     {
         // The extender comes first: the cloud fits its emitters to the lifetime that it sets.
         root.Add(new EffectApplicatorLengthExtender { additionalTimeModifier = PlayerStatsModifier.AdditionalToxicEffectDuration });
-        Cloud(root, Poison, ToxicRadius, seconds: 2.5f, PlayerStatsModifier.AdditionalToxicCloudSizeMultiplier, [Applicator("toxic")]);
+        Cloud(root, [Poison[0], Poison[1], Palette.Violet], ToxicRadius, seconds: 2.5f, PlayerStatsModifier.AdditionalToxicCloudSizeMultiplier, [Applicator("toxic")]);
         root.Emit("Bubbles", Rising("effects/bubble", Poison, ToxicRadius, 7f, 0.6f)).Loops = false;
     });
 
@@ -48,14 +48,14 @@ public static class Clouds
             SortingLayer = SortingLayers.Props,
             Order = 10,
             IsLocal = true,
-            Color = Color.White.WithAlpha(0.6f),
+            Color = Color.White.WithAlpha(0.55f),
             Colors = colors,
-            Burst = 8,
-            Rate = 11f,
-            Radius = (radius * 0.15f, radius * 0.55f),
+            Burst = 14,
+            Rate = 16f,
+            Radius = (radius * 0.2f, radius * 0.62f),
             Speed = (0.1f, 0.4f),
             Lifetime = 1f,
-            Size = (radius * 0.8f, radius * 1.15f),
+            Size = (radius * 0.9f, radius * 1.25f),
             Angle = (-30f, 30f),
             Spin = (-20f, 20f),
             SizeOverLife = new KeyCurve(0.4f, 0.95f, 1f, 1.05f, 1.1f),

@@ -54,10 +54,10 @@ public static class CollectionScreen
 
         var words = box.Group("Words").Stretched(new Padding(TextLeft, 30, 44, 0));
         words.Title(size: 62).Aligned(Align.Left).Stretched(new Padding(0, 0, 100, DescriptionHeight - 112)).Named("PowerupName");
-        words.Paragraph(size: 42).Aligned(Align.TopLeft).Across(Align.Top, 146, -88).Named("PowerupDescription");
+        words.Paragraph(size: 44).Aligned(Align.TopLeft).Across(Align.Top, 146, -88).Named("PowerupDescription");
 
         var footer = box.Group("Footer").Across(Align.Bottom, 104, 34, sideMargin: 44);
-        footer.Paragraph("{PowerupCollectionUnlockAt{0}}", 46).Colored(Palette.Red.Shade).Stretched().Named("PowerupUnlockAt");
+        footer.Paragraph("{PowerupCollectionUnlockAt{0}}", 46).Colored(Palette.Red.Shade).Stretched().Named("PowerupUnlockAt").Hidden();
 
         var upgrade = footer.Group().Named("PowerupUpgradeOf").Row(20);
         upgrade.Paragraph("{PowerupCollectionUpgradeOf}", 44).Snug();

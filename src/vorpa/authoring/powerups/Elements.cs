@@ -3,14 +3,14 @@ namespace Vorpa.Authoring;
 /// <summary>The particles from which every power-up's look is put together, so that fire is the same fire everywhere.</summary>
 internal static class Elements
 {
-    public static readonly Color[] Fire = [Color.Hex("#FFC933"), Color.Hex("#FF9A3C"), Color.Hex("#E0702A")];
-    public static readonly Color[] Ice = [Color.Hex("#F0FCFF"), Color.Hex("#B5ECFA"), Color.Hex("#45A6F5")];
-    public static readonly Color[] Poison = [Color.Hex("#B4F07A"), Color.Hex("#6CCB3F"), Color.Hex("#3F9A35")];
-    public static readonly Color[] Smoke = [Color.Hex("#DAD6E6"), Color.Hex("#A59FB8"), Color.Hex("#6F6888")];
-    public static readonly Color[] Gold = [Color.Hex("#FFFDF5"), Color.Hex("#FFEB8A"), Color.Hex("#FFC933")];
-    public static readonly Color[] Rage = [Color.Hex("#FF8A80"), Color.Hex("#F0424B"), Color.Hex("#B82545")];
-    public static readonly Color[] Spirit = [Color.Hex("#F0FCFF"), Color.Hex("#7BE8DC"), Color.Hex("#2EC4B6")];
-    public static readonly Color[] Party = [Color.Hex("#FFC933"), Color.Hex("#FF94D6"), Color.Hex("#7BE8DC"), Color.Hex("#C7A6FF")];
+    public static readonly Color[] Fire = [Palette.Gold, Palette.Ginger, Palette.Ginger.Shade];
+    public static readonly Color[] Ice = [Palette.Ice.Highlight, Palette.Ice, Palette.Blue];
+    public static readonly Color[] Poison = TonesOf(Palette.Green);
+    public static readonly Color[] Smoke = TonesOf(Palette.Grey);
+    public static readonly Color[] Gold = [Palette.Cream.Highlight, Palette.Gold.Highlight, Palette.Gold];
+    public static readonly Color[] Rage = TonesOf(Palette.Red);
+    public static readonly Color[] Spirit = [Palette.Ice.Highlight, Palette.Teal.Highlight, Palette.Teal];
+    public static readonly Color[] Party = [Palette.Gold, Palette.Magenta.Highlight, Palette.Teal.Highlight, Palette.Violet.Highlight];
 
     public static readonly KeyCurve Swell = new(0.3f, 1f, 0.9f, 0.6f, 0f);
     public static readonly KeyCurve Shrink = new(1f, 0.8f, 0f);
@@ -125,4 +125,6 @@ internal static class Elements
         area.Add(new CircleCollider { IsTrigger = true, Radius = radius });
         return area;
     }
+
+    private static Color[] TonesOf(Palette.Tones tones) => [tones.Highlight, tones.Base, tones.Shade];
 }

@@ -155,7 +155,7 @@ public static class PowerupShopScreen
     {
         shop.Picture("shop/awning").Scaled(1.25f).At(Align.Top);
 
-        var health = shop.Bar(Tint.Red, 380, 72).At(Align.TopLeft, 80, -34);
+        var health = shop.Bar(Tint.Green, 380, 72).At(Align.TopLeft, 80, -34);
         var hitPoints = health.Caption(size: 48).Stretched(new Padding(40, 0, 20, 4));
         health.Icon(Icons.Heart, 104).Pinned(Align.Left);
         health.OnNumber(GuiEvents.HPReset, health.ForceValue);

@@ -32,9 +32,9 @@ public static class PowerupSlots
         Fx(face, PowerupCollectionSlot.MegaSparkles, Sparkles(Elements.Gold));
 
         var locked = face.Panel(Surface.Plum).Stretched();
-        locked.Icon(size: Size * 0.7f).Colored(Color.Black.WithAlpha(0.45f)).At(0, 6).Named("Icon_Black");
+        locked.Icon(size: Size * 0.7f).Colored(Palette.Plum.Highlight).At(0, 6).Named("Icon_Black");
         locked.Icon(Icons.Lock, 52).Pinned(Align.TopRight, -30, -30);
-        locked.Caption("{PowerupCollectionLevel{0}}", 40).Wide(Size - 20).At(Align.Bottom, 0, 10).Named("LockedLevel");
+        locked.Caption("{PowerupCollectionLevel{0}}", 40).Wide(Size - 20).At(Align.Bottom, 0, 10).Named("LockedLevel").Hidden();
         Fx(face, PowerupCollectionSlot.MegaLocked, Sparkles([Palette.Violet.Highlight]));
 
         var fresh = face.Tag("", Tint.Red, 104, 46).Pinned(Align.TopLeft, 44, -12).Turned(8);

@@ -31,7 +31,7 @@ public static class PowerupTemplates
     {
         var gifts = GameManager.Instance.PowerupList.FindAll(powerup => !powerup.IsMegaPowerup).Except(Named(NeverFree));
         var pickup = Pickup(root, new SingleRandomPowerupItemEntity { powerupPool = [.. gifts] });
-        var label = root.Child("Label", new Vector2(0f, 2.6f)).Add(new TutorialPowerupCollectibleHelper { textTemplate = PowerupLabel.Template });
+        var label = root.Child("Label", new Vector2(0f, 4.6f)).Add(new TutorialPowerupCollectibleHelper { textTemplate = PowerupLabel.Template });
         pickup.OnCollectEvent = label.PlayText;
     });
 

@@ -22,9 +22,9 @@ public static class StatusVisuals
         {
             effects =
             [
-                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, Rising("fx/flame", Fire, radius, 22f * size, size)),
+                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, Rising("fx/flame", Fire, radius, 13f * size, 0.75f * size)),
                 Lasting(EntityEffectFX.Chill, UserFeedbackType.Invalid, Rising("fx/snowflake", Ice, radius * 1.2f, 9f, 0.6f * size)),
-                Lasting(EntityEffectFX.Freeze, UserFeedbackType.FreezeEffectPowerup, Steady("effects/ice-block", radius * 3f)),
+                Lasting(EntityEffectFX.Freeze, UserFeedbackType.FreezeEffectPowerup, Steady("effects/ice-block", radius * 2.7f)),
                 Lasting(EntityEffectFX.SmokePellet, UserFeedbackType.Invalid, Rising("enemies/effects/question", [], radius, 3.5f, 0.7f), lift: radius),
                 Lasting(EntityEffectFX.CatVirus, UserFeedbackType.Invalid, Rising("effects/germ", [], radius * 1.2f, 7f, 0.7f)),
                 Once(EntityEffectFX.FreezeBreak, UserFeedbackType.FreezeEffectBreakPowerup, PowerupBursts.IceShatter),

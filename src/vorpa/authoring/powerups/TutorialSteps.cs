@@ -21,8 +21,8 @@ internal static class TutorialSteps
         dialog.TapArea().Stretched(-ShadeReach);
 
         var speech = dialog.Panel(Surface.Board, 980, SpeechHeight).Pinned(side, 0, (side == Align.Top ? 1 : -1) * (SpeechHeight / 2 + 40));
-        speech.Character("keeper", 0.8f).Pinned(Align.BottomLeft, 140, 34);
-        speech.Paragraph(text, 46, lines: 4).Wide(520).Aligned(Align.Left).At(Align.Left, 280, 6);
+        speech.Character("keeper", 0.7f).Pinned(Align.BottomLeft, 130, 30);
+        speech.Paragraph(text, 46, lines: 4).Wide(520).Aligned(Align.Left).At(Align.Left, 290, 6);
         speech.RoundButton(Icons.Next, Tint.Green, size: 116).Pinned(Align.Right, -100, 4).Named("Next").Pulsing();
 
         return new TutorialObjects

@@ -50,5 +50,8 @@ public class BlindnessEffect : EntityEffectAbstract
         movement.randomMovementEnabled = true;
         movement.randomMovementOffset = 1f + Bonus(PlayerStatsModifier.AdditionalSmokePelletSizeMultiplier);
         movement.followInRangeEnabled = false;
+
+        // Or a chaser would fly on to where it last saw the cat.
+        movement.SeekRandomPosition();
     }
 }

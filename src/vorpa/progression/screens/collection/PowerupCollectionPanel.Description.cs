@@ -43,7 +43,7 @@ public partial class PowerupCollectionPanel
     private void ShowUnlockLevel(PlayerPowerup powerup)
     {
         var text = descriptionBox.Part<TextApplier>("PowerupUnlockAt");
-        text.Owner.SetActive(powerup.IsLocked && !powerup.IsMegaPowerup);
+        text.Owner.SetActive(powerup is { IsLocked: true, IsMegaPowerup: false, isHidden: false });
         text.UpdateLocalizedText(powerup.unlockWithLevel.ToString());
     }
 

@@ -22,7 +22,8 @@ public class PowerupCollectionSlot : GuiElement
         Part<TextApplier>("LockedLevel").UpdateLocalizedText(powerup.unlockWithLevel.ToString());
         SetText("New", L10n.__("{PowerupCollectionNew}"));
 
-        switch (powerup.GetPowerupSave.state)
+        // A hidden power-up stays locked so that it is never offered, and is only ever shown while the cat holds it.
+        switch (powerup.isHidden ? PowerupState.Unlocked : powerup.GetPowerupSave.state)
         {
             case PowerupState.Locked:
                 SetupLocked(powerup);

@@ -25,7 +25,7 @@ public class PowerupCollectionSlotViewModel(PowerupCollectionPanel parentPanel, 
     public float GetYPos()
     {
         var slot = View.Owner.Rect();
-        return slot.AnchoredPosition.Y + slot.Parent!.OffsetMax.Y + slot.Height / 2f;
+        return ParentPanel.scrollView.Content.Transform.ToLocal(slot.Center).Y + slot.Height / 2f;
     }
 
     private void OnClick()

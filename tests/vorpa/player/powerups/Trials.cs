@@ -1,0 +1,243 @@
+using Trial = System.Func<Vorpa.Tests.ShootingRange, float>;
+using static Vorpa.Tests.ShootingRange;
+
+namespace Vorpa.Tests;
+
+/// <summary>Things to measure on the <see cref="ShootingRange"/>.</summary>
+internal static class Trials
+{
+    private const float WithinEveryAura = 3f;
+
+    public static float ShotDamage(ShootingRange range) => HealthLost(range.ShotDummy());
+
+    public static float VolleyDamage(ShootingRange range) => range.Fire().Sum(shell => shell.HitDamage);
+
+    public static float VolleyDamageAfterTwoKills(ShootingRange range)
+    {
+        range.Kill();
+        range.Kill();
+        return VolleyDamage(range);
+    }
+
+    public static float ShellsBackFromAWall(ShootingRange range)
+    {
+        range.Ground(new Vector2(10f, 0f), new Vector2(2f, 20f));
+        var shell = range.Fire()[0];
+        range.Game.Run(0.5f);
+        return shell.Owner.IsActive && shell.Body.Velocity.X < 0f ? 1 : 0;
+    }
+
+    public static float ShellsScattered(ShootingRange range)
+    {
+        range.Fire()[0].ExplodeIfNeeded();
+        return Scenes.FindAll<PlayerBullet>().Count(shell => shell.HitDamage > 0);
+    }
+
+    public static float KnockBack(ShootingRange range) => range.ShotDummy(seconds: 1f).Transform.Position.X - range.Cat.Transform.Position.X - TargetDistance;
+
+    public static Trial Upgrade(FloatStat stat) => range => range.Stats.GetFloatStatForMechanics(stat);
+
+    public static float CriticalDamage(ShootingRange range) => range.Strike(Frozen(range), 100, DamageType.range);
+
+    public static float DamageDealt(ShootingRange range) => range.Strike(range.Dummy(), 100);
+
+    public static Trial DamageDealtAt(float catHealth) => range => range.Strike(Bystander(range, catHealth), 100);
+
+    public static float DamageDealtFromSmoke(ShootingRange range)
+    {
+        ObjectPoolingManager.Instance.GetPooledObject(Clouds.Smokescreen, range.Cat.Transform.Position);
+        return DamageDealt(range);
+    }
+
+    public static Trial DamageTaken(DamageType type, EntityGroup attacker = EntityGroup.Snail) => range => range.HurtCat(50, type, attacker);
+
+    public static float DamageTakenAfterARest(ShootingRange range)
+    {
+        range.Game.Run(8f);
+        return range.HurtCat(50);
+    }
+
+    public static float HealthAfterAFatalHit(ShootingRange range)
+    {
+        range.HurtCat(range.Cat.MaxHealth * 2);
+
+        // Any cat survives its first fatal hit with a sliver of health, which does not count.
+        return range.Cat.Health > range.Cat.MaxHealth / 10 ? range.Cat.Health : 0;
+    }
+
+    public static float ShriekDamage(ShootingRange range)
+    {
+        var dummy = range.Dummy();
+        HealthAfterAFatalHit(range);
+        range.Game.Run(0.8f);
+        return HealthLost(dummy);
+    }
+
+    public static Trial Healing(Action<ShootingRange> cause) => range =>
+    {
+        range.Cat.Health = 10;
+        cause(range);
+        return range.Cat.Health - 10;
+    };
+
+    public static float CoinsForAHundred(ShootingRange range)
+    {
+        var before = ShopPowerup.Balance;
+        range.Cat.CollectCoins(100);
+        return ShopPowerup.Balance - before;
+    }
+
+    public static float PriceAfterTenPurchases(ShootingRange range)
+    {
+        range.Game.Game.PowerupsBoughtInRun = 10;
+        return Powerup("big-heart").Create().Cost;
+    }
+
+    public static float FallSpeed(ShootingRange range)
+    {
+        range.CatBody.FreezeY = false;
+        range.Game.Run(0.4f);
+        return -range.CatBody.Velocity.Y;
+    }
+
+    public static float FallSpeedAgainstAWall(ShootingRange range)
+    {
+        range.Ground(new Vector2(2f, 0f), new Vector2(2f, 40f));
+        range.CatBody.FreezeX = false;
+        range.CatBody.Velocity = new Vector2(5f, 0f);
+        range.Game.Run(0.3f);
+        return FallSpeed(range);
+    }
+
+    public static float TimeScaleWhileAiming(ShootingRange range)
+    {
+        var finger = range.Game.Aim(Vector2.UnitX);
+        var scale = Time.Scale;
+        range.Game.Release(finger);
+        return scale;
+    }
+
+    public static Trial Nearby(string effect, float distance = WithinEveryAura) => range => Instances(Neighbour(range, distance), effect);
+
+    public static Trial DamageOverTime(string effect) => range =>
+    {
+        var dummy = range.Dummy();
+        Afflict(dummy, effect);
+        range.Game.Run(1.2f);
+        return HealthLost(dummy);
+    };
+
+    public static Trial Duration(string effect) => range =>
+    {
+        var dummy = range.Dummy(-TargetDistance);
+        var start = Time.Now;
+        Afflict(dummy, effect);
+        range.Game.Host.RunUntil(() => Instances(dummy, effect) == 0);
+        return Time.Now - start;
+    };
+
+    public static float DamageToAFrozenDummy(ShootingRange range)
+    {
+        var dummy = Frozen(range);
+        range.Fire();
+        range.Game.Run(0.5f);
+        return HealthLost(dummy);
+    }
+
+    public static float DamageOfAFrozenFall(ShootingRange range)
+    {
+        range.Ground(new Vector2(TargetDistance, -5f), new Vector2(4f, 1f));
+        var dummy = Frozen(range);
+        range.Game.Run(1.2f);
+        return HealthLost(dummy);
+    }
+
+    public static float ShareOfShotsStopped(ShootingRange range)
+    {
+        var template = Template.Find("SeedShot")!;
+        var place = range.Cat.Transform.Position + new Vector2(WithinEveryAura, 0f);
+        ObjectPoolingManager.Instance.AddTemplateToPool(template, 1);
+
+        var shots = Enumerable.Range(0, 300).Select(_ => ObjectPoolingManager.Instance.GetPooledObject(template, place)).ToList();
+        range.Game.Run(0.1f);
+        return shots.Count(shot => !shot.IsActive) / (float)shots.Count;
+    }
+
+    public static bool ChilledInSnow(ShootingRange range)
+    {
+        var dummy = range.Dummy(WithinEveryAura);
+        return range.Game.Host.TryRunUntil(() => Instances(dummy, "chill") > 0, 4f);
+    }
+
+    public static float CloudSize(ShootingRange range)
+    {
+        range.ShotDummy();
+        return LiveClouds().Single().Transform.Scale.X;
+    }
+
+    public static int CloudsOverGraves(ShootingRange range)
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            range.Strike(range.Spawn("Cucumber", new Vector2(20f + 5f * i, 0f)).Require<Entity>(), 1000);
+        }
+
+        range.Game.Run(0.2f);
+        return LiveClouds().Count;
+    }
+
+    public static float PoisonCaughtFromANeighbour(ShootingRange range)
+    {
+        var healthy = range.Dummy(TargetDistance + 2.4f);
+        Afflict(range.Dummy(), "toxic");
+        range.Game.Run(0.3f);
+        return Instances(healthy, "toxic");
+    }
+
+    public static Trial ChanceOf(string cloud) => range => range.Cat.BazookaShotEffects.Where(entry => entry.effect.Name == cloud).Sum(entry => entry.chanceToSpawn);
+
+    /// <summary>One point each for fire, poison, a slow-down and the strike of a star.</summary>
+    public static float CataclysmBlows(ShootingRange range)
+    {
+        var dummy = Neighbour(range);
+        var effects = Instances(dummy, "fire") + Instances(dummy, "toxic") + Instances(dummy, "slow");
+        range.Game.Run(1f);
+        return effects + (HealthLost(dummy) > range.Cat.GetMaxBulletDamage() ? 1 : 0);
+    }
+
+    /// <summary>A dummy that has stood beside the cat for a moment.</summary>
+    public static EnemyEntity Neighbour(ShootingRange range, float distance = WithinEveryAura)
+    {
+        var dummy = range.Dummy(distance);
+        range.Game.Run(0.1f);
+        return dummy;
+    }
+
+    /// <summary>A dummy that has run into the cat.</summary>
+    public static EnemyEntity Bumped(ShootingRange range)
+    {
+        var dummy = range.Dummy(2.2f);
+        dummy.Require<Body>().Velocity = new Vector2(-8f, 0f);
+        range.Game.Run(0.4f);
+        return dummy;
+    }
+
+    /// <summary>A dummy that has watched the cat being hurt down to a share of its health.</summary>
+    public static EnemyEntity Bystander(ShootingRange range, float catHealth)
+    {
+        var dummy = range.Dummy();
+        range.HurtCat(Maths.CeilToInt(range.Cat.MaxHealth * (1f - catHealth)));
+        range.Game.Run(1f);
+        return dummy;
+    }
+
+    private static EnemyEntity Frozen(ShootingRange range)
+    {
+        var dummy = range.Dummy();
+        Afflict(dummy, "freeze");
+        range.Game.Host.RunFrames(3);
+        return dummy;
+    }
+
+    private static List<MultipleEntityEffectsApplicatorsWithSizeChangeWrapper> LiveClouds() => [.. Scenes.FindAll<MultipleEntityEffectsApplicatorsWithSizeChangeWrapper>()];
+}

@@ -89,7 +89,8 @@ public sealed partial class Lint
         return StringLiterals().Concat(tuning).Concat(labels).Concat(intros).SelectMany(text => TranslationKey.Matches(text)).Select(match => match.Value);
     }
 
-    private static List<string> StringLiterals()
+    /// <summary>Every text that is written out in the game's code.</summary>
+    public static List<string> StringLiterals()
     {
         using var assembly = new PEReader(File.OpenRead(typeof(VorpaApp).Assembly.Location));
         var metadata = assembly.GetMetadataReader();

@@ -12,6 +12,7 @@ public static class BaseScene
         managers.Add(new LocalizationManager { locales = [.. MainManager.our_locales], systemLanguageHelper = managers.Add<DefaultLocalizationSystemLanguageHelper>() });
         managers.Add<FontStyles>();
         managers.Add<InAppNativeReviewManager>();
+        managers.Add(new RemoteSettingsManager { assetsContainers = DataAssets.All<RemoteAssetsContainer>() });
         SoundSystem.AddTo(managers.Child("Sound"));
         managers.Child("Pool").Add(new ObjectPoolingManager { generalTemplatesPool = GeneralPool() });
         managers.Child("DamageNumbers").Add(new DamagePopupManager { normalDamagePopup = DamageNumbers.Popup });

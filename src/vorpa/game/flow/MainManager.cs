@@ -160,6 +160,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
 
         EngineAnalyticsSdkWrapper.Log(EngineAnalyticsSdkWrapper.PrepareEnd);
         LocalizationManager.Instance.InitLocale(false);
+        AdsManager.Instance.UpdateConfigs(TextUtils.GetFileContentsFromResources(AdsManager.ConfigResource));
     }
 
     private void OnFirstSceneLoaded(Scene scene, SceneLoadMode mode)

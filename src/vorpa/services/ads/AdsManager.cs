@@ -3,6 +3,8 @@ namespace QEL.Managers;
 /// <summary>Shows rewarded ads and hands over their results. All its waits count frames, so they run while game time stands still.</summary>
 public class AdsManager : Manager<AdsManager>
 {
+    public const string ConfigResource = "Services/adsConfig";
+
     private const string ConsolePrefix = "QEL.Ads ";
 
     private static readonly AppLocal<bool> logsMuted = new();

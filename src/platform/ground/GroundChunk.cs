@@ -42,13 +42,12 @@ internal sealed class GroundChunk
         if (meshes is null)
         {
             meshes = new GroundMesh?[paint.Length];
-            for (var index = paint.Length - 1; index >= 0; index--)
+            for (var index = 0; index < paint.Length; index++)
             {
-                meshes[index] = paint[index].IsEmpty ? null : new GroundMesh(paint[index].ToOutlines(), Cell, coats[index]);
-                if (coats[index].Color.A == 1 && paint[index].Area >= Cell.Width * Cell.Height)
-                {
-                    break;
-                }
+                // Only what the next coat leaves showing is drawn: without a graphics card, every pixel counts.
+                var isCovered = index + 1 < paint.Length && coats[index + 1].Color.A == 1;
+                var showing = isCovered ? paint[index].Without(paint[index + 1]) : paint[index];
+                meshes[index] = showing.IsEmpty ? null : new GroundMesh(showing.ToOutlines(), Cell, coats[index]);
             }
         }
 

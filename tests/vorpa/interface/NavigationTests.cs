@@ -134,13 +134,14 @@ public class NavigationTests
     public void ScreensMadeToOverlapAreBothShownForAWhile()
     {
         using var game = GameDriver.InMenu();
-        var menu = game.Gui.GetMainMenuScreen();
+        var upgrades = game.Gui.Open(ElementNames.ShopPermanent)!;
+        game.WaitFor(ElementNames.ShopPermanent);
         var shop = game.Gui.GetScreenByName(ElementNames.ShopIAP)!;
-        (menu.animationWithTransition, shop.animationWithTransition, menu.onExitOffset) = (true, true, -0.08f);
+        (upgrades.animationWithTransition, shop.animationWithTransition, upgrades.onExitOffset) = (true, true, -0.08f);
 
         shop.Open();
         game.WaitUntil(() => shop.IsEntering, "the shop's entrance");
-        Assert.True(menu.IsLeaving);
+        Assert.True(upgrades.IsLeaving);
 
         game.WaitFor(ElementNames.ShopIAP);
         AssertAtRest(game, "overlap");

@@ -5,6 +5,9 @@ public static class GuiRoot
 {
     public static GuiManager Build()
     {
+        // A picture squarer than the one the screens were drawn for gains width rather than loses height.
+        GuiManager.tabletDetectRatioFunc.Value = static () => 16f / 9f;
+
         var root = new SceneObject("Gui", active: false);
         root.Add(new Canvas());
         GuiManager gui = root.Add(new GuiManager());

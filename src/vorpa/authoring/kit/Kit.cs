@@ -2,7 +2,7 @@ namespace Vorpa.Authoring;
 
 /// <summary>
 /// The words that screens are written in. Each makes a part under the one it is called on and returns it for placing:
-/// <c>window.Button("{Play}").At(Align.Bottom, 0, 60)</c>. The canvas is 1080 units wide and 1440 to 2340 high, y up.
+/// <c>window.Button("{Play}").At(Align.Bottom, 0, 60)</c>. The canvas is at least 1080 units wide and 1920 high, y up.
 /// </summary>
 public static partial class Kit
 {

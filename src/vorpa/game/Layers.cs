@@ -32,6 +32,9 @@ public static class Layers
     /// <summary>Rests on the ground and meets nothing else.</summary>
     public const int Debris = 12;
 
+    /// <summary>Meets only itself, and so keeps a pack of chasers from merging into one.</summary>
+    public const int Pack = 13;
+
     /// <summary>Everything that can be stood on.</summary>
     public static LayerMask AnyGround => LayerMask.Of(Ground, DestroyableGround);
 
@@ -42,6 +45,7 @@ public static class Layers
         Physics.SetPartners(Prop, Ground, DestroyableGround, Prop, PlayerBullet, EnemyBullet, Pickup, PlayerArea);
         Physics.SetPartners(PlayerBullet, Ground, DestroyableGround);
         Physics.SetPartners(EnemyBullet, Ground, DestroyableGround, PlayerArea);
+        Physics.SetPartners(Pack, Pack);
         Physics.SetPartners(Debris, Ground, DestroyableGround);
         Physics.SetPartners(Pickup, Ground, DestroyableGround);
         Physics.SetPartners(DestroyableGround, PlayerArea, EnemyArea);

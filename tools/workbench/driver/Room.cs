@@ -59,11 +59,15 @@ public sealed class Room : VorpaApp
         LevelScene.Build(TileMap.Parse(SceneName, map.ToString()));
     }
 
-    private static XElement Shape(string kind, Vector2[] points) =>
-        new(kind, new XAttribute("points", string.Join(' ', points.Select(point => FormattableString.Invariant($"{point.X * TileSize},{-point.Y * TileSize}")))));
+    private static XElement Shape(string kind, Vector2[] points)
+    {
+        var pairs = points.Select(point => FormattableString.Invariant($"{point.X * TileSize},{-point.Y * TileSize}"));
+        return new XElement(kind, new XAttribute("points", string.Join(' ', pairs)));
+    }
 
-    private static XElement Properties(IEnumerable<(string Name, string Value)> properties) =>
-        new("properties", properties.Select(property => new XElement("property", new XAttribute("name", property.Name), new XAttribute("value", property.Value))));
+    private static XElement Properties(IEnumerable<(string Name, string Value)> properties) => new(
+        "properties",
+        properties.Select(entry => new XElement("property", new XAttribute("name", entry.Name), new XAttribute("value", entry.Value))));
 
     private Room Add(string type, Vector2 position, XElement shape, (string Name, string Value)[] properties)
     {

@@ -28,7 +28,7 @@ public static class Bosses
             .Sized(3.2f, PigeonHeight, Palette.Violet.Highlight)
             .Voice(pigeonBossPain)
             .With(new Body { Kind = BodyKind.Kinematic })
-            .With(new TargetingEntityProperty { sightRange = float.MaxValue, flipObjectTowardsTarget = false, triggerOnlyWithinCameraBounds = false })
+            .Watches(range: float.MaxValue, turns: false, fromOffScreen: true)
             .With(new KeepLookingAtObjectProperty())
             .With(new MovingPigeonBossProperty { jumpDuration = 1.1f, jumpPower = 5 })
             .Shoots(EnemyShots.Feather, pigeonBossAttack, muzzle: new Vector2(1.8f, 1.1f));

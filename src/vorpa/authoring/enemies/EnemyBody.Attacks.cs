@@ -8,8 +8,12 @@ public sealed partial class EnemyBody
     public ShootingEntityProperty Gun => Root.Require<ShootingEntityProperty>();
 
     /// <summary>Notices the cat within its sight, or within another range.</summary>
-    public EnemyBody Watches(float? range = null, bool turns = true) =>
-        With(new TargetingEntityProperty { sightRange = range ?? Tuning.sightRange, flipObjectTowardsTarget = turns });
+    public EnemyBody Watches(float? range = null, bool turns = true, bool fromOffScreen = false) => With(new TargetingEntityProperty
+    {
+        sightRange = range ?? Tuning.sightRange,
+        flipObjectTowardsTarget = turns,
+        triggerOnlyWithinCameraBounds = !fromOffScreen,
+    });
 
     /// <summary>Fires straight, at the event of its "Shoot" clip. A near miss does half the damage.</summary>
     public EnemyBody Shoots(Template shot, AudioClipNames sound, Vector2 muzzle, float splash = 0.6f)
@@ -63,8 +67,9 @@ public sealed partial class EnemyBody
         return this;
     }
 
-    public EnemyBody Charges(float speedMultiplier) =>
-        Chases().Watches(Tuning.sightRange * 0.75f).With(new ChargingEntityProperty { speedMultiplier = speedMultiplier, restTime = Tuning.attackInterval });
+    public EnemyBody Charges(float speedMultiplier) => Chases()
+        .Watches(Tuning.sightRange * 0.75f)
+        .With(new ChargingEntityProperty { speedMultiplier = speedMultiplier, restTime = Tuning.attackInterval });
 
     /// <summary>Lets its young out one by one while the cat is near or when hit, and the rest when it bursts.</summary>
     public EnemyBody Hatches(EnemyKind young)

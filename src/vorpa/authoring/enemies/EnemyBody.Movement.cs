@@ -79,6 +79,10 @@ public sealed partial class EnemyBody
         Mover.followInRangeEnabled = true;
         Mover.followRange = Tuning.sightRange;
         Mover.minDistanceFromTargetToFollow = 0.3f;
+
+        var elbows = Root.Child("Elbows");
+        elbows.Layer = Layers.Pack;
+        elbows.Add(new CircleCollider { Radius = 0.5f, Material = new PhysicsMaterial(Friction: 0) });
         return this;
     }
 

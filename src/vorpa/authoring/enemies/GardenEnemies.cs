@@ -70,7 +70,12 @@ public static class GardenEnemies
             meleeTickRate = 1,
         });
         spike.Dress("spike", SortingLayers.Props);
-        spike.Shape(new BoxCollider { Size = new Vector2(1.8f, 0.7f), Offset = new Vector2(0, 0.35f), Material = new PhysicsMaterial(Bounciness: 0.6f) });
+        spike.Shape(new BoxCollider
+        {
+            Size = new Vector2(1.8f, 0.7f),
+            Offset = new Vector2(0, 0.35f),
+            Material = new PhysicsMaterial(Bounciness: 0.6f),
+        });
         root.Add<HealthEntityProperty>();
     });
 }

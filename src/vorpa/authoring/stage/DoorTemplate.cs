@@ -61,7 +61,11 @@ public static class DoorTemplate
         bubble.Add(new Rig("door-bubble") { SortingLayer = SortingLayers.WorldInterface, Order = -2 });
         var canvas = bubble.Child("Canvas").Add(new Canvas { InWorld = true, SortingLayer = SortingLayers.WorldInterface, Order = -1 });
         var panel = canvas.Column(spacing: 0);
-        var pop = panel.Animation(CatdoorBubbleTooltip.PopTrigger, Pose.Scale(0).AndFade(1), Pose.Hold(0.12f), Pose.Scale(1, 0.25f, Easing.easeOutBack));
+        var pop = panel.Animation(
+            CatdoorBubbleTooltip.PopTrigger,
+            Pose.Scale(0).AndFade(1),
+            Pose.Hold(0.12f),
+            Pose.Scale(1, 0.25f, Easing.easeOutBack));
         panel.Require<VisibilityGroup>().Alpha = 0;
         RowOfSlots(panel);
 

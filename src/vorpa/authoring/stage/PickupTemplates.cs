@@ -71,7 +71,12 @@ public static class PickupTemplates
 
     private static Template UpgradeItem(string name, ItemCurrencyType type) => new(name, root =>
     {
-        var item = root.Add(new ItemCurrencyEntity { itemCurrencyType = type, quantity = Values.upgradeItem, colletParticle = StageEffects.CoinGlint });
+        var item = root.Add(new ItemCurrencyEntity
+        {
+            itemCurrencyType = type,
+            quantity = Values.upgradeItem,
+            colletParticle = StageEffects.CoinGlint,
+        });
         Treasure(item, Icons.Of(ItemCurrencyEntity.TranslateItemCurrencyTypeToCurrency(type)), scale: 0.6f);
     });
 

@@ -15,17 +15,19 @@ public static class StageBlasts
     public static readonly Template Dynamite = new("DynamiteBlast", root => Heavy(root, new EnemyExplosion { explosionSound = barrelExplode }));
 
     /// <summary>On the cat's side: it hurts enemies and sets off other barrels. The barrel makes the noise.</summary>
-    public static readonly Template Barrel = new("BarrelBlast", root =>
-    {
-        Heavy(root, new PlayerExplosion { explosionSound = none, applicatorsWrappers = root.Add<MultipleEntityEffectsApplicatorsWrapper>() });
-    });
+    public static readonly Template Barrel = new("BarrelBlast", root => Friendly(root, none));
 
     /// <summary>All show: the end of a boss or a door. Without its circle it reaches nothing.</summary>
     public static readonly Template Farewell = new("FarewellBlast", root =>
     {
-        Heavy(root, new PlayerExplosion { explosionSound = barrelExplode, applicatorsWrappers = root.Add<MultipleEntityEffectsApplicatorsWrapper>() });
+        Friendly(root, barrelExplode);
         root.Require<CircleCollider>().RemoveNow();
     });
+
+    private static void Friendly(SceneObject root, AudioClipNames sound)
+    {
+        Heavy(root, new PlayerExplosion { explosionSound = sound, applicatorsWrappers = root.Add<MultipleEntityEffectsApplicatorsWrapper>() });
+    }
 
     private static void Heavy(SceneObject root, Explosion explosion)
     {

@@ -33,7 +33,8 @@ internal sealed class Bout : IDisposable
     public static T The<T>()
         where T : Component => Assert.Single(Scenes.FindAll<T>());
 
-    public static int Count(string name) => Scenes.FindAll<Component>().Select(component => component.Owner).Distinct().Count(found => found.Name == name);
+    public static int Count(string name) =>
+        Scenes.FindAll<Component>().Select(component => component.Owner).Distinct().Count(found => found.Name == name);
 
     /// <summary>Puts a copy of a template into the room and lets it start.</summary>
     public T Add<T>(string template, float x, float y, Action<SceneObject>? adjust = null)

@@ -90,6 +90,16 @@ public class EnemyRosterTests
     }
 
     [Fact]
+    public void ChasersDoNotMergeIntoOne()
+    {
+        using var bout = new Bout();
+        var first = bout.Add<EnemyEntity>("Wasp", 3, 5);
+        var second = bout.Add<EnemyEntity>("Wasp", 3, 5.1f);
+        bout.Until(() => bout.DamageTaken > 0, "a sting");
+        Assert.InRange(Vector2.Distance(first.Transform.Position, second.Transform.Position), 0.8f, 10);
+    }
+
+    [Fact]
     public void AHairballSplitsIntoYoungThatItsKillingBlowSpares()
     {
         using var bout = new Bout();

@@ -108,7 +108,7 @@ public class StageObjectTests
 
         var wasps = Scenes.FindAll<EnemyEntity>();
         Assert.Equal(3, wasps.Count);
-        Assert.All(wasps, wasp => Assert.InRange(wasp.Transform.Position.Y, 18, 21));
+        Assert.All(wasps, wasp => Assert.InRange(wasp.Transform.Position.Y, 17, 22));
     }
 
     [Fact]

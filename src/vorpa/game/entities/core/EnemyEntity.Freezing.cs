@@ -26,7 +26,6 @@ public partial class EnemyEntity
     {
         if (GetProperty<MovingEntityProperty>() is { } movingProperty)
         {
-            movingProperty.Freezed = true;
             StartRoutine(FreezeMovingCoroutine(movingProperty, freezeTime));
         }
     }
@@ -85,6 +84,7 @@ public partial class EnemyEntity
 
     private static IEnumerator FreezeMovingCoroutine(MovingEntityProperty movingProperty, float freezeTime)
     {
+        movingProperty.Freezed = true;
         yield return Wait.Seconds(MathF.Max(freezeTime, 0));
         movingProperty.Freezed = false;
     }

@@ -1,19 +1,31 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Vorpa.Desktop;
 
-/// <summary>Synthesises every clip on a thread of its own while the game starts, and hands each one to the sound card.</summary>
+/// <summary>Synthesises every clip in the background while the game starts, and hands each one to the sound card.</summary>
 internal sealed class SoundBank : IDisposable
 {
-    private readonly ConcurrentStack<AudioClip> urgent = new();
+    /// <summary>Enough to be done by the end of the loading screen, while leaving cores for the game.</summary>
+    private const int Workers = 3;
+
+    /// <summary>Whatever is on top is made next. A clip may be in here twice, and is made only once.</summary>
+    private readonly ConcurrentStack<AudioClip> wanted = new();
+    private readonly ConcurrentDictionary<AudioClip, bool> begun = new();
     private readonly ConcurrentQueue<(AudioClip Clip, Waveform Waveform)> finished = new();
     private readonly Dictionary<AudioClip, SoundEffect?> sounds = [];
 
     public SoundBank(IReadOnlyCollection<AudioClip> clips)
     {
-        new Thread(() => RenderAll(clips)) { Name = nameof(SoundBank), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        InBackground(() =>
+        {
+            // The shortest on top: all the effects together take about as long as one piece of music.
+            wanted.PushRange([.. clips.OrderByDescending(clip => clip.Length)]);
+            for (int worker = 0; worker < Workers; worker++)
+            {
+                InBackground(RenderWanted);
+            }
+        });
     }
 
     /// <summary>Null while the clip is not ready; asking moves it to the head of the line.</summary>
@@ -21,7 +33,7 @@ internal sealed class SoundBank : IDisposable
     {
         if (sounds.TryAdd(clip, null))
         {
-            urgent.Push(clip);
+            wanted.Push(clip);
         }
 
         return sounds[clip];
@@ -31,8 +43,7 @@ internal sealed class SoundBank : IDisposable
     {
         while (finished.TryDequeue(out var next))
         {
-            byte[] bytes = MemoryMarshal.AsBytes(next.Waveform.Samples.AsSpan()).ToArray();
-            sounds[next.Clip] = new SoundEffect(bytes, Waveform.SampleRate, (AudioChannels)next.Waveform.Channels);
+            sounds[next.Clip] = new SoundEffect(next.Waveform.Bytes, Waveform.SampleRate, (AudioChannels)next.Waveform.Channels);
         }
     }
 
@@ -44,26 +55,33 @@ internal sealed class SoundBank : IDisposable
         }
     }
 
-    private void RenderAll(IReadOnlyCollection<AudioClip> clips)
+    private static void InBackground(Action work)
     {
-        try
+        new Thread(Run) { Name = nameof(SoundBank), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+
+        void Run()
         {
-            // Shortest first: all the effects together take less time than one piece of music.
-            var waiting = clips.OrderBy(clip => clip.Length).ToList();
-            while (waiting.Count > 0)
+            try
             {
-                var clip = urgent.TryPop(out var wanted) ? wanted : waiting[0];
-                if (waiting.Remove(clip))
-                {
-                    finished.Enqueue((clip, clip.Render()));
-                }
+                work();
+            }
+            catch (ContentException error)
+            {
+                Log.Notice($"Some sounds will be missing. {error.Message}");
             }
 
             Garbage.Release();
         }
-        catch (ContentException error)
+    }
+
+    private void RenderWanted()
+    {
+        while (wanted.TryPop(out var clip))
         {
-            Log.Notice($"Some sounds will be missing. {error.Message}");
+            if (begun.TryAdd(clip, true))
+            {
+                finished.Enqueue((clip, clip.Render()));
+            }
         }
     }
 }

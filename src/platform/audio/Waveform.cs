@@ -1,7 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Vorpa.Platform;
 
-/// <summary>Rendered sound: 16-bit samples, left and right in turn when there are two channels.</summary>
-public sealed record Waveform(short[] Samples, int Channels)
+/// <summary>Rendered sound as a sound card takes it: 16-bit samples, left and right in turn when there are two channels.</summary>
+public sealed class Waveform(int frames, int channels)
 {
-    public const int SampleRate = 44100;
+    /// <summary>Ample for what mastering lets through, and a quarter less to compute and keep than the usual rate.</summary>
+    public const int SampleRate = 32000;
+
+    public int Channels => channels;
+
+    public byte[] Bytes { get; } = new byte[frames * channels * sizeof(short)];
+
+    public Span<short> Samples => MemoryMarshal.Cast<byte, short>(Bytes.AsSpan());
 }

@@ -10,7 +10,7 @@ public sealed class SynthesiserTests
     [InlineData(Wave.String, 988)]
     public void TonesAreInTune(Wave wave, float frequency)
     {
-        short[] samples = Synthesiser.Render(new Recipe { length = 0.5f, layers = [new Layer { wave = wave, pitch = [frequency] }] }).Samples;
+        short[] samples = Synthesiser.Render(new Recipe { length = 0.5f, layers = [new Layer { wave = wave, pitch = [frequency] }] }).Samples.ToArray();
 
         int centsOff = Enumerable.Range(-50, 101).MaxBy(cents => StrengthAt(frequency * Signal.Ratio(cents / 100f), samples));
 
@@ -22,7 +22,7 @@ public sealed class SynthesiserTests
     {
         var hum = new Layer { pitch = [200], length = 1, attack = 0.25f, release = 0.25f };
 
-        short[] samples = Synthesiser.Render(new Recipe { length = 1, loop = true, layers = [hum] }).Samples;
+        short[] samples = Synthesiser.Render(new Recipe { length = 1, loop = true, layers = [hum] }).Samples.ToArray();
 
         var peaks = samples.Chunk(Waveform.SampleRate / 20).Select(chunk => (float)chunk.Max()).ToList();
         Assert.InRange(peaks.Min() / peaks.Max(), 0.97f, 1);

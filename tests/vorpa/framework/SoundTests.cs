@@ -149,9 +149,10 @@ public sealed class SoundTests : FrameworkTest
 
         Parallel.ForEach(sound.audioClips, row =>
         {
-            var (samples, channels) = row.audioClip!.Render();
+            var waveform = row.audioClip!.Render();
+            short[] samples = waveform.Samples.ToArray();
             float peak = samples.Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue;
-            float seam = Math.Abs(samples[0] - samples[^channels]) / (float)short.MaxValue;
+            float seam = Math.Abs(samples[0] - samples[^waveform.Channels]) / (float)short.MaxValue;
             Assert.True(peak is > 0.05f and < 0.86f, $"{row.audioClip} peaks at {peak}");
             Assert.True(seam < 0.03f, $"{row.audioClip} jumps by {seam} from its end to its start");
             Assert.True(row.audioSource != AudioSourceNames.ambientMusic || row.audioClip.Length >= 20, $"{row.audioClip} is too short for music");

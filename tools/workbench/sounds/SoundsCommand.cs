@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Vorpa.Workbench;
 
@@ -26,11 +25,10 @@ public sealed class SoundsCommand : Command
         const int FormatBytes = 16;
         const short Uncompressed = 1;
 
-        var samples = MemoryMarshal.AsBytes(waveform.Samples.AsSpan());
         int frameBytes = waveform.Channels * sizeof(short);
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
-        file.Write(HeaderBytesAfterSize + samples.Length);
+        file.Write(HeaderBytesAfterSize + waveform.Bytes.Length);
         file.Write("WAVEfmt "u8);
         file.Write(FormatBytes);
         file.Write(Uncompressed);
@@ -40,8 +38,8 @@ public sealed class SoundsCommand : Command
         file.Write((short)frameBytes);
         file.Write((short)(8 * sizeof(short)));
         file.Write("data"u8);
-        file.Write(samples.Length);
-        file.Write(samples);
+        file.Write(waveform.Bytes.Length);
+        file.Write(waveform.Bytes);
     }
 
     private int Execute(ParseResult arguments)

@@ -4,7 +4,7 @@ namespace Vorpa.Platform;
 internal sealed class LayerPlayer
 {
     /// <summary>Curves and wobbles are worked out once in this many samples, which is far more often than an ear can tell.</summary>
-    private const int ControlStep = 8;
+    private const int ControlStep = 16;
 
     private readonly Layer layer;
     private readonly float pitchFactor;

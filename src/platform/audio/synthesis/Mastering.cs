@@ -15,53 +15,72 @@ internal static class Mastering
     private const float Knee = 0.55f;
     private const float Ceiling = 0.88f;
 
-    public static Waveform Finish(float[][] mix, Recipe recipe)
+    public static Waveform Finish(Tape[] mix, Recipe recipe)
     {
         int length = Signal.Samples(recipe.Seconds);
-        float[][] channels = Array.ConvertAll(mix, channel => recipe.loop ? WrapRound(Clean(channel), length) : FadeOut(Clean(channel)));
-        float gain = Signal.Gain(recipe.level) / MathF.Max(channels.Max(Loudness), 1e-9f);
-
-        short[] samples = new short[length * channels.Length];
-        for (int i = 0; i < samples.Length; i++)
+        float loudness = 1e-9f;
+        foreach (var channel in mix)
         {
-            var (frame, channel) = Math.DivRem(i, channels.Length);
-            samples[i] = (short)MathF.Round(Limit(channels[channel][frame] * gain) * short.MaxValue);
+            Clean(channel.Samples);
+            if (recipe.loop)
+            {
+                WrapRound(channel.Samples, length);
+            }
+            else
+            {
+                FadeOut(channel.Samples);
+            }
+
+            loudness = MathF.Max(loudness, Loudness(channel.Samples[..length]));
         }
 
-        return new Waveform(samples, channels.Length);
+        var waveform = new Waveform(length, mix.Length);
+        for (int channel = 0; channel < mix.Length; channel++)
+        {
+            Write(mix[channel].Samples[..length], Signal.Gain(recipe.level) / loudness, waveform, channel);
+        }
+
+        return waveform;
     }
 
-    private static float[] Clean(float[] channel)
+    private static void Clean(Span<float> channel)
     {
         var rumble = new Filter(LowestFrequency);
         var hiss = new Filter(HighestFrequency);
-        return Array.ConvertAll(channel, sample => hiss.Next(rumble.Next(sample).High).Low);
-    }
-
-    private static float[] WrapRound(float[] channel, int length)
-    {
-        float[] loop = new float[length];
-        for (int start = 0; start < channel.Length; start += length)
+        foreach (ref float sample in channel)
         {
-            Signal.Add(channel.AsSpan(start), loop, offset: 0, gain: 1);
+            sample = hiss.Next(rumble.Next(sample).High).Low;
         }
-
-        return loop;
     }
 
-    private static float[] FadeOut(float[] channel)
+    private static void WrapRound(Span<float> channel, int length)
+    {
+        for (int start = length; start < channel.Length; start += length)
+        {
+            Signal.Add(channel[start..], channel[..length], offset: 0, gain: 1);
+        }
+    }
+
+    private static void FadeOut(Span<float> channel)
     {
         int fade = (int)(channel.Length * FadeOutShare);
         for (int fromEnd = 0; fromEnd < fade; fromEnd++)
         {
             channel[^(fromEnd + 1)] *= Signal.Ramp((float)fromEnd / fade);
         }
+    }
 
-        return channel;
+    private static void Write(ReadOnlySpan<float> samples, float gain, Waveform waveform, int channel)
+    {
+        var output = waveform.Samples;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            output[(i * waveform.Channels) + channel] = (short)MathF.Round(Limit(samples[i] * gain) * short.MaxValue);
+        }
     }
 
     /// <summary>The strength of the loudest moment.</summary>
-    private static float Loudness(float[] channel)
+    private static float Loudness(ReadOnlySpan<float> channel)
     {
         int window = Signal.Samples(LoudnessSeconds);
         float[] recent = new float[window];

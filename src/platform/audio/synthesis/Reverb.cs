@@ -1,61 +1,78 @@
 namespace Vorpa.Platform;
 
 /// <summary>A room: dulling echoes of unrelated lengths side by side, smeared by all-passes until none can be picked out.</summary>
-internal static class Reverb
+internal sealed class Reverb
 {
-    private const float Dullness = 0.35f;
+    private const float Dullness = 0.25f;
     private const float Smear = 0.6f;
+
+    /// <summary>Bass in a room is only mud.</summary>
     private const float LowestFrequency = 250;
-    private const int ChannelSpread = 29;
 
-    private static readonly int[] EchoLengths = [1061, 1229, 1373, 1499, 1657, 1811];
-    private static readonly int[] SmearLengths = [491, 307, 173];
+    /// <summary>Each channel hears a room that many samples larger than the last, which is what makes it sound wide.</summary>
+    private const int ChannelSpread = 22;
 
-    /// <summary>Adds what the room makes of <paramref name="send"/> to one channel; each channel hears a slightly different room.</summary>
-    public static void Add(float[] send, float[] output, int channel, float ringSeconds)
+    private static readonly int[] EchoLengths = [769, 887, 997, 1087, 1201, 1319];
+    private static readonly int[] SmearLengths = [359, 223, 127];
+
+    private readonly Delay[] echoes;
+    private readonly Delay[] smears;
+    private Filter lowCut = new(LowestFrequency);
+
+    /// <param name="ringSeconds">The time in which an echo falls by 60 decibels.</param>
+    public Reverb(int channel, float ringSeconds)
     {
-        float[] wet = new float[send.Length];
-        foreach (int length in EchoLengths)
-        {
-            AddEcho(send, wet, length + (channel * ChannelSpread), ringSeconds);
-        }
-
-        foreach (int length in SmearLengths)
-        {
-            Diffuse(wet, length + (channel * ChannelSpread));
-        }
-
-        // Bass in a room is only mud.
-        var filter = new Filter(LowestFrequency);
-        for (int i = 0; i < wet.Length; i++)
-        {
-            output[i] += filter.Next(wet[i]).High / EchoLengths.Length;
-        }
+        int spread = channel * ChannelSpread;
+        echoes = Array.ConvertAll(EchoLengths, length => new Delay(length + spread, Signal.Gain(-60 * length / (ringSeconds * Signal.SampleRate))));
+        smears = Array.ConvertAll(SmearLengths, length => new Delay(length + spread, Smear));
     }
 
-    private static void AddEcho(float[] send, float[] wet, int length, float ringSeconds)
+    /// <summary>Adds what the room makes of <paramref name="send"/> to a channel.</summary>
+    public void Add(ReadOnlySpan<float> send, Span<float> output)
     {
-        float feedback = Signal.Gain(-60 * length / (ringSeconds * Signal.SampleRate));
-        float[] line = new float[length];
-        float dulled = 0;
         for (int i = 0; i < send.Length; i++)
         {
-            ref float delayed = ref line[i % length];
-            wet[i] += delayed;
-            dulled = float.Lerp(delayed, dulled, Dullness);
-            delayed = send[i] + (dulled * feedback);
+            float wet = 0;
+            foreach (var echo in echoes)
+            {
+                wet += echo.Echo(send[i]) / echoes.Length;
+            }
+
+            foreach (var smear in smears)
+            {
+                wet = smear.AllPass(wet);
+            }
+
+            output[i] += lowCut.Next(wet).High;
         }
     }
 
-    private static void Diffuse(float[] wet, int length)
+    private sealed class Delay(int length, float feedback)
     {
-        float[] line = new float[length];
-        for (int i = 0; i < wet.Length; i++)
+        private readonly float[] line = new float[length];
+        private int position;
+        private float dulled;
+
+        public float Echo(float input)
         {
-            ref float delayed = ref line[i % length];
-            float fed = wet[i] + (delayed * Smear);
-            wet[i] = delayed - (fed * Smear);
-            delayed = fed;
+            float delayed = line[position];
+            dulled = float.Lerp(delayed, dulled, Dullness);
+            Feed(input + (dulled * feedback));
+            return delayed;
+        }
+
+        public float AllPass(float input)
+        {
+            float delayed = line[position];
+            float fed = input + (delayed * feedback);
+            Feed(fed);
+            return delayed - (fed * feedback);
+        }
+
+        private void Feed(float sample)
+        {
+            line[position] = sample;
+            position = position + 1 < line.Length ? position + 1 : 0;
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Vorpa.Platform;
 
 /// <summary>Turns a recipe into samples: plays its layers and tracks into a mix, puts that in a room, and has it mastered.</summary>
-internal sealed class Synthesiser
+internal sealed class Synthesiser : IDisposable
 {
     private const float LoopOverhangSeconds = 3;
     private const float EchoBeats = 0.75f;
@@ -9,8 +9,8 @@ internal sealed class Synthesiser
     private const float EchoPan = 0.7f;
 
     private readonly Recipe recipe;
-    private readonly float[][] channels;
-    private readonly float[] roomSend;
+    private readonly Tape[] channels;
+    private readonly Tape roomSend;
 
     // Not the engine's generator: a sound must come out the same every time, and must not change how the game's dice fall.
     private readonly Random random = new(1);
@@ -18,8 +18,9 @@ internal sealed class Synthesiser
     private Synthesiser(Recipe recipe)
     {
         this.recipe = recipe;
-        roomSend = new float[Signal.Samples(recipe.Seconds + (recipe.loop ? LoopOverhangSeconds : 0))];
-        channels = [.. Enumerable.Range(0, recipe.stereo ? 2 : 1).Select(_ => new float[roomSend.Length])];
+        int length = Signal.Samples(recipe.Seconds + (recipe.loop ? LoopOverhangSeconds : 0));
+        roomSend = new Tape(length);
+        channels = recipe.stereo ? [new(length), new(length)] : [new(length)];
     }
 
     /// <exception cref="FormatException">The recipe's notation has a mistake.</exception>
@@ -30,10 +31,17 @@ internal sealed class Synthesiser
             throw new FormatException("a recipe needs a length or chords");
         }
 
-        return Mastering.Finish(new Synthesiser(recipe).Mix(), recipe);
+        using var synthesiser = new Synthesiser(recipe);
+        return Mastering.Finish(synthesiser.Mix(), recipe);
     }
 
-    private float[][] Mix()
+    public void Dispose()
+    {
+        roomSend.Dispose();
+        Array.ForEach(channels, channel => channel.Dispose());
+    }
+
+    private Tape[] Mix()
     {
         Place(LayerPlayer.Render(recipe.layers, pitchFactor: 1, recipe.Seconds, random), start: 0, gain: 1, pan: 0, recipe.reverb);
 
@@ -45,7 +53,7 @@ internal sealed class Synthesiser
 
         for (int channel = 0; channel < channels.Length; channel++)
         {
-            Reverb.Add(roomSend, channels[channel], channel, recipe.room);
+            new Reverb(channel, recipe.room).Add(roomSend.Samples, channels[channel].Samples);
         }
 
         return channels;
@@ -78,15 +86,15 @@ internal sealed class Synthesiser
     private void Place(float[] samples, float start, float gain, float pan, float reverb)
     {
         int offset = Signal.Samples(start);
-        Signal.Add(samples, roomSend, offset, gain * reverb);
+        Signal.Add(samples, roomSend.Samples, offset, gain * reverb);
         if (channels is [var left, var right])
         {
-            Signal.Add(samples, left, offset, gain * MathF.Sqrt(1 - pan));
-            Signal.Add(samples, right, offset, gain * MathF.Sqrt(1 + pan));
+            Signal.Add(samples, left.Samples, offset, gain * MathF.Sqrt(1 - pan));
+            Signal.Add(samples, right.Samples, offset, gain * MathF.Sqrt(1 + pan));
         }
         else
         {
-            Signal.Add(samples, channels[0], offset, gain);
+            Signal.Add(samples, channels[0].Samples, offset, gain);
         }
     }
 }

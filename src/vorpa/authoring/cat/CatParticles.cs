@@ -5,10 +5,17 @@ public static class CatParticles
 {
     public static readonly Template ShotSmoke = new("ShotSmoke", root =>
     {
-        root.Add(new SimplePoolable { deactivationTimerInSeconds = 0.7f });
-        root.Add(new ShakeSource { Amplitude = 0.1f, Duration = 0.15f });
-        root.Require<SimplePoolable>().OnResetBeforeActivation = root.Require<ShakeSource>().GenerateImpulse;
-        root.Emitter("fx/puff", Smoke(new() { Burst = 7, Radius = 0.3f, Speed = (2, 4.5f), Drag = 5, Size = (0.6f, 0.95f), Lifetime = (0.35f, 0.6f) }));
+        var kick = root.Add(new ShakeSource { Amplitude = 0.1f, Duration = 0.15f });
+        root.Add(new SimplePoolable { deactivationTimerInSeconds = 0.7f, OnResetBeforeActivation = kick.GenerateImpulse });
+        root.Emitter("fx/puff", Smoke(new()
+        {
+            Burst = 7,
+            Radius = 0.3f,
+            Speed = (2, 4.5f),
+            Drag = 5,
+            Size = (0.6f, 0.95f),
+            Lifetime = (0.35f, 0.6f),
+        }));
     });
 
     public static readonly Template Heal = new("CatHeal", root =>
@@ -61,8 +68,17 @@ public static class CatParticles
 
     public static ParticleEmitter AddDust(SceneObject cat)
     {
-        var dust = Smoke(new() { PlaysOnActivation = false, MaxParticles = 14, Spread = 190, Speed = (2, 5), Drag = 6, Size = (0.4f, 0.7f), Lifetime = (0.3f, 0.5f) });
-        dust.Box = new Vector2(1.1f, 0);
+        var dust = Smoke(new()
+        {
+            PlaysOnActivation = false,
+            MaxParticles = 14,
+            Box = new Vector2(1.1f, 0),
+            Spread = 190,
+            Speed = (2, 5),
+            Drag = 6,
+            Size = (0.4f, 0.7f),
+            Lifetime = (0.3f, 0.5f),
+        });
         cat.Emitter("fx/puff", dust, new Vector2(0, -0.75f)).SortingLayer = SortingLayers.Pickups;
         return dust;
     }
@@ -104,7 +120,7 @@ public static class CatParticles
         Size = (0.45f, 0.7f),
         Angle = (0, 90),
         Lifetime = 0.1f,
-        Colors = [Palette.Green.Highlight],
+        Colors = [Palette.Gold.Highlight],
     }).Hidden();
 
     private static ParticleEmitter Smoke(ParticleEmitter emitter)

@@ -149,19 +149,22 @@ public static class CatSetup
     {
         var beam = weapon.Child("Laser", active: false);
         beam.Transform.LocalRotation = 90;
-        beam.Child("Beam", new Vector2(0, 0.5f)).Add(new SpriteRenderer
-        {
-            Sprite = Sprites.White,
-            Size = new Vector2(0.09f, 1),
-            Color = Palette.Green.Base,
-            SortingLayer = SortingLayers.Player,
-            Order = BodyOrder - 1,
-        });
+        AddLine(Palette.Outline.WithAlpha(0.55f), width: 0.2f, BodyOrder - 2);
+        AddLine(Palette.Gold.Highlight, width: 0.1f, BodyOrder - 1);
         beam.Add(new BazookaLaser
         {
             layersToCollideWith = LayerMask.Of(Layers.Ground, Layers.DestroyableGround, Layers.Enemy, Layers.Prop),
             laserParticles = [CatParticles.AddLaserGlitter(beam)],
             laserDot = CatParticles.AddLaserDot(weapon),
+        });
+
+        void AddLine(Color color, float width, int order) => beam.Child("Line", new Vector2(0, 0.5f)).Add(new SpriteRenderer
+        {
+            Sprite = Sprites.White,
+            Size = new Vector2(width, 1),
+            Color = color,
+            SortingLayer = SortingLayers.Player,
+            Order = order,
         });
     }
 

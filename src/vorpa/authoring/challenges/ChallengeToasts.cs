@@ -27,7 +27,9 @@ public static class ChallengeToasts
         {
             visibilityGroup = root.With(new VisibilityGroup()),
             enableAppearanceAnims = true,
-            onEnter = root.AnimationGroup("Enter").StartsFrom(tile, Pose.Scale(0.5f).AndFade(0)).Plays(tile, Pose.Scale(1, 0.25f, Easing.easeOutBack).AndFade(1)),
+            onEnter = root.AnimationGroup("Enter")
+                .StartsFrom(tile, Pose.Scale(0.5f).AndFade(0))
+                .Plays(tile, Pose.Scale(1, 0.25f, Easing.easeOutBack).AndFade(1)),
             onExit = root.AnimationGroup("Exit").Plays(tile, Pose.Fade(0, 0.2f)),
         });
         return tile;

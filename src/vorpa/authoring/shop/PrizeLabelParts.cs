@@ -8,7 +8,8 @@ public static class PrizeLabelParts
     private const int TextSize = 84;
     private const float Height = 120;
 
-    public static readonly Template Row = new("PrizeRow", root => root.Rect().With(new RowLayout { Spacing = 56, Alignment = Align.Center, FitWidth = true, FitHeight = true }));
+    public static readonly Template Row = new("PrizeRow", root =>
+        root.Rect().With(new RowLayout { Spacing = 56, Alignment = Align.Center, FitWidth = true, FitHeight = true }));
 
     public static readonly Template Label = new("PrizeLabel", root => Popping(root).Title("", TextSize).Snug());
 
@@ -18,7 +19,14 @@ public static class PrizeLabelParts
         var icon = $"<sprite=\"{Icons.Of(Currency.GameplayCurrency)}\">";
         label.Title(icon, TextSize).Wide(Height).At(Align.Left).Named(PrizeLabelAnimatorWithCounter.IconName);
         var value = label.Title("0", TextSize).Snug().Aligned(Align.Left).At(Align.Left, Height).Named(PrizeLabelAnimatorWithCounter.ValueName);
-        label.With(new CounterDisplay { valueObject = value.Owner, valueAnimationTime = 0.7f, constantFeedbackingEnabled = true, feedbackType = UserFeedbackType.SCExitAnimation, feedbackingTick = 0.08f });
+        label.With(new CounterDisplay
+        {
+            valueObject = value.Owner,
+            valueAnimationTime = 0.7f,
+            constantFeedbackingEnabled = true,
+            feedbackType = UserFeedbackType.SCExitAnimation,
+            feedbackingTick = 0.08f,
+        });
     });
 
     /// <summary>Gives an animator its place, in the middle of the parent, and its templates.</summary>

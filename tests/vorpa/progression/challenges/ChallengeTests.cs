@@ -88,4 +88,23 @@ public class ChallengeTests
         Assert.True(game.Balance(CurrencyManager.Currency.SoftCurrency) > before);
         Assert.Equal([ChallengeState.RewardCollected, ChallengeState.Active], Manager.AllChallenges.Take(2).Select(challenge => challenge.State));
     }
+
+    [Fact]
+    public void APrizeLeftWaitingIsClaimedFromTheMenu()
+    {
+        using var game = GameDriver.InMenu();
+        var first = Current;
+        first.SetAsCompletedForced();
+        var gems = game.Balance(CurrencyManager.Currency.HardCurrency);
+
+        game.Tap("Challenges");
+        game.Tap(ChallengeView.ClaimReward);
+        game.Tap("Buy");
+        game.Run(3);
+        game.Tap("Buy");
+        game.WaitFor(ElementNames.MainMenu);
+
+        Assert.Equal((ChallengeState.RewardCollected, ChallengeState.Active), (first.State, Current.State));
+        Assert.True(game.Balance(CurrencyManager.Currency.HardCurrency) > gems);
+    }
 }

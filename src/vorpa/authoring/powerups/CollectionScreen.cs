@@ -33,8 +33,7 @@ public static class CollectionScreen
         panel.Owner.Name = GuiElement.PartName<GuiElement>(ElementNames.PowerupCollection);
 
         var well = panel.Panel(Surface.Dark).Stretched(new Padding(0, 0, 0, DescriptionHeight + Margin / 2));
-        var list = panel.scrollView = well.ScrollList(spacing: 20, new Padding(0, 24, 0, 36)).Stretched(6);
-        list.Caption("{PowerupCollectionPowerups}", 56);
+        var list = panel.scrollView = well.ScrollList(spacing: 20, new Padding(0, 40, 0, 36)).Stretched(6);
         panel.powerupGrid = list.Grid(5, PowerupSlots.Size, PowerupSlots.Size, 22).Owner;
         list.Gap(6);
         list.Caption("{PowerupCollectionMegas}", 56);

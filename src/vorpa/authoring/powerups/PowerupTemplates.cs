@@ -19,7 +19,7 @@ public static class PowerupTemplates
         root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2.4f, 2.4f), Offset = new Vector2(0f, 1.6f) });
         root.Add(new SpriteRenderer { Sprite = Sprites.Get("shop/stall"), SortingLayer = SortingLayers.Props, Order = -3 });
 
-        var keeper = root.Child("Keeper", new Vector2(0.45f, 1.15f));
+        var keeper = root.Child("Keeper", new Vector2(1.1f, 1.15f));
         keeper.Transform.LocalScale = new Vector2(0.42f);
         keeper.Add(new Rig("keeper") { StartClip = "Idle", SortingLayer = SortingLayers.Props, Order = -2 });
 

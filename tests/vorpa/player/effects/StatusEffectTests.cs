@@ -84,6 +84,24 @@ public class StatusEffectTests
     }
 
     [Fact]
+    public void A_zone_of_one_effect_and_the_cats_own_body_both_pass_theirs_on()
+    {
+        using var range = new ShootingRange();
+        range.Cat.Owner.Add(new EntityEffectsApplicatorsHandlerModelInjecter { applicatorsToInject = [new(Effect("slow"), usesOnStay: false)] });
+        var zone = new SceneObject("Zone") { Layer = Layers.PlayerArea };
+        zone.Transform.Position = range.Cat.Transform.Position;
+        zone.Add(new CircleCollider { IsTrigger = true, Radius = 3f });
+        zone.Add(new EntityEffectApplicatorWrapper { effectApplicator = new(Effect("vulnerability"), usesOnStay: false) });
+
+        var dummy = Trials.Bumped(range);
+        Assert.Equal((1, 1), (Instances(dummy, "slow"), Instances(dummy, "vulnerability")));
+
+        dummy.Transform.Position += new Vector2(10f, 0f);
+        range.Game.Run(0.1f);
+        Assert.Empty(dummy.Require<EntityEffectsHandler>().AppliedEffects);
+    }
+
+    [Fact]
     public void A_blinded_enemy_gives_up_the_chase_until_it_can_see_again()
     {
         using var range = new ShootingRange();

@@ -30,7 +30,7 @@ public static class RunPopups
         QelButton token = window.Button("{ReviveToken{0}}", Tint.Green, popup.OnClickReviveToken, 620, icon: "menu/revive-token").Named("ReviveToken");
         token.ItsText().Named("ReviveTokensCounter");
 
-        window.Button("{ReviveAd}", Tint.Violet, popup.OnClickReviveAd, 620, icon: Icons.Ad).Named("ReviveAd").With(new QelRewardedAdComponent
+        window.Button("{ReviveAd}", Tint.Violet, popup.OnClickReviveAd, 590, 146, Icons.Ad).Named("ReviveAd").With(new QelRewardedAdComponent
         {
             placement = RewardedPlacementFlags.GameplayRevive,
             internalGivePrize = false,

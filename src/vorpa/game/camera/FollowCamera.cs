@@ -46,7 +46,7 @@ public sealed class FollowCamera : Component
                 movingOffset[axis]);
         }
 
-        Vector2 chase = (targetBody.Transform.Position - Transform.Position) * targetDirectionMagnitudeMultiplier * Time.FixedDelta;
-        Transform.Position += (chase + offset) * Maths.Clamp01(smooth);
+        Vector2 interpVelocity = (targetBody.Transform.Position - Transform.Position) * targetDirectionMagnitudeMultiplier;
+        Transform.Position += (interpVelocity * Time.FixedDelta + offset) * Maths.Clamp01(smooth);
     }
 }

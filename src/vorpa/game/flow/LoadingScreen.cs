@@ -24,9 +24,11 @@ public sealed class LoadingScreen : Component
     {
         SceneOperation load = Scenes.Load(sceneName);
         load.AllowActivation = false;
-        load.Completed += () => Scenes.Unload(Owner.Scene!);
+        load.Completed += OnSceneReady;
 
         yield return Wait.Until(() => minimumTimePassed && load.Progress >= SceneOperation.HeldProgress);
         load.AllowActivation = true;
     }
+
+    private void OnSceneReady() => Scenes.Unload(Owner.Scene!);
 }

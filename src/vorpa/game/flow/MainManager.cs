@@ -69,8 +69,8 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
 
     protected override void BeforeInitialize()
     {
-        UpdateCanvasScaleFactors();
         UnlockFramerate();
+        UpdateCanvasScaleFactors();
 
         InputManager.Instance.defaultBinds = new VorpBinds();
         InputManager.Instance.defaultBinds.PrepareBinds();

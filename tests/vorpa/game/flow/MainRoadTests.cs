@@ -105,12 +105,19 @@ public class MainRoadTests
     private static void LetTheEnemyWin(GameDriver game)
     {
         Transform enemy = Scenes.Find<EnemyEntity>()!.Transform;
-        for (int hops = 0; hops < 20 && enemy.Position.X - game.Player.Transform.Position.X > 8; hops++)
+        float deadline = Time.RealNow + 180;
+        while (game.State == GameState.Gameplay)
         {
-            game.Shoot(new Vector2(-1, -1), charge: 0.45f);
+            Assert.True(Time.RealNow < deadline, $"The cat is still alive, with {game.Player.Health} health.");
+
+            // Every hit knocks the cat back a little.
+            float gap = enemy.Position.X - game.Player.Transform.Position.X;
+            if (game.HasControl && MathF.Abs(gap) > 7)
+            {
+                game.Shoot(new Vector2(-MathF.Sign(gap), -1), charge: 0.45f);
+            }
+
             game.Run(1f);
         }
-
-        game.WaitUntil(() => game.State != GameState.Gameplay, "the cat's death", seconds: 180);
     }
 }

@@ -21,7 +21,7 @@ public sealed class RevivePopup : Popup
     private Tween? adButtonPulse;
 
     public bool IsReviveByAdReady =>
-        TimeUtils.GetCurrentUtcTimestamp() - Progress.lastReviveByAdTimestampInSeconds > reviveInfo.reviveByAdCooldownInMinutes * 60L;
+        TimeUtils.GetCurrentUtcTimestamp() - LastReviveByAdTimestampInSeconds > reviveInfo.reviveByAdCooldownInMinutes * 60L;
 
     public bool CanAffordHc => CurrencyManager.Instance.CanAfford(HardCurrency, reviveInfo.reviveByHcPrice);
 
@@ -30,6 +30,12 @@ public sealed class RevivePopup : Popup
     public int ReviveTokensOwnedCurrentNum => Progress.reviveTokensOwned;
 
     private static PlayerProgressSave Progress => MainManager.SaveManager.PlayerProgressSave;
+
+    private static long LastReviveByAdTimestampInSeconds
+    {
+        get => Progress.lastReviveByAdTimestampInSeconds;
+        set => Progress.lastReviveByAdTimestampInSeconds = value;
+    }
 
     private static SceneObject? hcCounter => ReusablesManager.Instance.GetReusable(ElementNames.HardCounterNoButton)?.Owner;
 
@@ -69,7 +75,7 @@ public sealed class RevivePopup : Popup
 
     public void OnClickReviveToken() => Revive("revive_token", () => Progress.reviveTokensOwned--);
 
-    public void OnClickReviveAd() => Revive("ad", () => Progress.lastReviveByAdTimestampInSeconds = TimeUtils.GetCurrentUtcTimestamp());
+    public void OnClickReviveAd() => Revive("ad", () => LastReviveByAdTimestampInSeconds = TimeUtils.GetCurrentUtcTimestamp());
 
     public void OnClickReviveHc()
     {

@@ -54,8 +54,21 @@ public sealed class RunModifierOnListController(RunModifier modifierModel, RunMo
         modifierView.iconViewController.ChangeState(modifierModel.ModifierStatus == RunModifierStatus.Locked ? RunModifierIconState.Locked : playable);
     }
 
-    private void PrepareAsCompleted(bool isRewardToCollect) =>
-        ShowIndicator(isRewardToCollect ? modifierView.rewardIndicatorSprite : modifierView.completedIndicatorSprite);
+    private void PrepareAsCompleted(bool isRewardToCollect)
+    {
+        if (isRewardToCollect)
+        {
+            ShowRewardIndicator();
+        }
+        else
+        {
+            ShowCompletedIndicator();
+        }
+    }
+
+    private void ShowRewardIndicator() => ShowIndicator(modifierView.rewardIndicatorSprite);
+
+    private void ShowCompletedIndicator() => ShowIndicator(modifierView.completedIndicatorSprite);
 
     private void ShowIndicator(Sprite sprite)
     {

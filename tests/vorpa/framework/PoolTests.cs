@@ -39,6 +39,20 @@ public sealed class PoolTests : FrameworkTest
     }
 
     [Fact]
+    public void TheFirstBoneThatExistsIsFollowed()
+    {
+        var rig = new SceneObject("Cat").Add(new Rig("cat"));
+        rig.Transform.Position = new Vector2(5, 5);
+        pool.AddTemplateToPool(Puff, 1);
+        var copy = pool.GetPoolable(Puff);
+
+        copy.FollowBone(rig, ["antlers", "head"], false, true, false, false);
+        Host.RunFrames(2);
+
+        Assert.Equal(rig.BonePosition("head"), copy.Transform.Position);
+    }
+
+    [Fact]
     public void AFollowerRidesAlongAndVanishesWithItsLeader()
     {
         pool.AddTemplateToPool(Puff, 1);

@@ -45,15 +45,15 @@ public sealed class SoundTests : FrameworkTest
     }
 
     [Fact]
-    public void TheGlobalPauseHoldsTheLevelButNotMusicOrButtons()
+    public void TheGlobalPauseHoldsTheLevelButNotMusicOrWhatMenusPlay()
     {
         sound.PlayAmbient(ambientShop);
-        sound.PlayClip(guiShopBuy);
+        sound.PlayClip(catGcCollected);
         sound.PlayClip(barrelExplode);
 
         Audio.Paused = true;
 
-        Assert.Equal(["music/shop", "interface/shop-buy"], Heard().Select(voice => voice.Clip.Name));
+        Assert.Equal(["music/shop", "cat/coin"], Heard().Select(voice => voice.Clip.Name));
     }
 
     [Fact]
@@ -94,6 +94,18 @@ public sealed class SoundTests : FrameworkTest
     }
 
     [Fact]
+    public void AJingleFadesInAndEndsWhileTheGameIsStopped()
+    {
+        Time.Scale = 0;
+        float length = sound.PlayFadableClip(arenaEnter, 0.3f);
+
+        Host.Run(0.5f);
+        Assert.Equal(1, Assert.Single(Heard()).Volume);
+        Host.Run(length);
+        Assert.False(sound.StopFadableClip(arenaEnter, 0));
+    }
+
+    [Fact]
     public void APooledEffectPlaysAtTheVolumeOfNowNotOfItsMaking()
     {
         var cloud = new Template("Cloud", root =>
@@ -108,6 +120,25 @@ public sealed class SoundTests : FrameworkTest
         pool.GetPoolable(cloud);
 
         Assert.Equal(0.5f, Assert.Single(Heard()).Volume);
+    }
+
+    [Fact]
+    public void AFadableEffectSwellsAndHasDiedAwayByTheEndOfItsLife()
+    {
+        var cloud = new Template("Cloud", root =>
+        {
+            var source = root.Add<AudioSource>();
+            root.Add(new AudioSourceHelper { audioSource = source, clipToSetup = powerupToxicCloud, isLooped = true, isFadable = true, playOnEnable = true });
+            root.Add(new SimplePoolable { deactivationTimerInSeconds = 6 });
+        });
+        pool.AddTemplateToPool(cloud, 1);
+        pool.GetPoolable(cloud);
+
+        foreach (var (wait, volume) in new[] { (0, 0.2f), (3, 1), (2.8f, 0.25f) })
+        {
+            Host.Run(wait);
+            Assert.Equal(volume, Assert.Single(Heard()).Volume, tolerance: 0.05f);
+        }
     }
 
     [Fact]

@@ -23,7 +23,9 @@ public partial class SoundManager
         row.PrepareAudioSource(source, is3D: false, isLooped);
         source.Volume = row.Volume * SOUND_CUTOFF;
         source.Play();
-        source.FadeTo(row.Volume, fadeInTime);
+
+        // A stage's introduction plays while game time stands still, where a fade on that clock would never begin.
+        source.FadeTo(row.Volume, fadeInTime).OnRealTime(Time.Scale == 0);
 
         var playings = PlayingsOf(clipName);
         var sound = new FadableSound(source, clip);

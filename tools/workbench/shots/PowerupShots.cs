@@ -42,7 +42,9 @@ public static class PowerupShots
     [Shot]
     public static void Collection(Studio studio)
     {
-        using var game = GameDriver.InMenu(save => save.Holding(Currency.SoftCurrency, 900).Holding(Currency.HardCurrency, 30).playerProgressSave.playerLevel = 3, studio.Configure);
+        using var game = GameDriver.InMenu(
+            save => save.Holding(Currency.SoftCurrency, 900).Holding(Currency.HardCurrency, 30).playerProgressSave.playerLevel = 3,
+            studio.Configure);
         Powerup("thermal-shock").MegapowerupAcquired();
         game.Gui.Open(ElementNames.PowerupCollection);
         game.Tap("Invest");

@@ -39,6 +39,12 @@ public static partial class Kit
         return part;
     }
 
+    /// <summary>A shake of the head, for a price that cannot be paid.</summary>
+    public static UiAnimations RefusalShake(this QelButton button)
+    {
+        return button.Animation(UiAnimations.CantAffordShake, Pose.Turn(4, 0.04f), Pose.Turn(-4, 0.07f), Pose.Turn(3, 0.07f), Pose.Turn(0, 0.05f));
+    }
+
     /// <summary>Makes a part breathe, to draw the eye.</summary>
     public static T Pulsing<T>(this T part, float amount = 0.05f, float seconds = 1.1f)
         where T : Component => part.Idling(new IdleMotion { swell = amount, seconds = seconds });

@@ -39,7 +39,7 @@ public static class RunPopups
 
         QelButton gems = window.Part("Paid").Sized(620, 156).Button("{RevivePrice{0}}", Tint.Gold, popup.OnClickReviveHc, 620).Named("ReviveHc");
         gems.ItsText().Named("ReviveHc");
-        gems.Animation("CantAffordShake", Pose.Turn(5, 0.04f), Pose.Turn(-5, 0.06f), Pose.Turn(3, 0.05f), Pose.Turn(0, 0.04f));
+        gems.RefusalShake();
 
         window.Button("{ReviveDecline}", Tint.Red, popup.OnClickCancel, 420, 116).Named("GiveUp");
     }

@@ -35,7 +35,8 @@ public static class CatAuras
 
         var rim = aura.Child("Rim");
         rim.Transform.LocalScale = new Vector2(radius / RimRadius);
-        rim.Add(new SpriteRenderer { Sprite = Sprites.Get($"effects/aura-{type.ToString().ToLowerInvariant()}"), SortingLayer = SortingLayers.Props, Order = 20 });
+        var picture = Sprites.Get($"effects/aura-{type.ToString().ToLowerInvariant()}");
+        rim.Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayers.Props, Order = 20 });
         rim.Add(new Turntable { degreesPerSecond = type == AuraType.Toxic ? -25f : 25f });
         holder.rims.powerupObjectsMainComponent.Add(rim);
         return aura;

@@ -21,10 +21,10 @@ public static class CatEffects
             Lasting(looks, PlayerEffectFX.Berserker, UserFeedbackType.BerserkerActivated, look => Fury(look, "fx/puff", rate: 16f, size: 0.7f)),
             Lasting(looks, PlayerEffectFX.MadCat, UserFeedbackType.MadCatActivated, look => Fury(look, "fx/flame", rate: 34f, size: 1.3f)),
             Lasting(looks, PlayerEffectFX.SnowFlakes, UserFeedbackType.FreezeEffectPowerup, Blizzard),
-            Once(looks, PlayerEffectFX.ShieldBroke, UserFeedbackType.FreezeEffectBreakPowerup, look => look.Emit("Shards", Burst("fx/shard", Ice, 14, 2.4f, 0.7f, gravity: 14f))),
+            Once(looks, PlayerEffectFX.ShieldBroke, UserFeedbackType.FreezeEffectBreakPowerup, BrokenShield),
             Once(looks, PlayerEffectFX.ShieldCharging, UserFeedbackType.Invalid, look => look.Emit("Sparks", Gathering(Ice, 1.8f, seconds: 0.8f))),
-            Blast(looks, PlayerEffectFX.FireNova, UserFeedbackType.FireNovaActivated, "fx/flame", Fire, NovaRadius, [Applicator("nova", false), Applicator("fire", false)]),
-            Blast(looks, PlayerEffectFX.CatsheeShriek, UserFeedbackType.CatsheeShriekPowerup, "fx/bolt", Spirit, ShriekRadius, [Applicator("shriek", false)]),
+            Blast(looks, PlayerEffectFX.FireNova, UserFeedbackType.FireNovaActivated, "fx/flame", Fire, NovaRadius, ["nova", "fire"]),
+            Blast(looks, PlayerEffectFX.CatsheeShriek, UserFeedbackType.CatsheeShriekPowerup, "fx/bolt", Spirit, ShriekRadius, ["shriek"]),
             .. Enumerable.Range(0, StreakLevels).Select(level => Streak(looks, level)),
         ];
     }
@@ -35,6 +35,8 @@ public static class CatEffects
         look.Emit("Wave", Wave(Gold[2], 3.5f, seconds: 0.6f));
         look.Emit("Stars", Burst("fx/star", Gold, 16, 3.5f, 0.8f));
     }
+
+    private static void BrokenShield(SceneObject look) => look.Emit("Shards", Burst("fx/shard", Ice, 14, 2.4f, 0.7f, gravity: 14f));
 
     private static void Fury(SceneObject look, string sprite, float rate, float size)
     {
@@ -51,12 +53,12 @@ public static class CatEffects
         snow.Lifetime = (1.1f, 1.5f);
         snow.Spin = (-160f, 160f);
         snow.CollisionMask = LayerMask.Of(Layers.Enemy);
-        snow.Owner.Add(new EntityEffectApplicatorParticleWrapper { effectApplicator = Applicator("chill", false) });
+        snow.Owner.Add(new EntityEffectApplicatorParticleWrapper { effectApplicator = Applicator("chill", whileInside: false) });
     }
 
     /// <summary>A wind-up, then waves that hurt everything within the radius.</summary>
     private static PlayerVisualEffect Blast(
-        SceneObject looks, PlayerEffectFX kind, UserFeedbackType feedback, string sprite, Color[] colors, float radius, List<EntityEffectApplicator> effects)
+        SceneObject looks, PlayerEffectFX kind, UserFeedbackType feedback, string sprite, Color[] colors, float radius, string[] effects)
     {
         var blast = Once(looks, kind, UserFeedbackType.Invalid, look =>
         {
@@ -66,7 +68,7 @@ public static class CatEffects
             look.Emit("Bits", Burst(sprite, colors, 50, radius, 1.9f)).Delay = WindUpSeconds;
 
             var zone = look.Child("Zone", active: false).Zone(radius);
-            zone.Add(new MultipleEntityEffectsApplicatorsWrapper { applicators = effects });
+            zone.Add(new MultipleEntityEffectsApplicatorsWrapper { applicators = [.. effects.Select(effect => Applicator(effect, whileInside: false))] });
             look.Add(new ShakeSource { Amplitude = 0.6f, Duration = 0.5f });
             look.Add(new DelayedColliderActivatorWithFeedback
             {

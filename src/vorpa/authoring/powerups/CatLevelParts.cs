@@ -23,9 +23,13 @@ public static class CatLevelParts
         panel.expBar.Caption("{CatLevelProgress{0}{1}}", 44).Stretched(new Padding(20, 0, 20, 4)).Named("LevelProgress");
         board.Title("{CatLevelMax}", 64).Wide(700).At(Align.BottomRight, -46, 70).Named("MaxLevel");
 
-        panel.BuyWithSCButton = Purchase(board, "{CatLevelInvest}", Currency.SoftCurrency, Tint.Green, "CostSC").Pinned(Align.BottomRight, -574, 112).Named("Invest");
+        panel.BuyWithSCButton = Purchase(board, "{CatLevelInvest}", Currency.SoftCurrency, Tint.Green, "CostSC")
+            .Pinned(Align.BottomRight, -574, 112)
+            .Named("Invest");
         panel.BuyWithSCButtonAnimations = panel.BuyWithSCButton.RefusalShake();
-        panel.BuyWithHCButton = Purchase(board, "{CatLevelBuy}", Currency.HardCurrency, Tint.Gold, "CostHC").Pinned(Align.BottomRight, -218, 112).Named("BuyLevel");
+        panel.BuyWithHCButton = Purchase(board, "{CatLevelBuy}", Currency.HardCurrency, Tint.Gold, "CostHC")
+            .Pinned(Align.BottomRight, -218, 112)
+            .Named("BuyLevel");
         return panel;
     }
 

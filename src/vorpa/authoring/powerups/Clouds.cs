@@ -12,7 +12,8 @@ public static class Clouds
     {
         // The extender comes first: the cloud fits its emitters to the lifetime that it sets.
         root.Add(new EffectApplicatorLengthExtender { additionalTimeModifier = PlayerStatsModifier.AdditionalToxicEffectDuration });
-        Cloud(root, [Poison[0], Poison[1], Palette.Violet], ToxicRadius, seconds: 2.5f, PlayerStatsModifier.AdditionalToxicCloudSizeMultiplier, [Applicator("toxic")]);
+        Color[] fumes = [Poison[0], Poison[1], Palette.Violet];
+        Cloud(root, fumes, ToxicRadius, seconds: 2.5f, PlayerStatsModifier.AdditionalToxicCloudSizeMultiplier, [Applicator("toxic")]);
         root.Emit("Bubbles", Rising("effects/bubble", Poison, ToxicRadius, 7f, 0.6f)).Loops = false;
     });
 
@@ -37,7 +38,12 @@ public static class Clouds
     private static void Cloud(SceneObject root, Color[] colors, float radius, float seconds, PlayerStatsModifier size, List<EntityEffectApplicator> effects)
     {
         var poolable = root.Zone(radius).Add(new SimplePoolable { deactivationTimerInSeconds = seconds });
-        var cloud = root.Add(new MultipleEntityEffectsApplicatorsWithSizeChangeWrapper { poolableComponent = poolable, sizeModifier = size, applicators = effects });
+        var cloud = root.Add(new MultipleEntityEffectsApplicatorsWithSizeChangeWrapper
+        {
+            poolableComponent = poolable,
+            sizeModifier = size,
+            applicators = effects,
+        });
         poolable.mainComponent = cloud;
         poolable.OnResetBeforeActivation = () => cloud.Prepare();
 

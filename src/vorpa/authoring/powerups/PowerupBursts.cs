@@ -15,7 +15,8 @@ public static class PowerupBursts
 
     public static readonly Template ToxicBurst = Pooled("ToxicBurst", root => root.Emit("Splash", Burst("fx/dot", Poison, 14, 2.6f, 0.5f, gravity: 16f)));
 
-    public static readonly Template SteamBurst = Pooled("SteamBurst", root => root.Emit("Steam", Burst("fx/puff", [Color.White], 9, 2.4f, 1.3f, gravity: -14f)));
+    public static readonly Template SteamBurst =
+        Pooled("SteamBurst", root => root.Emit("Steam", Burst("fx/puff", [Color.White], 9, 2.4f, 1.3f, gravity: -14f)));
 
     public static readonly Template IceShatter = Pooled("IceShatter", root => root.Emit("Shards", Burst("fx/shard", Ice, 18, 3f, 0.9f, gravity: 24f)));
 

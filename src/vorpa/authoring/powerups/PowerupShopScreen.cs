@@ -9,7 +9,12 @@ public static class PowerupShopScreen
 
     public static void Build(SceneObject layer)
     {
-        var shop = layer.Screen(ElementNames.ShopPowerup, new ShopPowerup { screenBackground = "", rerollGcPrice = RerollPrice });
+        var shop = layer.Screen(ElementNames.ShopPowerup, new ShopPowerup
+        {
+            screenBackground = "",
+            ambientSoundAudioClip = AudioClipNames.ambientShop,
+            rerollGcPrice = RerollPrice,
+        });
 
         // The vignette is this screen's way in and out.
         shop.enableAppearanceAnims = false;
@@ -143,7 +148,12 @@ public static class PowerupShopScreen
         shop.rerollButtonAnimations = paid.RefusalShake();
 
         var ad = row.Button("{ShopRerollFree}", Tint.Violet, shop.StartRerollingPowerups, 460, 136, Icons.Ad).At(257, 0).Named("RerollAd");
-        ad.With(new QelRewardedAdComponent { placement = RewardedPlacementFlags.ShopPowerupReroll, internalGivePrize = false, showDialogAboutPrizeBeforeAction = false });
+        ad.With(new QelRewardedAdComponent
+        {
+            placement = RewardedPlacementFlags.ShopPowerupReroll,
+            internalGivePrize = false,
+            showDialogAboutPrizeBeforeAction = false,
+        });
         shop.rerollButtonAd = ad.Owner;
 
         shop.rerollButtonEmptyAd = row.Button("{ShopNoReroll}", Tint.Grey, null, 1000, 136, "shop/reroll").Owner;
@@ -167,11 +177,5 @@ public static class PowerupShopScreen
         var coins = purse.Caption(size: 56).Stretched(new Padding(70, 0, 20, 4)).Named("Coins");
         purse.Icon(Icons.Of(CurrencyManager.Currency.GameplayCurrency), 104).Pinned(Align.Left, 16);
         purse.OnText(GuiEvents.GCUpdate, coins.SetText);
-    }
-
-    /// <summary>A shake of the head, for a price that cannot be paid.</summary>
-    internal static UiAnimations RefusalShake(this QelButton button)
-    {
-        return button.Animation("CantAffordShake", Pose.Turn(4, 0.04f), Pose.Turn(-4, 0.07f), Pose.Turn(3, 0.07f), Pose.Turn(0, 0.05f));
     }
 }

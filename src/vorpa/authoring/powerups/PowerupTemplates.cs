@@ -38,10 +38,11 @@ public static class PowerupTemplates
     /// <summary>One free power-up, or in wild mode three in a row 7 wide.</summary>
     public static readonly Template PowerupSpawners = new("PowerupSpawners", root =>
     {
+        float[] places = [-2.5f, 0f, 2.5f];
         var three = root.Child("Three", active: false);
         three.Add(new MultipleRandomPowerupItemEntitesHandler
         {
-            powerupItemEntites = [.. Enumerable.Range(-1, 3).Select(place => Pickup(three.Child("Pickup", new Vector2(place * 2.5f, 0f)), new PowerupItemEntity()))],
+            powerupItemEntites = [.. places.Select(x => Pickup(three.Child("Pickup", new Vector2(x, 0f)), new PowerupItemEntity()))],
             powerupsPool = Named(Stacking),
         });
         root.Add(new ActivatePowerupSpawners { singleRandomPowerupObject = FreePowerup.Build(root), threeRandomPowerupsObject = three });

@@ -29,7 +29,9 @@ internal static class TutorialSteps
         {
             mask = mask.Hidden().Owner,
             dialog = dialog.Hidden().Owner,
-            enterDialogAnimations = dialog.AnimationGroup("Speak").StartsFrom(speech, Pose.Scale(0.6f).AndFade(0)).Plays(speech, Pose.Scale(1, 0.25f, Easing.easeOutBack).AndFade(1)),
+            enterDialogAnimations = dialog.AnimationGroup("Speak")
+                .StartsFrom(speech, Pose.Scale(0.6f).AndFade(0))
+                .Plays(speech, Pose.Scale(1, 0.25f, Easing.easeOutBack).AndFade(1)),
             exitDialogAnimations = dialog.AnimationGroup("Hush").Plays(speech, Pose.Scale(0.8f, 0.1f).AndFade(0)),
         };
     }

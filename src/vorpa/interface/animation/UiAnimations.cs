@@ -3,6 +3,9 @@ namespace QEL.Gui;
 /// <summary>Plays named keyframe animations on an interface object. It needs a visibility group beside it.</summary>
 public sealed partial class UiAnimations : UiComponent
 {
+    /// <summary>The trigger with which a button refuses a price.</summary>
+    public const string CantAffordShake = "CantAffordShake";
+
     private const float EndTolerance = 0.001f;
 
     public List<Animation> animations = [];

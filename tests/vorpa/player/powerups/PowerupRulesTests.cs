@@ -116,7 +116,8 @@ public class PowerupRulesTests
         spawners.SetActive(true);
         range.Game.Run(0.1f);
 
-        Assert.Equal(group.powerupsPool.ToHashSet(), [.. group.GetAllInChildren<PowerupItemEntity>(includeInactive: true).Select(pickup => pickup.PowerupUnifier!.Powerup)]);
+        var pickups = group.GetAllInChildren<PowerupItemEntity>(includeInactive: true);
+        Assert.Equal(group.powerupsPool.ToHashSet(), [.. pickups.Select(pickup => pickup.PowerupUnifier!.Powerup)]);
     }
 
     [Fact]

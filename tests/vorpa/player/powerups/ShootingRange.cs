@@ -28,7 +28,8 @@ internal sealed class ShootingRange : IDisposable
 
     public static EntityEffectAbstract Effect(string id) => DataAssets.Get<EntityEffectAbstract>($"effects/{id}");
 
-    public static int Instances(Entity entity, string effect) => entity.Require<EntityEffectsHandler>().AppliedEffects.GetValueOrDefault(Effect(effect))?.Count ?? 0;
+    public static int Instances(Entity entity, string effect) =>
+        entity.Require<EntityEffectsHandler>().AppliedEffects.GetValueOrDefault(Effect(effect))?.Count ?? 0;
 
     public static int HealthLost(Entity entity)
     {

@@ -194,7 +194,8 @@ internal static class Trials
         return Instances(healthy, "toxic");
     }
 
-    public static Trial ChanceOf(string cloud) => range => range.Cat.BazookaShotEffects.Where(entry => entry.effect.Name == cloud).Sum(entry => entry.chanceToSpawn);
+    public static Trial ChanceOf(string cloud) =>
+        range => range.Cat.BazookaShotEffects.Where(entry => entry.effect.Name == cloud).Sum(entry => entry.chanceToSpawn);
 
     /// <summary>One point each for fire, poison, a slow-down and the strike of a star.</summary>
     public static float CataclysmBlows(ShootingRange range)
@@ -239,5 +240,6 @@ internal static class Trials
         return dummy;
     }
 
-    private static List<MultipleEntityEffectsApplicatorsWithSizeChangeWrapper> LiveClouds() => [.. Scenes.FindAll<MultipleEntityEffectsApplicatorsWithSizeChangeWrapper>()];
+    private static List<MultipleEntityEffectsApplicatorsWithSizeChangeWrapper> LiveClouds() =>
+        [.. Scenes.FindAll<MultipleEntityEffectsApplicatorsWithSizeChangeWrapper>()];
 }

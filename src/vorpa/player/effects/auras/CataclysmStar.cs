@@ -55,7 +55,8 @@ public class CataclysmStar : BehaviourWrapper
         var player = GameManager.Instance.player;
         var stats = player.playerStats;
         var damage = Maths.RoundToInt(stats.GetStatModifier(PlayerStatsModifier.CataclysmDamageMultiplier) * player.GetMaxBulletDamage());
-        player.HurtEntity(enemy, other.ClosestPoint(Transform.Position), DamageType.melee, damage, playHurtSound: true, showHurtExplosion: false, isCrit: false);
+        var contact = other.ClosestPoint(Transform.Position);
+        player.HurtEntity(enemy, contact, DamageType.melee, damage, playHurtSound: true, showHurtExplosion: false, isCrit: false);
 
         Disable();
         StartDelayedCoroutine(Activate, stats.GetStatModifier(PlayerStatsModifier.CataclysmStartRechargeTime));

@@ -5,7 +5,6 @@ namespace Vorpa;
 /// <summary>The cat's level on the collection screen, and the two buttons that raise it.</summary>
 public class CatLevelPanel : GuiElement
 {
-    private const string CantAffordShake = "CantAffordShake";
     private const string CantAffordColor = "#Ef2757";
 
     public CatLevelSettings catlevelSettings = null!;
@@ -99,7 +98,7 @@ public class CatLevelPanel : GuiElement
 
         if (!CanAffordSC)
         {
-            BuyWithSCButtonAnimations.Animate(CantAffordShake);
+            BuyWithSCButtonAnimations.Animate(UiAnimations.CantAffordShake);
             return;
         }
 

@@ -86,7 +86,7 @@ public sealed class RevivePopup : Popup
         else
         {
             FeedbackHandler.Feedback(UserFeedbackType.CantAfford);
-            reviveHcButtonAnim.Animate("CantAffordShake");
+            reviveHcButtonAnim.Animate(UiAnimations.CantAffordShake);
         }
     }
 

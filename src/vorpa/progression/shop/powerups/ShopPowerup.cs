@@ -5,7 +5,6 @@ public partial class ShopPowerup : SingleScreen
 {
     private const string KeeperIdle = "Idle";
     private const string KeeperBuy = "Buy";
-    private const string CantAffordShake = "CantAffordShake";
     private const CurrencyManager.Currency Coins = CurrencyManager.Currency.GameplayCurrency;
 
     public List<GuiElement> itemSlots = [];
@@ -136,7 +135,7 @@ public partial class ShopPowerup : SingleScreen
         }
         else
         {
-            rerollButtonAnimations?.Animate(CantAffordShake);
+            rerollButtonAnimations?.Animate(UiAnimations.CantAffordShake);
         }
     }
 

@@ -10,7 +10,7 @@ public static class WildModeMenu
         var screen = new WildModeScreen { stackable = true, screenBackground = ElementNames.MainMenu, ambientSoundAudioClip = AudioClipNames.ambientDefault };
         layer.Screen(ElementNames.WildMode, screen, ElementNames.BackButton, ElementNames.SoftCounter, ElementNames.HardCounter);
         screen.onExit = null;
-        screen.Veil(Palette.Plum.Base.WithAlpha(0.66f));
+        screen.Veil(Palette.Violet.Shade.WithAlpha(0.72f));
 
         UiRect page = screen.TallPage();
         page.Ribbon("{WildModeTitle}", Tint.Violet).At(0, 680);

@@ -10,7 +10,7 @@ public static class AmmoSummaryWindow
     public static void Build(SceneObject layer)
     {
         AmmoChallengeSummaryPopup popup = layer.Popup(ElementNames.AmmoChallengeSummary, new AmmoChallengeSummaryPopup());
-        popup.Veil(Palette.Outline);
+        popup.Cover();
         popup.Sunburst(2400).Colored(Palette.Plum.Base);
         Image window = popup.FittedWindow("{AmmoSummaryHeader}", Tint.Gold);
 

@@ -39,6 +39,15 @@ public static class RunParts
         return board;
     }
 
+    /// <summary>Stands in for the closed vignette. It does not fade with its popup, or the finished stage would show through.</summary>
+    public static Image Cover(this Popup popup)
+    {
+        Image cover = popup.Veil(Palette.Outline);
+        cover.Owner.SetParent(popup.Owner, keepWorldPose: false);
+        cover.Owner.SiblingIndex = 0;
+        return cover;
+    }
+
     /// <summary>Room in a window for a figure, with turning rays behind it.</summary>
     public static UiRect Spotlight(this Component parent, float height, Color light)
     {

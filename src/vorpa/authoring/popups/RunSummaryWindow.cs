@@ -9,7 +9,7 @@ public static class RunSummaryWindow
     {
         GameEndPopup popup = layer.Popup(ElementNames.GameEnd, new GameEndPopup());
         GuiNavigation navigation = popup.With(new GuiNavigation());
-        Image cover = popup.Veil(Palette.Outline).Named("VignetteHack");
+        Image cover = popup.Cover().Named("VignetteHack");
         cover.Sunburst(2400).Colored(Palette.Violet.Shade);
         cover.Confetti();
 

@@ -158,6 +158,7 @@ public sealed partial class MainManager
 
     private static void OnGoToMenuAfterGameEnded()
     {
+        Vignette.CancelVignette();
         Audio.Paused = true;
         TimeManager.Instance.UpdateTimeSettings(0f);
         ObjectPoolingManager.Instance.DestroyAllObjectsInstancesInPool();

@@ -73,7 +73,7 @@ public class WildModeTests
         (int Modifier, int Stage, Func<bool> IsFelt)[] cases =
         [
             (0, 2, () => game.Player.Require<Body>().GravityScale == 0),
-            (2, 2, SpawnersOfferThree),
+            (2, game.FirstStageOf(TierType.AmmoChallenge), () => Scenes.Find<ActivatePowerupSpawners>()!.threeRandomPowerupsObject.IsActive),
             (3, shopStage, () => Scenes.Find<ShopSpawner>()!.Owner.Find("OrbitingPowerup") is not null),
         ];
 
@@ -86,13 +86,6 @@ public class WildModeTests
             game.StartRun(stage: stage);
             game.WaitForControl();
             Assert.False(isFelt(), $"after modifier {modifier}");
-        }
-
-        bool SpawnersOfferThree()
-        {
-            var spawners = PowerupTemplates.PowerupSpawners.Instantiate(new Vector2(-50)).Require<ActivatePowerupSpawners>();
-            game.Host.Step();
-            return spawners.threeRandomPowerupsObject.IsActive && !spawners.singleRandomPowerupObject.IsActive;
         }
     }
 

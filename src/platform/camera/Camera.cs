@@ -41,8 +41,6 @@ public sealed class Camera : Component
     /// <summary>Where a point shows, from (0, 0) at the picture's lower left to (1, 1) at its upper right.</summary>
     public Vector2 WorldToViewport(Vector2 point) => WorldToScreen(point) / PictureSize;
 
-    public Vector2 ViewportToWorld(Vector2 share) => ScreenToWorld(share * PictureSize);
-
     /// <summary>Brings its target up to date now, without waiting for the frame's end.</summary>
     public void Render()
     {

@@ -9,17 +9,16 @@ internal sealed class RenderQueue
 
     private readonly Roster<Renderer> active = new();
     private readonly List<Renderer> sorted = [];
-    private readonly List<SortKey> keys = [];
+    private readonly List<long> keys = [];
     private int serial;
 
     public static RenderQueue Current => Shared.Value;
 
-    public int NextSerial() => ++serial;
-
+    /// <summary>Returns a number above that of every renderer added before.</summary>
     public int Add(Renderer renderer)
     {
         active.Add(renderer);
-        return NextSerial();
+        return ++serial;
     }
 
     public void Remove(Renderer renderer) => active.Remove(renderer);
@@ -31,7 +30,7 @@ internal sealed class RenderQueue
             if (layers.Contains(renderer.Owner.Layer) && !renderer.IsInInterface)
             {
                 sorted.Add(renderer);
-                keys.Add(renderer.GetSortKey());
+                keys.Add(renderer.SortKey);
             }
         }
 

@@ -7,12 +7,12 @@ public abstract class Renderer : Component
 
     private SceneObject? knownParent;
     private SceneObject? knownRoot;
-    private SortingGroup? group;
+    private int serial;
     private bool isInInterface;
 
     public int SortingLayer { get; set; }
 
-    /// <summary>The place within the sorting layer or group: higher is nearer. Of equals, the last activated is nearest.</summary>
+    /// <summary>The place within the sorting layer: higher is nearer. Of equals, the last activated is nearest.</summary>
     public int Order { get; set; }
 
     public Color Color { get; set; } = Color.White;
@@ -27,7 +27,8 @@ public abstract class Renderer : Component
         }
     }
 
-    internal int Serial { get; private set; }
+    /// <summary>Layer, order and age in one number, which sorts from back to front.</summary>
+    internal long SortKey => ((long)SortingLayer << 50) + ((long)Order << 32) + serial;
 
     /// <summary>Draws it where its object is on a canvas, whose units are art pixels.</summary>
     public void DrawInInterface(DrawList list, in Matrix3x2 objectToPicture)
@@ -44,10 +45,6 @@ public abstract class Renderer : Component
         Draw(list);
     }
 
-    internal SortKey GetSortKey() => group is { Enabled: true }
-        ? new SortKey(group.SortingLayer, group.Order, group.Serial, SortingLayer, Order, Serial)
-        : new SortKey(SortingLayer, Order, Serial, 0, 0, 0);
-
     /// <summary>Whether <see cref="Draw"/> gives world coordinates instead of those of its object.</summary>
     protected virtual bool DrawsInWorldSpace => false;
 
@@ -56,7 +53,7 @@ public abstract class Renderer : Component
 
     protected override void OnActivated()
     {
-        Serial = RenderQueue.Current.Add(this);
+        serial = RenderQueue.Current.Add(this);
         knownRoot = null;
     }
 
@@ -74,7 +71,6 @@ public abstract class Renderer : Component
         {
             knownRoot = root;
             knownParent = Owner.Parent;
-            group = GetInParent<SortingGroup>();
             isInInterface = this is not IDrawsDescendants && GetInParent<IDrawsDescendants>() is not null;
         }
     }

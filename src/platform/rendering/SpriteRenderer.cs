@@ -7,8 +7,6 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     public bool Additive { get; set; }
 
     /// <summary>When set, the sprite fills this many units around the object: a tiling sprite by repeating, any other by its slices.</summary>
@@ -22,7 +20,7 @@ public sealed class SpriteRenderer : Renderer
         }
 
         list.Additive = Additive;
-        list.Transform = Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1) / Sprite.PixelsPerUnit) * list.Transform;
+        list.Transform = Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Sprite.PixelsPerUnit) * list.Transform;
         if (Size is { } size)
         {
             Fill(list, Sprite, size * Sprite.PixelsPerUnit);

@@ -10,15 +10,13 @@ public sealed class RenderingTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void SpritesGoBackToFrontAndGroupsStayTogether()
+    public void VisibleSpritesGoBackToFrontInOneBatch()
     {
-        var figure = new SceneObject("figure");
-        figure.Add(new SortingGroup { SortingLayer = 1 });
-        Show(figure.Child("hat", new Vector2(3, 0)), layer: 9);
-        Show(figure.Child("shadow", new Vector2(2, 0)), layer: -9);
+        Show(At(3), layer: 1);
         Show(At(4), layer: 1);
-        Show(At(1), layer: 0, order: 5);
-        Show(At(0), layer: 0, order: -5);
+        Show(At(2), layer: 0, order: 5);
+        Show(At(1), layer: 0, order: -5);
+        Show(At(0), layer: -1, order: 500);
         Show(At(100), layer: 0);
         Show(At(5), layer: 0).Enabled = false;
 

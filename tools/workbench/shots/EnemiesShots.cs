@@ -13,11 +13,57 @@ public static class EnemiesShots
         "Pigeon", "BabyPigeon", "Ufo", "Zeppelin",
     ];
 
+    private static readonly string[] WindUpTriggers = ["Shoot", "WindUp", "Jump", "Spawn", "Warn"];
+
     [Shot]
     public static void LineUp(Studio studio) => LineUp(studio, rank: "", world: 1);
 
     [Shot]
     public static void EliteLineUp(Studio studio) => LineUp(studio, rank: "Elite", world: 2);
+
+    /// <summary>Every enemy that announces an attack, shortly before the attack lands.</summary>
+    [Shot]
+    public static void WindUps(Studio studio)
+    {
+        using var game = EmptyStudio(studio, world: 1);
+        foreach (var enemy in Pose(Kinds))
+        {
+            foreach (var trigger in WindUpTriggers.Where(enemy.animator!.HasTrigger))
+            {
+                enemy.animator.SetTrigger(trigger);
+            }
+        }
+
+        game.Run(0.3f);
+        studio.Take();
+    }
+
+    /// <summary>The eight looks of status effects, each on a small and on a large enemy.</summary>
+    [Shot]
+    public static void Effects(Studio studio)
+    {
+        var looks = Enum.GetValues<EntityVisualEffect.EntityEffectFX>();
+        using var game = EmptyStudio(studio, world: 1);
+        var enemies = Pose([.. looks.Select(_ => "Wasp"), .. looks.Select(_ => "Snake")]);
+        ShowAll(lasting: true);
+        game.Run(1);
+        ShowAll(lasting: false);
+        game.Run(0.15f);
+        studio.Take();
+
+        void ShowAll(bool lasting)
+        {
+            foreach (var (index, enemy) in enemies.Index())
+            {
+                var table = enemy.Require<VisualEffectsProperty>();
+                var look = looks[index % looks.Length];
+                if (table.GetVisualEffectObject(look).IsAlive() == lasting)
+                {
+                    table.ApplyEffect(look);
+                }
+            }
+        }
+    }
 
     [Shot]
     public static void Objects(Studio studio)
@@ -37,7 +83,8 @@ public static class EnemiesShots
     [Shot]
     public static void GardenFight(Studio studio)
     {
-        var room = new Room(catX: -5).With("Cucumber", 2, 1, ("name", "cook")).With("Hedgehog", 5, 1).With("Hive", 3, 6).With("Pigeon", -2, 11)
+        var room = new Room(catX: -5)
+            .With("Cucumber", 2, 1, ("name", "cook")).With("Hedgehog", 5, 1).With("Hive", 3, 6).With("Pigeon", -2, 11)
             .With("Snail", 7.3f, 9, ("wall", "right")).With("Door", -5, 17, ("keys", "Pizza"), ("carriers", "cook"));
         Fight(studio, room.Enter(studio.Configure), pictures: 6, seconds: 0.7f);
     }
@@ -45,7 +92,8 @@ public static class EnemiesShots
     [Shot]
     public static void KitchenFight(Studio studio)
     {
-        var room = new Room(catX: -5, world: 2).With("Snake", 1, 1).With("Koper", 4, 1).With("Ufo", -1, 7).With("Zeppelin", 0, 12).With("Fur", 5, 8);
+        var room = new Room(catX: -5, world: 2)
+            .With("Snake", 1, 1).With("Koper", 4, 1).With("Ufo", -1, 7).With("Zeppelin", 0, 12).With("Fur", 5, 8);
         Fight(studio, room.Enter(studio.Configure), pictures: 6, seconds: 0.7f);
     }
 
@@ -66,21 +114,35 @@ public static class EnemiesShots
 
     private static void LineUp(Studio studio, string rank, int world)
     {
-        const int Columns = 4;
-        using var game = new Room(catX: 0, world).With("Spike", 4, 0).Enter(studio.Configure);
-        game.Run(ZoomOutSeconds);
-        foreach (var (index, kind) in Kinds.Index())
-        {
-            var enemy = Template.Find(rank + kind)!.Instantiate(new Vector2(-5.9f + 3.8f * (index % Columns), 4.5f + 4.2f * (index / Columns)));
-
-            // They are here to pose: nothing falls, and nothing that runs on the entity's timers happens.
-            enemy.Require<Body>().Simulated = false;
-            enemy.Require<Entity>().Enabled = false;
-            enemy.Get<MovingEntityProperty>()?.flipSprite = false;
-        }
-
+        using var game = EmptyStudio(studio, world);
+        Pose([.. Kinds.Select(kind => rank + kind)]);
         game.Run(0.5f);
         studio.Take();
+    }
+
+    private static GameDriver EmptyStudio(Studio studio, int world)
+    {
+        var game = new Room(catX: 0, world).With("Spike", 4, 0).Enter(studio.Configure);
+        game.Run(ZoomOutSeconds);
+        return game;
+    }
+
+    /// <summary>Hangs enemies up in rows, from the bottom. Nothing falls, and nothing that runs on their timers happens.</summary>
+    private static List<EnemyEntity> Pose(string[] kinds)
+    {
+        const int Columns = 4;
+        var posed = new List<EnemyEntity>();
+        foreach (var (index, kind) in kinds.Index())
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            var enemy = Template.Find(kind)!.Instantiate(new Vector2(-5.9f + 3.8f * column, 4.5f + 4.2f * row)).Require<EnemyEntity>();
+            enemy.Enabled = false;
+            enemy.Require<Body>().Simulated = false;
+            enemy.Get<MovingEntityProperty>()?.flipSprite = false;
+            posed.Add(enemy);
+        }
+
+        return posed;
     }
 
     /// <summary>Watches the cat stand its ground, firing at the nearest enemy just before every other picture.</summary>
@@ -95,8 +157,8 @@ public static class EnemiesShots
                 if (picture % 2 == 0)
                 {
                     var cat = game.Player.Transform.Position;
-                    var toEnemy = Scenes.FindAll<EnemyEntity>().Select(enemy => enemy.Transform.Position - cat).MinBy(offset => offset.Length());
-                    game.Shoot(toEnemy);
+                    var offsets = Scenes.FindAll<EnemyEntity>().Select(enemy => enemy.Transform.Position - cat);
+                    game.Shoot(offsets.MinBy(offset => offset.Length()));
                     game.Run(0.3f);
                 }
 

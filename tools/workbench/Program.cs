@@ -10,6 +10,7 @@ var workbench = new RootCommand("Tools for Vorpa's developers.")
     new SoundsCommand(),
     new LintCommand(),
     new AutoplayCommand(),
+    new MonkeyCommand(),
 };
 
 try

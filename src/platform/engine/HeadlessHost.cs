@@ -31,6 +31,9 @@ public sealed class HeadlessHost : IDisposable
         ThrowOnFault();
     }
 
+    /// <summary>Raised after every frame, whoever asked for it.</summary>
+    public event Action? Stepped;
+
     public Engine Engine { get; private set; }
 
     public EngineOptions Options { get; }
@@ -58,6 +61,7 @@ public sealed class HeadlessHost : IDisposable
         Engine.Step(seconds, CollectionsMarshal.AsSpan(pendingInput));
         pendingInput.Clear();
         ThrowOnFault();
+        Stepped?.Invoke();
     }
 
     public void RunFrames(int frames)

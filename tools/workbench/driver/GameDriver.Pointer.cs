@@ -41,6 +41,9 @@ public sealed partial class GameDriver
     /// <summary>Whether a button of that name is on screen, uncovered and taking input.</summary>
     public bool CanTap(string buttonName) => FindButton(buttonName) is not null;
 
+    /// <summary>Every button that is on screen, uncovered and taking input.</summary>
+    public static List<SceneObject> ButtonsInReach() => [.. Buttons().Where(IsWithinReach)];
+
     public void Back() => Host.Press(Key.Escape);
 
     /// <summary>Drags across the middle of the screen by a share of its width; negative is to the left.</summary>
@@ -84,10 +87,9 @@ public sealed partial class GameDriver
 
     private static bool IsNamed(SceneObject candidate, string name) => candidate.Name == name || candidate.Name.EndsWith($".{name}", StringComparison.Ordinal);
 
-    private static SceneObject? FindButton(string name) =>
-        Scenes.FindAll<IPointerClickHandler>()
-            .Select(handler => ((Component)handler).Owner)
-            .FirstOrDefault(button => IsNamed(button, name) && IsWithinReach(button));
+    private static IEnumerable<SceneObject> Buttons() => Scenes.FindAll<IPointerClickHandler>().Select(handler => ((Component)handler).Owner);
+
+    private static SceneObject? FindButton(string name) => Buttons().FirstOrDefault(button => IsNamed(button, name) && IsWithinReach(button));
 
     private static bool IsWithinReach(SceneObject button)
     {

@@ -32,6 +32,9 @@ public sealed partial class MainManager
         SilentPause,
     }
 
+    /// <summary>Raised on entering a state, before the actions of the change.</summary>
+    public event Action<GameState>? StateChanged;
+
     public GameState State { get; private set; }
 
     public bool IsInMenu => State == GameState.Menu;
@@ -49,6 +52,7 @@ public sealed partial class MainManager
 
         State = next;
         ConsoleManager.Log($"QEL.MS MainManager state successfully changed to {next}.\n");
+        StateChanged?.Invoke(next);
 
         if (previous == GameState.Gameplay)
         {

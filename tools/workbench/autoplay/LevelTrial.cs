@@ -2,11 +2,11 @@ using GameState = QEL.Managers.MainManager.GameState;
 
 namespace Vorpa.Workbench;
 
-/// <summary>Proves that a level can be won. Here, and only here, the cat has more health than it could ever lose.</summary>
-public sealed record LevelTrial(LevelSlot Slot, bool Cleared, float Seconds, int Damage, Vector2 LastPlace)
+/// <summary>One attempt to prove that a level can be won. Here, and only here, the cat has more health than it could ever lose.</summary>
+public sealed record LevelTrial(int Seed, bool Cleared, float Seconds, int Damage, int Coins, Vector2 LastPlace)
 {
     private const int AmpleHealth = 1_000_000;
-    private const float TimeLimit = 300;
+    private const float TimeLimit = 400;
 
     public static LevelTrial Run(LevelSlot slot, Func<EngineOptions, EngineOptions> configure)
     {
@@ -15,23 +15,25 @@ public sealed record LevelTrial(LevelSlot Slot, bool Cleared, float Seconds, int
         game.Player.Health = AmpleHealth;
 
         var pilot = new Pilot(game);
-        var start = Time.RealNow;
-        bool IsWon() => game.State is GameState.YouWinStage or GameState.YouWinAmmoChallenge or GameState.YouWinWorld;
-        while (!IsWon() && Time.RealNow - start < TimeLimit)
+        while (!IsWon() && pilot.SecondsInStage < TimeLimit)
         {
             pilot.Act();
 
             // It strayed into the shop, or merged a power-up that it flew through.
-            if (game.State is not GameState.Gameplay && !IsWon() && game.Top is { State: GuiElement.ElemState.Open } && !game.IsShowing(ElementNames.Gameplay))
+            if (game.IsShowing(ElementNames.ShopPowerup) || game.IsShowing(ElementNames.MergePowerup))
             {
                 game.Back();
             }
         }
 
-        return new LevelTrial(slot, IsWon(), Time.RealNow - start, AmpleHealth - game.Player.Health, game.Player.Transform.Position);
+        var damage = game.Player.MaxHealth - game.Player.Health;
+        return new LevelTrial(game.Host.Options.Seed, IsWon(), pilot.SecondsInStage, damage, ShopPowerup.Balance, game.Player.Transform.Position);
+
+        bool IsWon() => game.State is GameState.YouWinStage or GameState.YouWinAmmoChallenge or GameState.YouWinWorld;
     }
 
-    public override string ToString() => Cleared
-        ? $"{Slot.Level,-30} stage {Slot.Stage,2}  cleared in {Seconds,3:0} s, {Damage} damage taken"
-        : $"{Slot.Level,-30} stage {Slot.Stage,2}  NOT CLEARED, last seen at {LastPlace:0}";
+    /// <summary>The averages of a level's trials, or the first that failed.</summary>
+    public static string Summary(List<LevelTrial> trials) => trials.Find(trial => !trial.Cleared) is { } failed
+        ? $"NOT CLEARED with seed {failed.Seed}, last seen at {failed.LastPlace:0}"
+        : $"{trials.Average(trial => trial.Seconds),3:0} s, {trials.Average(trial => trial.Damage),3:0} damage, {trials.Average(trial => trial.Coins),3:0} coins";
 }

@@ -1,73 +1,91 @@
 namespace Vorpa.Workbench;
 
+// Every shot is either at something, or away from where the cat wants to be.
 public sealed partial class Pilot
 {
     /// <summary>It plans to be at its next waypoint after this many seconds.</summary>
-    private const float Hop = 0.5f;
-    private const float SafeFallSpeed = 12;
-    private const int LookAhead = 7;
-    private const int Patience = 25;
+    private const float Hop = 0.55f;
+    private const float SafeFallSpeed = 14;
+    private const float SafeFromBarrels = 4.5f;
+    private const float DiggingCharge = 0.8f;
+    private const int LookAhead = 8;
 
     private static readonly LayerMask Obstacles = Layers.AnyGround | LayerMask.Of(Layers.Prop);
-
-    /// <summary>Loot that it chased for too long.</summary>
-    private readonly HashSet<Component> spurned = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Component, int> chases = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>What a full charge adds to the cat's speed.</summary>
     private float FullKick =>
         game.Player.chargeCapMax * game.Player.chargeToPlayerPushBackForceMultiplier * game.Player.playerStats.GetCustomStatValue(CustomStat.catRecoil);
 
-    private void NoteChase(Component loot)
-    {
-        chases[loot] = chases.GetValueOrDefault(loot) + 1;
-        if (chases[loot] > Patience)
-        {
-            spurned.Add(loot);
-        }
-    }
+    private float WeakestCharge => game.Player.chargeCapMin / game.Player.chargeCapMax;
 
     private void FlyAlong(List<Vector2> way)
     {
-        if (way.Count == 0)
+        // Ammo that is never spent would never end the challenge.
+        if (IsRationed && way.Count < 3)
+        {
+            hand.Shoot(() => -Vector2.UnitY);
+        }
+
+        if (way.Count < 2)
         {
             return;
         }
 
         var waypoint = way.Take(LookAhead).LastOrDefault(IsClearTo, way[Math.Min(2, way.Count - 1)]);
+        var kick = KickTowards(waypoint);
+        var willFallThere = waypoint.Y < Cat.Y - 1 && game.Player.Velocity.Y is < -1 and > -SafeFallSpeed;
+
+        // The weakest shot would overdo a small correction; the next look may find a bigger one.
+        if ((willFallThere && kick.Y > 0 ? MathF.Abs(kick.X) : kick.Length()) > WeakestCharge * 0.6f)
+        {
+            hand.Shoot(() => -KickTowards(waypoint));
+        }
+        else if (game.Player.Velocity.Length() < 1)
+        {
+            hand.Shoot(() => -(waypoint - Cat + Vector2.UnitY).Normalized() * WeakestCharge);
+        }
+    }
+
+    /// <summary>The recoil that would take the cat there in one hop, as a share of a full charge's.</summary>
+    private Vector2 KickTowards(Vector2 place)
+    {
         var fall = Physics.Gravity * game.Player.Require<Body>().GravityScale * Hop / 2;
-        var kick = (waypoint - Cat) / Hop - fall - game.Player.Velocity;
-
-        // The weakest shot would overdo a small correction; the next thought may find a bigger one.
-        var willFallThere = waypoint.Y < Cat.Y - 1 && game.Player.Velocity.Y > -SafeFallSpeed;
-        if ((willFallThere && kick.Y > 0 ? MathF.Abs(kick.X) : kick.Length()) > FullKick * 0.22f)
-        {
-            Shoot(() => -kick, Math.Clamp(kick.Length() / FullKick, 0.2f, 1));
-        }
+        return ((place - Cat) / Hop - fall - game.Player.Velocity) / FullKick;
     }
 
-    private void Attack(Component target, List<Vector2> way)
+    /// <summary>The plan for a shot at whatever deserves one most, if anything does.</summary>
+    private Func<Vector2>? ChooseTarget(List<Component> enemies, List<Vector2> way)
     {
-        const float ShellSpeed = 30;
-
-        if (target is Collider obstacle)
+        if (NearestInSight(enemies) is { } enemy)
         {
-            var spot = obstacle is Ground ? way.Find(step => Vector2.Distance(obstacle.ClosestPoint(step), step) < 0.8f) : obstacle.Bounds.Center;
-            Shoot(() => obstacle.ClosestPoint(spot) - Cat, 0.8f);
-            return;
+            return () => ShotAt(enemy);
         }
 
-        var error = Rng.Range(-Sloppiness, Sloppiness);
-        Shoot(() => (target.Transform.Position + (target.Get<Body>()?.Velocity ?? default) * DistanceTo(target) / ShellSpeed - Cat).Rotated(error), 1);
+        if (ObstacleOn(way) is { } spot)
+        {
+            return () => (spot - Cat).Normalized() * DiggingCharge;
+        }
+
+        // With few shells, the free power-up comes first.
+        if (!IsCurious || (IsRationed && game.Game.FreeRandomPowerupItem.IsAlive() && game.Player.ammoChallenge.CurrentAmmoNum > LongestVolley))
+        {
+            return null;
+        }
+
+        var crate = NearestInSight(Tagged(Tags.Barrel).Where(barrel => DistanceTo(barrel) > SafeFromBarrels)) ?? NearestInSight(Tagged(Tags.Box));
+        return crate is null ? null : () => ShotAt(crate);
     }
 
-    /// <summary>Aims, corrects for how far things moved meanwhile, and lets go.</summary>
-    private void Shoot(Func<Vector2> direction, float charge)
+    private Vector2 ShotAt(Component target)
     {
-        game.Aim(direction(), charge);
-        game.Release(GameDriver.FingerFor(direction(), charge));
-        nextShot = Time.Now + game.Player.fireRate;
+        var flightTime = DistanceTo(target) / (game.Player.chargeCapMax * game.Player.chargeToBulletPushForceMultiplier);
+        return (target.Transform.Position + (target.Get<Body>()?.Velocity ?? default) * flightTime - Cat).Normalized();
     }
+
+    private Component? NearestInSight(IEnumerable<Component> things) => things
+        .Where(thing => DistanceTo(thing) < FightingRange && IsOnScreen(thing))
+        .Where(thing => Physics.Linecast(Cat, PlaceOf(thing), Layers.AnyGround) is null)
+        .MinBy(DistanceTo);
 
     private bool IsClearTo(Vector2 place)
     {
@@ -75,14 +93,15 @@ public sealed partial class Pilot
         return Physics.Linecast(Cat + side, place + side, Layers.AnyGround) is null && Physics.Linecast(Cat - side, place - side, Layers.AnyGround) is null;
     }
 
-    /// <summary>Soil or a box that lies on the next stretch of the way, and can be hit from here.</summary>
-    private Collider? ObstacleOn(List<Vector2> way)
+    /// <summary>Where to hit the soil or the box that lies on the next stretch of the way, if that can be done from here.</summary>
+    private Vector2? ObstacleOn(List<Vector2> way)
     {
         foreach (var step in way.Take(LookAhead))
         {
             if (Physics.OverlapCircle(step, 0.75f, Obstacles) is { Owner.Tag: Tags.DestroyableGround or Tags.Box or Tags.Barrel } obstacle)
             {
-                return Physics.Linecast(Cat, obstacle.ClosestPoint(step), LayerMask.Of(Layers.Ground)) is null ? obstacle : null;
+                var spot = obstacle.ClosestPoint(step);
+                return Physics.Linecast(Cat, spot, LayerMask.Of(Layers.Ground)) is null ? spot : null;
             }
         }
 

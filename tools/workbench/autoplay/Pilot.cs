@@ -1,98 +1,106 @@
 namespace Vorpa.Workbench;
 
-/// <summary>Flies the cat through one stage. It reads the world, but acts only by dragging and letting go.</summary>
+/// <summary>Flies the cat through one stage, fighting and looting on the way. It reads the world, but acts only through its <see cref="Hand"/>.</summary>
 public sealed partial class Pilot(GameDriver game)
 {
-    /// <summary>How far it will shoot: about what is on screen.</summary>
-    private const float FightingRange = 11;
-    private const int ThinkingFrames = 4;
+    private const float FightingRange = 12;
+
+    /// <summary>After so many seconds it leaves the loot and heads for the exit.</summary>
+    private const float Curiosity = 45;
+
+    /// <summary>The shots that it spends on one piece of loot.</summary>
+    private const int Patience = 8;
+
+    private const int LongestVolley = 3;
 
     private readonly StageMap map = new(game.Game.SpawnPoint!.Require<Collider>().Bounds);
-    private float nextShot;
-    private int attacksInARow;
+    private readonly Hand hand = new(game);
+    private readonly float arrivedAt = Time.RealNow;
+    private readonly Dictionary<Component, int> chases = new(ReferenceEqualityComparer.Instance);
+    private List<Component> enemiesSeen = [];
+    private int volley;
 
-    /// <summary>Whether it stops by the shop and goes after loot, as a player in a run would.</summary>
-    public bool IsGreedy { get; init; }
+    /// <summary>Whether it still has to stop by the shop, if the stage has one.</summary>
+    public bool WantsToShop { get; set; }
 
-    /// <summary>Set once the shop has been seen, so that it flies on.</summary>
-    public bool HasShopped { get; set; }
-
-    /// <summary>How far off its shots at enemies may be, in degrees.</summary>
-    public float Sloppiness { get; init; }
+    public float SecondsInStage => Time.RealNow - arrivedAt;
 
     private Vector2 Cat => game.Player.Transform.Position;
 
-    /// <summary>Takes one decision, which lasts some frames.</summary>
+    private bool IsCurious => SecondsInStage < Curiosity;
+
+    private bool IsRationed => game.Game.CurrentTierType == TierType.AmmoChallenge;
+
+    /// <summary>Takes one decision, which lasts up to a second.</summary>
     public void Act()
     {
-        game.Host.RunFrames(ThinkingFrames);
-        if (!game.HasControl || Time.Now < nextShot)
+        hand.Rest();
+        if (!game.HasControl)
         {
             return;
         }
 
-        map.Survey(Cat, [.. Scenes.FindAll<DoorEntity>().Where(door => door.state < DoorEntity.DoorState.AwakenFood).Select(door => door.Transform.Position)]);
-        var way = Destination() is { } destination ? map.WayTo(destination) : [];
-        var target = (Component?)VisiblePrey() ?? ObstacleOn(way);
+        map.Survey(Cat, [.. Scenes.FindAll<DoorEntity>().Where(IsShut).Select(PlaceOf)]);
+        var way = Destination() is { } destination ? map.WayTo(PlaceOf(destination)) : [];
 
-        // Shots alone never get anywhere, so every few it flies instead.
-        if (target is not null && attacksInARow < 3 && !IsAboutToHitSpikes())
+        // An enemy that has only just come into view has not been noticed yet.
+        var inView = Enemies().Where(IsOnScreen).ToList<Component>();
+        var noticed = inView.FindAll(enemiesSeen.Contains);
+        enemiesSeen = inView;
+
+        // Shooting at things gets it nowhere, so every few shots it flies instead.
+        if (volley < LongestVolley && !IsAboutToHitSpikes() && ChooseTarget(noticed, way) is { } target)
         {
-            attacksInARow++;
-            Attack(target, way);
+            volley++;
+            hand.Shoot(target);
         }
         else
         {
-            attacksInARow = 0;
+            volley = 0;
             FlyAlong(way);
         }
     }
 
-    private static bool IsPrey(Entity entity, bool boxesToo) =>
-        !entity.IsDying
-        && entity.entityStats?.entityGroup is not (null or EntityGroup.Spike or EntityGroup.Door)
-        && (entity is EnemyEntity || (boxesToo && entity.Owner.Tag is Tags.Box or Tags.Barrel));
+    private static bool IsShut(DoorEntity door) => door.state is DoorEntity.DoorState.Asleep or DoorEntity.DoorState.AwakenNoFood;
 
-    private IEnumerable<Entity> Prey() =>
-        Scenes.FindAll<Entity>().Where(entity => IsPrey(entity, boxesToo: game.Game.CurrentTierType == TierType.AmmoChallenge));
+    private static IEnumerable<EnemyEntity> Enemies() =>
+        Scenes.FindAll<EnemyEntity>().Where(enemy => !enemy.IsDying && enemy.entityStats.entityGroup != EntityGroup.Spike);
 
-    private Entity? VisiblePrey() => Prey()
-        .Where(prey => DistanceTo(prey) < FightingRange && Physics.Linecast(Cat, prey.Transform.Position, Layers.AnyGround) is null)
-        .MinBy(DistanceTo);
-
-    /// <summary>The nearest thing of the most urgent kind that can be reached.</summary>
-    private Vector2? Destination()
-    {
-        const float WorthADetour = 16;
-
-        var items = Scenes.FindAll<ItemEntity>();
-        return Nearest(items.OfType<KeyItemEntity>())
-            ?? Nearest(IsGreedy ? items.Where(item => !spurned.Contains(item)) : [], WorthADetour, chase: true)
-            ?? Nearest(Prey().Where(prey => prey is BossEntity or EnemyEntity { HasKeySpriteSet: true }))
-            ?? Nearest(IsGreedy ? Prey() : [], 2 * WorthADetour)
-            ?? Nearest(IsGreedy && !HasShopped ? CollidersTagged(Tags.Shop) : [])
-            ?? Nearest(CollidersTagged(Tags.Exit))
-            ?? Nearest(Prey());
-    }
-
-    private static IEnumerable<Collider> CollidersTagged(string tag) => Scenes.FindAllWithTag(tag).Select(found => found.Get<Collider>()).OfType<Collider>();
+    private static IEnumerable<Collider> Tagged(string tag) => Scenes.FindAllWithTag(tag).Select(found => found.Get<Collider>()).OfType<Collider>();
 
     private static Vector2 PlaceOf(Component thing) => thing is Collider collider ? collider.Bounds.Center : thing.Transform.Position;
 
+    private static bool IsOnScreen(Component thing) => Camera.Main!.View.Contains(PlaceOf(thing));
+
     private float DistanceTo(Component thing) => Vector2.Distance(Cat, PlaceOf(thing));
 
-    private Vector2? Nearest(IEnumerable<Component> things, float maxCost = float.MaxValue, bool chase = false)
+    /// <summary>The nearest thing of the most urgent kind that can be reached.</summary>
+    private Component? Destination()
     {
-        if (things.MinBy(thing => map.CostTo(PlaceOf(thing))) is not { } nearest || map.CostTo(PlaceOf(nearest)) > maxCost)
+        const float Detour = 14;
+
+        var items = Scenes.FindAll<ItemEntity>();
+        return Nearest(items.Where(item => item is KeyItemEntity))
+            ?? Chase(items.Where(item => item is PowerupItemEntity), float.MaxValue)
+            ?? Chase([.. items, .. Tagged(Tags.Box)], Detour)
+            ?? Nearest(WantsToShop ? Tagged(Tags.Shop) : [])
+            ?? Nearest(IsCurious ? Enemies() : [], 2 * Detour)
+            ?? Nearest(Enemies().Where(enemy => enemy is BossEntity or { HasKeySpriteSet: true }))
+            ?? Nearest(Tagged(Tags.Exit))
+            ?? Nearest([.. Enemies(), .. Tagged(Tags.Box), .. items]);
+    }
+
+    private Component? Nearest(IEnumerable<Component> things, float maxCost = float.MaxValue) =>
+        things.MinBy(thing => map.CostTo(PlaceOf(thing))) is { } nearest && map.CostTo(PlaceOf(nearest)) <= maxCost ? nearest : null;
+
+    private Component? Chase(IEnumerable<Component> loot, float maxCost)
+    {
+        if (!IsCurious || Nearest(loot.Where(piece => chases.GetValueOrDefault(piece) < Patience), maxCost) is not { } wanted)
         {
             return null;
         }
 
-        if (chase)
-        {
-            NoteChase(nearest);
-        }
-
-        return PlaceOf(nearest);
+        chases[wanted] = chases.GetValueOrDefault(wanted) + 1;
+        return wanted;
     }
 }

@@ -38,6 +38,15 @@ public sealed partial class GameDriver
         Run(BounceSeconds);
     }
 
+    /// <summary>Taps a button if it can be hit right now. One that is still moving may be missed.</summary>
+    public void TryTap(string buttonName)
+    {
+        if (FindButton(buttonName) is { } button)
+        {
+            Tap(button);
+        }
+    }
+
     /// <summary>Whether a button of that name is on screen, uncovered and taking input.</summary>
     public bool CanTap(string buttonName) => FindButton(buttonName) is not null;
 

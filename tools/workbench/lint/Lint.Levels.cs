@@ -29,7 +29,7 @@ public sealed partial class Lint
             Report(slot.Level, "there is no way to win");
         }
 
-        if (game.Game.IsShopLevel && slot.Stage > 0 && slot.Type != TierType.Boss && Scenes.Find<ShopSpawner>() is null)
+        if (game.Game.IsShopLevel && slot.Stage > 0 && Scenes.Find<ShopSpawner>() is null)
         {
             Report(slot.Level, "a shop level needs a ShopSpawner");
         }

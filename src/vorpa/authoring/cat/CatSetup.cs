@@ -8,6 +8,9 @@ public static class CatSetup
     /// <summary>A drag across a quarter of the picture.</summary>
     public const float FullCharge = 270;
 
+    /// <summary>All that the cat gets for an ammo challenge, to fly and to shoot with.</summary>
+    public const int ChallengeShells = 8;
+
     /// <summary>Against gravity and drag, this lifts the cat eight units.</summary>
     private const float FullRecoilSpeed = 25.5f;
     private const float FullShellSpeed = 40;
@@ -40,7 +43,7 @@ public static class CatSetup
             applicatorsHandler = root.Add<OnCollisionEntityEffectsApplicatorsHandler>(),
             groundDetector = Feet(root),
             playerGizmoSpawner = Dots(root),
-            ammoChallenge = new AmmoChallenge { startAmmoNum = 5, delayStageFinishInSeconds = 3 },
+            ammoChallenge = new AmmoChallenge { startAmmoNum = ChallengeShells, delayStageFinishInSeconds = 3 },
 
             slowTime = 0.25f,
             fireRate = 0.1f,

@@ -133,7 +133,7 @@ public static class GameplayScreen
 
     private static AmmoGuisHandler Ammo(Gameplay screen)
     {
-        const int Shells = 5;
+        const int Shells = CatSetup.ChallengeShells;
 
         var panel = screen.Panel(Surface.Dark, 100 * Shells + 60, 140).Pinned(Align.Top, 0, BannerY - 30).Hidden();
         var row = panel.Row(-16);

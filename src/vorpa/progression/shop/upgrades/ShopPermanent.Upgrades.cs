@@ -29,7 +29,7 @@ public partial class ShopPermanent
     public readonly PlayerPermaStatsUnifier ExplosionRangeStat = new(FloatStat.upgradeBazookaExplosionRange);
     public readonly PlayerPermaStatsUnifier BulletSpeedStat = new(FloatStat.upgradeBazookaBulletSpeed);
 
-    private (UpgradeButton Button, PlayerPermaStatsUnifier Stat)[] Upgrades =>
+    public (UpgradeButton Button, PlayerPermaStatsUnifier Stat)[] Upgrades =>
     [
         (MaxHpButton, MaxHpStat),
         (KeepGCButton, KeepGCStat),

@@ -58,7 +58,7 @@ public sealed partial class Monkey
 
         if (pilot is null || pilotsStage != game.Game.SpawnPoint)
         {
-            pilot = new Pilot(game) { IsGreedy = dice.Chance(0.5f) };
+            pilot = new Pilot(game) { WantsToShop = dice.Chance(0.5f) };
             pilotsStage = game.Game.SpawnPoint;
         }
 
@@ -69,7 +69,7 @@ public sealed partial class Monkey
             pilot.Act();
         }
 
-        pilot.HasShopped |= game.State is GameState.JumpIn or GameState.Shop;
+        pilot.WantsToShop &= game.State is not (GameState.JumpIn or GameState.Shop);
     }
 
     /// <summary>One stroke of luck, good or bad, or two at nearly the same moment; then it lies in wait for what comes of it.</summary>

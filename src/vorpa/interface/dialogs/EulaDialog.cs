@@ -5,5 +5,5 @@ public class EulaDialog : Dialog
 {
     public const string ContentPart = "EulaContent";
 
-    public override void BeforeEnter() => SetText(ContentPart, "\n" + TextUtils.GetFileContentsFromResources("Text/Eula", "\n"));
+    public override void BeforeEnter() => SetText(ContentPart, "\n" + TextUtils.GetTranslatedFileContents("Text/Eula", "\n"));
 }

@@ -31,7 +31,7 @@ public class PrivacyPolicyPopup : Popup
     {
         ActivateElement<UiRect>(ButtonsPart, !PrivacyPolicyScreen.PrivacyPolicyAccepted);
         UpdateLocalizedTexts();
-        SetText(ContentPart, "\n" + TextUtils.GetFileContentsFromResources("Text/PRIVACY_POLICY", "\n"));
+        SetText(ContentPart, "\n" + TextUtils.GetTranslatedFileContents("Text/PRIVACY_POLICY", "\n"));
     }
 
     public void AcceptPrivacyPolicy()

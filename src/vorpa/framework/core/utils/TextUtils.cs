@@ -11,8 +11,7 @@ public static class TextUtils
     /// <param name="deserializeAsset">The resource is enciphered like the save file.</param>
     public static string GetFileContentsFromResources(string resourcesPath, string additionalLineEnding = "", bool deserializeAsset = false)
     {
-        string file = Extensions.Select(extension => $"texts/{Path.GetFileName(resourcesPath)}{extension}").FirstOrDefault(Assets.Exists)
-            ?? throw new FileNotFoundException(resourcesPath + " - not found in Resources");
+        string file = FindFile(resourcesPath) ?? throw new FileNotFoundException(resourcesPath + " - not found in Resources");
 
         string text = Assets.ReadText(file);
         using var lines = new StringReader(deserializeAsset ? FileSerializer.ReadText(text) : text);
@@ -29,6 +28,18 @@ public static class TextUtils
     public static string GetFileContentsFromSerializedResourceWithLocale(
         string resourcesPath, string additionalLineEnding = "", bool deserializeAsset = true)
     {
-        return GetFileContentsFromResources($"{resourcesPath}_{LocalizationManager.Instance.CurrentLocale}", additionalLineEnding, deserializeAsset);
+        return GetFileContentsFromResources(WithLocale(resourcesPath), additionalLineEnding, deserializeAsset);
     }
+
+    /// <summary>The translation "Name_de-DE" where the current language has one, and otherwise the English "Name".</summary>
+    public static string GetTranslatedFileContents(string resourcesPath, string additionalLineEnding = "")
+    {
+        string translation = WithLocale(resourcesPath);
+        return GetFileContentsFromResources(FindFile(translation) is null ? resourcesPath : translation, additionalLineEnding);
+    }
+
+    private static string WithLocale(string resourcesPath) => $"{resourcesPath}_{LocalizationManager.Instance.CurrentLocale}";
+
+    private static string? FindFile(string resourcesPath) =>
+        Extensions.Select(extension => $"texts/{Path.GetFileName(resourcesPath)}{extension}").FirstOrDefault(Assets.Exists);
 }

@@ -55,7 +55,8 @@ public class ShopFreeBoxComponent : Component
         View.SetElementState<TextApplier>(ShopParts.TimerCountdownEnded, !isCounting);
         if (isCounting)
         {
-            View.Part<TextApplier>(ShopParts.Timer).UpdateLocalizedText(NAY, $"{shownMinutes / 60}h {shownMinutes % 60:00}m");
+            var wait = View.L10n.__("{HoursAndMinutes{0}{1}}", shownMinutes / 60, $"{shownMinutes % 60:00}");
+            View.Part<TextApplier>(ShopParts.Timer).UpdateLocalizedText(NAY, wait);
         }
     }
 

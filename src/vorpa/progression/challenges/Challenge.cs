@@ -93,12 +93,15 @@ public class Challenge : DataAssetBase
     /// <summary>Opens the prize. Once it is taken, the world goes on to its next challenge.</summary>
     public void ShowClaimRewardPopup(WorldDataRecord worldThisChallengeBelongsTo, Action? afterClaimAction)
     {
-        LootboxOpenView.Open(lootboxPrize, hasCancel: false, () =>
+        // What waits for the box, such as a run's summary, also follows when it is left shut for later.
+        LootboxOpenView.Open(lootboxPrize, hasCancel: false, OnClaimed, afterDeclineAction: afterClaimAction);
+
+        void OnClaimed()
         {
             State = ChallengeState.RewardCollected;
             worldThisChallengeBelongsTo.ActivateNextChallenge();
             afterClaimAction?.Invoke();
-        });
+        }
     }
 
     public (bool Ok, string Message) Validate()

@@ -76,17 +76,29 @@ public class ChallengeTests
         Assert.False(game.CanTap(ChallengeView.Close));
         var before = game.Balance(CurrencyManager.Currency.SoftCurrency);
         game.Tap(ChallengeView.ClaimReward);
-        game.WaitFor(ElementNames.ShopOpenLootbox);
-        while (!game.Host.TryRunUntil(() => game.IsShowing(ElementNames.GameEnd), 1) && Time.RealNow < 60)
-        {
-            game.Back();
-        }
-
+        game.Tap("Buy");
+        game.Tap("Buy");
+        game.WaitFor(ElementNames.GameEnd);
         game.Run(1);
         game.Restart(killed: true);
 
         Assert.True(game.Balance(CurrencyManager.Currency.SoftCurrency) > before);
         Assert.Equal([ChallengeState.RewardCollected, ChallengeState.Active], Manager.AllChallenges.Take(2).Select(challenge => challenge.State));
+    }
+
+    [Fact]
+    public void BackLeavesThePrizeShutAndGoesOnToTheRunsSummary()
+    {
+        using var game = GameDriver.InRun(Level);
+        Current.SetAsCompletedForced();
+        game.Die();
+        game.Back();
+        game.Tap(ChallengeView.ClaimReward);
+        game.WaitFor(ElementNames.ShopOpenLootbox);
+        game.Back();
+
+        game.WaitFor(ElementNames.GameEnd);
+        Assert.Equal(ChallengeState.Completed, Current.State);
     }
 
     [Fact]

@@ -15,6 +15,8 @@ public sealed class CurrencyShopTests : IDisposable
 
     private (int Soft, int Hard) Purse => (game.Balance(SoftCurrency), game.Balance(HardCurrency));
 
+    private ShopIAPScreen Shop => game.Gui.GetScreenByName<ShopIAPScreen>(ElementNames.ShopIAP);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -91,46 +93,61 @@ public sealed class CurrencyShopTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData("back")]
-    [InlineData("another screen")]
-    [InlineData("another screen while it opens")]
-    [InlineData("quitting")]
-    public void AFreeBoxThatWasPaidWithAnAdIsCreditedOnceHoweverItsPopupIsLeft(string way)
+    [Fact]
+    public void BackOpensAFreeBoxInsteadOfForfeitingIt()
     {
-        EnterShop(gems: 0);
-        game.Tap("free-box");
-        game.WaitFor(ElementNames.ShopOpenLootbox);
+        EarnGift();
+        game.Back();
+        AwaitPrize();
+        game.Back();
+        game.WaitFor(ElementNames.ShopIAP);
 
-        if (way is "back" or "another screen while it opens")
+        Assert.Equal(Soft(Gift), Purse.Soft);
+    }
+
+    [Theory]
+    [InlineData("leaving", 0)]
+    [InlineData("quitting", 0)]
+    [InlineData("a crash", 0)]
+    [InlineData("a crash", 1)]
+    [InlineData("a crash", 2)]
+    public void AFreeBoxThatIsCutShortWaitsInTheShopAndIsCreditedOnce(string interruption, int clicks)
+    {
+        EarnGift();
+        for (var click = 0; click < clicks; click++)
         {
-            game.Back();
+            game.Tap(ShopParts.Buy);
         }
 
-        if (way == "back")
-        {
-            AwaitPrize();
-            game.Back();
-        }
-        else if (way != "quitting")
+        if (interruption == "leaving")
         {
             game.Gui.Open(ElementNames.MainMenu);
-            game.WaitFor(ElementNames.MainMenu);
+        }
+        else
+        {
+            game.Restart(killed: interruption == "a crash");
         }
 
-        game.Restart();
+        game.WaitFor(ElementNames.MainMenu);
+        Assert.Equal((0, 0), Purse);
+        Assert.True(Shop.IsFreeBoxAvailable);
 
-        // Two boxes would hold at least twice the least.
-        var gems = Gift.prize[1].quantityMinMax;
-        Assert.InRange(Purse.Hard, gems.x, 2 * gems.x - 1);
-        Assert.False(Gift.IsAvailable);
+        game.Gui.Open(ElementNames.ShopIAP);
+        game.Tap(ShopParts.Buy);
+        game.Tap(ShopParts.Buy);
+        var shown = Soft(Gift);
+        game.Run(1f);
+        game.Restart(killed: true);
+
+        Assert.Equal(shown, Purse.Soft);
+        Assert.False(Shop.IsFreeBoxAvailable);
     }
 
     [Fact]
     public void TheBigBoxWaitsForBothItsDayAndThreeSmallOnes()
     {
         EnterShop(gems: 0);
-        var slots = ((ShopIAPScreen)game.Top!).freeBoxes;
+        var slots = Shop.freeBoxes;
 
         for (var day = 1; day <= 3; day++)
         {
@@ -175,9 +192,16 @@ public sealed class CurrencyShopTests : IDisposable
     {
         game.WaitUntil(() => game.Gui.CurrentScreenFocused, "a clear screen");
         CurrencyManager.Instance.CurrencySet(HardCurrency, gems);
-        game.Gui.GetScreenByName<ShopIAPScreen>(ElementNames.ShopIAP).SetSection(section);
+        Shop.SetSection(section);
         game.Gui.Open(ElementNames.ShopIAP);
         game.WaitFor(ElementNames.ShopIAP);
+    }
+
+    private void EarnGift()
+    {
+        EnterShop(gems: 0);
+        game.Tap("free-box");
+        game.WaitFor(ElementNames.ShopOpenLootbox);
     }
 
     private void ClickBuyTwice()

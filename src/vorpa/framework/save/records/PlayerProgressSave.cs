@@ -13,6 +13,9 @@ public class PlayerProgressSave : Save
     /// <summary>Starts at now, so that the first big box takes a whole interval too.</summary>
     public long lastBigFreeBoxTimestamp = TimeUtils.GetCurrentUtcTimestamp();
     public int freeBoxesOpenedSinceLastBigBoxWasOpened;
+
+    /// <summary>The name of a free box that has been stamped, and whose prize has yet to be taken.</summary>
+    public string owedFreeBox = "";
     public long lastReviveByAdTimestampInSeconds;
     public int playerLevel = 1;
     public int playerExp;

@@ -13,12 +13,12 @@ public class ShopItemBigFreeLootbox : ShopItemFreeLootbox
 
     public int RemainingFreeBoxesAvailability => Progress.BigFreeboxRemainingFreeboxOpensToAvailability(freeBoxesToOpenBeforeBigBox);
 
-    public override void Stamp() => Progress.UpdateBigFreeBoxTimestamp();
-
     public override JsonObject GetJsonBase()
     {
         var json = base.GetJsonBase();
         json["freeBoxesToOpen"] = freeBoxesToOpenBeforeBigBox.ToString();
         return json;
     }
+
+    protected override void Stamp() => Progress.UpdateBigFreeBoxTimestamp();
 }

@@ -11,8 +11,22 @@ public class ShopItemFreeLootbox : ShopItemLootboxIAC
 
     public virtual int RemainingMinutesToAvailability => Progress.FreeboxRemainingMinutesToAvailability(minutesToClaimAgain);
 
-    /// <summary>Starts the wait for the next one.</summary>
-    public virtual void Stamp() => Progress.UpdateFreeBoxTimestamp();
+    /// <summary>The box has been earned, and its prize not yet taken.</summary>
+    public bool IsOwed => Progress.owedFreeBox == name;
+
+    /// <summary>Starts the wait for the next box. The debt is written with the stamp, so that not even a crash forfeits this one.</summary>
+    public void Earn()
+    {
+        Stamp();
+        Progress.owedFreeBox = name;
+        ProjectSaveManager.Instance.SaveLocalNow();
+    }
+
+    public override Prize Consume()
+    {
+        Progress.owedFreeBox = "";
+        return base.Consume();
+    }
 
     public override JsonObject GetJsonBase()
     {
@@ -20,4 +34,6 @@ public class ShopItemFreeLootbox : ShopItemLootboxIAC
         json["minutesToClaimAgain"] = minutesToClaimAgain.ToString();
         return json;
     }
+
+    protected virtual void Stamp() => Progress.UpdateFreeBoxTimestamp();
 }

@@ -3,17 +3,18 @@ namespace VorpaShop;
 /// <summary>The way into the popup that every lootbox of the game is opened in.</summary>
 public static class LootboxOpenView
 {
-    public static void Open(ShopItemLootboxIAC model, bool hasCancel, Action? afterClaimAction)
+    public static void Open(ShopItemLootboxIAC model, bool hasCancel, Action? afterClaimAction, Action? afterDeclineAction = null)
     {
         var popup = GuiManager.Instance.GetPopup<ShopOpenLootboxPopup>(ElementNames.ShopOpenLootbox);
-        PreparePopup(model, popup, hasCancel, afterClaimAction);
+        PreparePopup(model, popup, hasCancel, afterClaimAction, afterDeclineAction);
         popup.Open();
     }
 
-    /// <summary>Sets the popup up for this box; the caller opens it.</summary>
-    public static void PreparePopup(ShopItemLootboxIAC model, ShopOpenLootboxPopup popup, bool hasCancel, Action? afterClaimAction)
+    /// <summary>Sets the popup up for this box; the caller opens it. To decline is to leave while the box is still shut.</summary>
+    public static void PreparePopup(
+        ShopItemLootboxIAC model, ShopOpenLootboxPopup popup, bool hasCancel, Action? afterClaimAction, Action? afterDeclineAction = null)
     {
-        popup.NextOpening = new LootboxOpening(model, popup, hasCancel, afterClaimAction);
+        popup.NextOpening = new LootboxOpening(model, popup, hasCancel, afterClaimAction, afterDeclineAction);
     }
 
     /// <summary>Shows the model's box, and hides the popup's others.</summary>

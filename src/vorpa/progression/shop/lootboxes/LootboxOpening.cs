@@ -1,19 +1,14 @@
 namespace VorpaShop;
 
 /// <summary>One visit to the lootbox popup: offer, opening, prize and claim, and then the next box while there are keys.</summary>
-internal sealed class LootboxOpening(ShopItemLootboxIAC model, ShopOpenLootboxPopup popup, bool hasCancel, Action? afterClaimAction)
+internal sealed class LootboxOpening(
+    ShopItemLootboxIAC model, ShopOpenLootboxPopup popup, bool hasCancel, Action? afterClaimAction, Action? afterDeclineAction)
 {
     private const float SecondsUntilButtonsAreAway = 0.5f;
     private const float SecondsUntilPrize = 1.5f;
     private const string TakeLabel = "{GimmeDat}";
 
     private LootboxStage stage = null!;
-
-    /// <summary>A free box has been stamped before it gets here, so the player has its prize whatever happens next.</summary>
-    private bool isOwed = model is ShopItemFreeLootbox;
-
-    /// <summary>A prize has been rolled that is neither credited nor a key's.</summary>
-    private bool isRolled;
 
     public void Begin()
     {
@@ -27,35 +22,18 @@ internal sealed class LootboxOpening(ShopItemLootboxIAC model, ShopOpenLootboxPo
             return;
         }
 
-        // Back opens a box that cannot be declined: what follows it, such as a run's summary, waits for the claim.
+        // A free box has been paid for with an ad, so even Back opens it.
         LabelOffer(cancelShown: hasCancel);
-        Offer(buy: OpenForPrice, leave: isOwed || !hasCancel ? OpenForPrice : popup.Close);
+        Offer(buy: OpenForPrice, leave: model is ShopItemFreeLootbox ? OpenForPrice : Decline);
     }
 
-    /// <summary>Credits a free box that has not been claimed, because the popup was closed from outside or the game is ending.</summary>
-    public bool Settle()
-    {
-        if (!isOwed)
-        {
-            return false;
-        }
-
-        if (!isRolled)
-        {
-            model.CalculatePrize();
-        }
-
-        Credit();
-        afterClaimAction?.Invoke();
-        return true;
-    }
+    private void Decline() => popup.Close(afterDeclineAction);
 
     private void OpenForPrice() => popup.StartRoutine(OpenPaidBox());
 
     private IEnumerator OpenPaidBox()
     {
         model.CalculatePrize();
-        isRolled = true;
         stage.HideButtons();
         yield return Reveal(relabel: () =>
         {
@@ -127,8 +105,14 @@ internal sealed class LootboxOpening(ShopItemLootboxIAC model, ShopOpenLootboxPo
     /// <summary>Gives the player two choices. The first one made withdraws both, so nothing is paid or credited twice.</summary>
     private void Offer(Action buy, Action leave)
     {
-        stage.BuyButton.onClick = (Action)Withdraw + buy;
-        popup.OnBack = (Action)Withdraw + leave;
+        stage.BuyButton.onClick = () => Choose(buy);
+        popup.OnBack = () => Choose(leave);
+    }
+
+    private void Choose(Action choice)
+    {
+        Withdraw();
+        choice();
     }
 
     private void Withdraw()
@@ -150,16 +134,9 @@ internal sealed class LootboxOpening(ShopItemLootboxIAC model, ShopOpenLootboxPo
         ProjectSaveManager.Instance.SaveLocal();
     }
 
-    private void Credit()
-    {
-        isOwed = false;
-        isRolled = false;
-        LootboxView.OnClickBuy(model);
-    }
-
     private void Claim()
     {
-        Credit();
+        LootboxView.OnClickBuy(model);
         Finish();
     }
 

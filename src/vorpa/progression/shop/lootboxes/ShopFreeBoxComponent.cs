@@ -74,11 +74,13 @@ public class ShopFreeBoxComponent : Component
     {
         if (IsAvailable)
         {
-            model.Stamp();
-            LootboxOpenView.Open(model, hasCancel: false, ShopIAPScreen.RefreshShop);
+            model.Earn();
+            OpenBox();
             SetClaimState(false);
         }
     }
+
+    public void OpenBox() => LootboxOpenView.Open(model, hasCancel: false, ShopIAPScreen.RefreshShop);
 
     public void OnClickInfo()
     {

@@ -8,8 +8,6 @@ public class ShopOpenLootboxPopup : Popup
 
     public Action? OnAfterEnter;
 
-    private LootboxOpening? opening;
-
     /// <summary>The opening that begins when the popup is next entered.</summary>
     internal LootboxOpening? NextOpening { get; set; }
 
@@ -17,28 +15,17 @@ public class ShopOpenLootboxPopup : Popup
     {
         OnBack = Close;
         OnAfterEnter = null;
-        opening = NextOpening;
+        NextOpening?.Begin();
         NextOpening = null;
-        opening?.Begin();
     }
 
     public override void AfterEnter() => OnAfterEnter?.Invoke();
-
-    public override void AfterLeave() => opening?.Settle();
 
     public override void Back()
     {
         if (IsBackable() && IsInteractable)
         {
             OnBack?.Invoke();
-        }
-    }
-
-    protected override void OnQuit()
-    {
-        if (opening?.Settle() == true)
-        {
-            ProjectSaveManager.Instance.SaveLocalNow();
         }
     }
 }

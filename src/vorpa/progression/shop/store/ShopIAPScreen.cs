@@ -13,7 +13,7 @@ public class ShopIAPScreen : SingleScreen
     /// <summary>Where the list stands when the screen opens; a name that no section has means the top.</summary>
     public string selectedSectionName = "";
 
-    public bool IsFreeBoxAvailable => freeBoxes.Exists(static box => box.IsAvailable);
+    public bool IsFreeBoxAvailable => freeBoxes.Exists(static box => box.IsAvailable || box.model.IsOwed);
 
     private float ScrollY
     {
@@ -35,6 +35,9 @@ public class ShopIAPScreen : SingleScreen
         ScrollY = GetSectionPosition(selectedSectionName);
     }
 
+    /// <summary>A free box whose opening was cut short, by a crash for one, is still waiting.</summary>
+    public override void AfterEnter() => freeBoxes.Find(box => box.model.IsOwed)?.OpenBox();
+
     public void Refresh()
     {
         sections.ForEach(section => section.sectionTransform.Owner.SetActive(true));
@@ -48,7 +51,10 @@ public class ShopIAPScreen : SingleScreen
         selectedSectionName = sectionName;
         if (IsActiveAndEnabled)
         {
-            Tween.Value(ScrollY, GetSectionPosition(sectionName), ScrollSeconds, y => ScrollY = y).Eased(Ease.InQuad).OnRealTime().BoundTo(Owner);
+            Tween.Value(ScrollY, GetSectionPosition(sectionName), ScrollSeconds, y => ScrollY = y)
+                .Eased(Ease.InQuad)
+                .OnRealTime()
+                .BoundTo(Owner);
         }
     }
 

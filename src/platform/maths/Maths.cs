@@ -27,11 +27,28 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
+    /// <summary>Turns the short way round, by at most so many degrees.</summary>
+    public static float TurnTowards(float from, float to, float maxTurn) => from + Math.Clamp(AngleBetween(from, to), -maxTurn, maxTurn);
+
     public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
 
     public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -MathF.Abs(maxStep), MathF.Abs(maxStep));
 
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) => from + (to - from).Limited(maxStep);
+
+    /// <summary>Eases 0..1 in and out.</summary>
+    public static float SmoothStep(float t) => t * t * (3 - 2 * t);
+
+    /// <summary>One step of a critically damped spring, which gets most of the way in <paramref name="smoothTime"/>.</summary>
+    public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime, float maxSpeed, float delta)
+    {
+        var stiffness = 2 / smoothTime;
+        var offset = (from - to).Limited(maxSpeed * smoothTime);
+        var drift = (velocity + stiffness * offset) * delta;
+        var decay = MathF.Exp(-stiffness * delta);
+        velocity = (velocity - stiffness * drift) * decay;
+        return from - offset + (offset + drift) * decay;
+    }
 
     /// <summary>The unit vector at an angle.</summary>
     public static Vector2 Direction(float degrees)

@@ -3,6 +3,10 @@ namespace Vorpa.Platform;
 /// <summary>The maths behind <see cref="Ease"/>: each family is one "in" curve, mirrored for the other two.</summary>
 public static class EaseCurves
 {
+    /// <summary>The overshoot at which the "back" curves swing a tenth of the way too far.</summary>
+    public const float DefaultAmplitude = 1.70158f;
+
+    private const float DefaultPeriod = 0.3f;
     private const int VariantsPerFamily = 3;
     private const int FlashSwings = 5;
 
@@ -21,7 +25,9 @@ public static class EaseCurves
     }
 
     /// <summary>How far along the movement is at time <paramref name="t"/>, both running from 0 to 1.</summary>
-    public static float At(this Ease ease, float t)
+    /// <param name="amplitude">How far the "back" curves overshoot.</param>
+    /// <param name="period">The share of the time that one swing of the elastic curves takes; 0 for the usual.</param>
+    public static float At(this Ease ease, float t, float amplitude = DefaultAmplitude, float period = 0)
     {
         if (ease == Ease.Linear)
         {
@@ -35,15 +41,16 @@ public static class EaseCurves
 
         (int index, int variant) = Math.DivRem(ease - Ease.InSine, VariantsPerFamily);
         var family = (Family)index;
+        var spring = new Spring(amplitude, period > 0 ? period : DefaultPeriod);
         return variant switch
         {
-            0 => In(family, t),
-            1 => 1 - In(family, 1 - t),
-            _ => t < 0.5f ? Half(family, 2 * t) / 2 : 1 - Half(family, 2 - 2 * t) / 2,
+            0 => In(family, t, spring),
+            1 => 1 - In(family, 1 - t, spring),
+            _ => t < 0.5f ? Half(family, 2 * t, spring) / 2 : 1 - Half(family, 2 - 2 * t, spring) / 2,
         };
     }
 
-    private static float In(Family family, float t) => family switch
+    private static float In(Family family, float t, Spring spring) => family switch
     {
         Family.Sine => 1 - MathF.Cos(t * MathF.PI / 2),
         Family.Quad => t * t,
@@ -52,18 +59,14 @@ public static class EaseCurves
         Family.Quint => t * t * t * t * t,
         Family.Expo => t == 0 ? 0 : MathF.Pow(2, 10 * t - 10),
         Family.Circ => 1 - MathF.Sqrt(1 - t * t),
-        Family.Back => Back(t, overshoot: 1.70158f),
-        Family.Elastic => Elastic(t, period: 3),
+        Family.Back => Back(t, spring.Amplitude),
+        Family.Elastic => Elastic(t, spring.Period),
         _ => 1 - Bounce(1 - t),
     };
 
     // Squeezed into half the time, the springy curves need a wider swing to look the same.
-    private static float Half(Family family, float t) => family switch
-    {
-        Family.Back => Back(t, overshoot: 1.70158f * 1.525f),
-        Family.Elastic => Elastic(t, period: 4.5f),
-        _ => In(family, t),
-    };
+    private static float Half(Family family, float t, Spring spring) =>
+        In(family, t, new Spring(spring.Amplitude * 1.525f, spring.Period * 1.5f));
 
     private static float Back(float t, float overshoot) => t * t * ((overshoot + 1) * t - overshoot);
 
@@ -74,8 +77,7 @@ public static class EaseCurves
             return t;
         }
 
-        float time = 10 * t - 10;
-        return MathF.Pow(2, time) * MathF.Cos(time * MathF.Tau / period);
+        return MathF.Pow(2, 10 * t - 10) * MathF.Cos((t - 1) * MathF.Tau / period);
     }
 
     // A fall and three ever smaller hops, each a parabola.
@@ -91,4 +93,6 @@ public static class EaseCurves
         };
         return peak + (time - peakTime) * (time - peakTime);
     }
+
+    private readonly record struct Spring(float Amplitude, float Period);
 }

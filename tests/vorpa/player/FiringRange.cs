@@ -34,7 +34,8 @@ internal sealed class FiringRange : IDisposable
             Tag = cuttable ? Tags.DestroyableGround : Tags.Ground,
             Layer = cuttable ? Layers.DestroyableGround : Layers.Ground,
         };
-        var ground = piece.Add(new Ground([new GroundPatch([min, new(max.X, min.Y), max, new(min.X, max.Y)])], GroundLooks.Find("soil")!.Coats));
+        var patch = new GroundPatch([min, new(max.X, min.Y), max, new(min.X, max.Y)]);
+        var ground = piece.Add(new Ground([patch], GroundLooks.Find("soil")!.Coats));
         if (cuttable)
         {
             piece.Add<AddDestruction>();

@@ -136,6 +136,19 @@ public class PlayerHealthTests
     }
 
     [Fact]
+    public void ACatThatDiedStunnedHasItsWeightBackWhenRevived()
+    {
+        using var range = new FiringRange();
+        range.Game.MoveCat(FiringRange.Origin + new Vector2(0, 5));
+        range.Cat.Stun(1);
+        range.Cat.Die();
+        range.Cat.Revive();
+        range.Game.Run(2);
+
+        Assert.Equal(PlayerState.GroundIdle, range.Cat.State);
+    }
+
+    [Fact]
     public void GroundAtTheWorldsOriginIsGroundToo()
     {
         using var range = new FiringRange();

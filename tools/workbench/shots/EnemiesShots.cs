@@ -71,7 +71,7 @@ public static class EnemiesShots
         var room = new Room(catX: -1)
             .With("Door", 5, 2, ("keys", "Pizza,Burger,Sushi"))
             .With("Box", -6.8f, 1).With("Barrel", -5, 1).With("Dandelion", -3.2f, 0).With("Spike", 1.5f, 0)
-            .With("Bumper", -5.5f, 6).With("Pinwheel", -1.5f, 6)
+            .With("Bumper", -5.5f, 6).With("Pinwheel", -1.5f, 6).With("Balloon", -5, 20).With("Stench", -1, 20)
             .With("KeyPizza", -6, 10).With("KeyBurger", -3.5f, 10).With("KeySushi", -1, 10).With("Milk", 1.5f, 10).With("BigCoin", 4, 10)
             .With("HpItem", -6, 13).With("SpeedItem", -3.5f, 13).With("DamageItem", -1, 13).With("TechItem", 1.5f, 13)
             .Path("Coins", [new(-6, 16), new(0, 17), new(5, 15)]);

@@ -48,7 +48,7 @@ public static class AimControllers
             followingEnabled = true,
             followingVisible = true,
             followRange = FollowRange,
-            chargePerUnit = CatSetup.FullCharge / FollowRange,
+            chargePerUnit = cat.chargeCapMax / FollowRange,
         });
 
         Transform Mark(string sprite, float scale)

@@ -25,8 +25,7 @@ public static class Blasts
         AddFire(root, isHostile ? Palette.Magenta : Palette.Ginger, isHostile ? Palette.Red.Highlight : Palette.Gold);
 
         explosion.explosionObjectDeathTimer = 0.9f;
-        root.Add(explosion);
-        root.Add(new Poolable { mainComponent = explosion, OnInitialize = explosion.Initialize, OnResetBeforeActivation = explosion.ResetExplosion });
+        root.Add(explosion).MakePoolable();
         return explosion;
     }
 
@@ -77,18 +76,21 @@ public static class Blasts
         root.Emitter("blasts/flash", new() { Burst = 1, Lifetime = 0.04f, Size = 1.3f, Angle = (0, 360), AlphaOverLife = null, Order = 6 });
     }
 
-    private static void AddFlames(SceneObject root, Color color, int count, float radius, float seconds, int order) => root.Emitter("fx/puff", new()
+    private static void AddFlames(SceneObject root, Color color, int count, float radius, float seconds, int order)
     {
-        Burst = count,
-        Radius = (0.5f * radius, radius),
-        Speed = (radius, 4 * radius),
-        Drag = 6,
-        Lifetime = (0.7f * seconds, seconds),
-        Size = (0.7f, 0.95f),
-        Angle = (0, 360),
-        Colors = [color],
-        SizeOverLife = new KeyCurve(0.7f, 1, 0.9f, 0.6f, 0),
-        AlphaOverLife = null,
-        Order = order,
-    });
+        root.Emitter("fx/puff", new()
+        {
+            Burst = count,
+            Radius = (0.5f * radius, radius),
+            Speed = (radius, 4 * radius),
+            Drag = 6,
+            Lifetime = (0.7f * seconds, seconds),
+            Size = (0.7f, 0.95f),
+            Angle = (0, 360),
+            Colors = [color],
+            SizeOverLife = new KeyCurve(0.7f, 1, 0.9f, 0.6f, 0),
+            AlphaOverLife = null,
+            Order = order,
+        });
+    }
 }

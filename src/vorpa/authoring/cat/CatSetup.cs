@@ -2,18 +2,12 @@ using static VorpaPlayer.PlayerAnimation;
 
 namespace Vorpa.Authoring;
 
-/// <summary>Puts the cat into the base scene, with the numbers that decide how it flies.</summary>
+/// <summary>Puts the cat into the base scene. How it flies is set in content/tuning/cat/handling.json.</summary>
 public static class CatSetup
 {
-    /// <summary>A drag across a quarter of the picture.</summary>
-    public const float FullCharge = 270;
-
     /// <summary>All that the cat gets for an ammo challenge, to fly and to shoot with.</summary>
     public const int ChallengeShells = 8;
 
-    /// <summary>Against gravity and drag, this lifts the cat eight units.</summary>
-    private const float FullRecoilSpeed = 25.5f;
-    private const float FullShellSpeed = 40;
     private const int ChargeSteps = 7;
     private const int AimDots = 7;
 
@@ -28,7 +22,9 @@ public static class CatSetup
     public static Player Build(SceneObject parent)
     {
         var root = new SceneObject("Cat", parent, active: false) { Tag = Tags.Player, Layer = Layers.Player };
-        root.Add(new Body { FreezeRotation = true, LinearDamping = 0.6f, Material = new PhysicsMaterial(Friction: 2.5f) { SlipsOnWalls = true } });
+        var handling = DataAssets.Get<CatHandling>("cat/handling");
+        var fur = new PhysicsMaterial(handling.friction) { SlipsOnWalls = true };
+        root.Add(new Body { FreezeRotation = true, LinearDamping = handling.airDrag, Material = fur });
         root.Add(new CapsuleCollider { Size = new Vector2(1.4f, 1.6f) });
 
         var cat = root.Add(new Player
@@ -45,21 +41,21 @@ public static class CatSetup
             playerGizmoSpawner = Dots(root),
             ammoChallenge = new AmmoChallenge { startAmmoNum = ChallengeShells, delayStageFinishInSeconds = 3 },
 
-            slowTime = 0.25f,
-            fireRate = 0.1f,
-            chargeCapMin = 100,
-            chargeCapMax = FullCharge,
-            chargeToPlayerPushBackForceMultiplier = FullRecoilSpeed / FullCharge,
-            chargeToBulletPushForceMultiplier = FullShellSpeed / FullCharge,
-            velocityXCap = 28,
-            velocityYCap = 32,
+            slowTime = handling.aimTimeScale,
+            fireRate = handling.reloadTime,
+            chargeCapMin = handling.leastCharge,
+            chargeCapMax = handling.fullCharge,
+            chargeToPlayerPushBackForceMultiplier = handling.fullRecoilSpeed / handling.fullCharge,
+            chargeToBulletPushForceMultiplier = handling.fullShellSpeed / handling.fullCharge,
+            velocityXCap = handling.speedCap.X,
+            velocityYCap = handling.speedCap.Y,
 
             bullet = Shells.Shell,
             bulletBouncyMaterial = new PhysicsMaterial(Friction: 0, Bounciness: 0.9f),
             maxBulletScaleMultiplier = 1.5f,
             defaultBazookaShotEffects = [new BazookaShotEffectsField(CatParticles.ShotSmoke, 1)],
 
-            groupDamageCooldownDuration = 0.35f,
+            groupDamageCooldownDuration = handling.groupDamageCooldown,
             colorOfGettingBackToNormal = Palette.Red,
             durationOfGettingBackToNormalInSeconds = 0.4f,
             easeOfGettingBackToNormal = Ease.InQuad,
@@ -183,7 +179,14 @@ public static class CatSetup
         const float Speed = 13;
 
         var stream = root.Child("AimDots");
-        var spawner = new GizmoSpawner { gizmoSpeed = Speed, spawnTick = 1 / Speed, spawnOpacity = 1, shortestReach = 0.45f, endScale = 0.5f };
+        var spawner = new GizmoSpawner
+        {
+            gizmoSpeed = Speed,
+            spawnTick = 1 / Speed,
+            spawnOpacity = 1,
+            shortestReach = 0.45f,
+            endScale = 0.5f,
+        };
         for (var i = 0; i < AimDots; i++)
         {
             var dot = stream.Child("Dot");

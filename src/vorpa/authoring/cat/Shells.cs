@@ -33,7 +33,7 @@ public static class Shells
             groundCollider = fuse,
             applicatorsHandler = root.Add<PlayerBulletEntityEffectsApplicatorsHandler>(),
         });
-        root.Add(new Poolable { mainComponent = shell, OnInitialize = shell.Initialize, OnResetBeforeActivation = shell.ResetBullet });
+        shell.MakePoolable();
         return shell;
     }
 }

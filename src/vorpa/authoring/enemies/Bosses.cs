@@ -13,7 +13,14 @@ public static class Bosses
 
     public static readonly Template PigeonBoss = new("PigeonBoss", root =>
     {
-        var boss = new PigeonBossEntity { idleActionDurationMin = 0.9f, idleActionDurationMax = 1.6f, shotsSeriesDuration = 1.5f };
+        var tuning = DataAssets.Get<PigeonBossTuning>("enemies/pigeon-boss");
+        var boss = new PigeonBossEntity
+        {
+            idleActionDurationMin = tuning.idleTime.X,
+            idleActionDurationMax = tuning.idleTime.Y,
+            shotsSeriesDuration = tuning.seriesDuration,
+            shotsInOneSeriesNum = tuning.count,
+        };
         boss.bossSequence =
         [
             boss.ShootSeq, boss.IdleSeq,
@@ -24,21 +31,20 @@ public static class Bosses
             boss.JumpSeq, boss.IdleSeq,
         ];
 
-        var body = Boss(root, boss, "pigeon-boss", PigeonClips())
+        var body = Boss(root, boss, tuning, PigeonClips())
             .Sized(3.2f, PigeonHeight, Palette.Violet.Highlight)
             .Voice(pigeonBossPain)
             .With(new Body { Kind = BodyKind.Kinematic })
             .Watches(range: float.MaxValue, turns: false, fromOffScreen: true)
             .With(new KeepLookingAtObjectProperty())
-            .With(new MovingPigeonBossProperty { jumpDuration = 1.1f, jumpPower = 5 })
+            .With(new MovingPigeonBossProperty { jumpDuration = tuning.jumpDuration, jumpPower = tuning.jumpHeight })
             .Shoots(EnemyShots.Feather, pigeonBossAttack, muzzle: new Vector2(1.8f, 1.1f));
         body.Root.Add(new CircleCollider { Radius = 0.95f, Offset = new Vector2(0, 1.6f) });
         body.Gun.autoFire = false;
-        boss.shotsInOneSeriesNum = body.Tuning.count;
 
         var chicks = body.Brood(GardenEnemies.BabyPigeon, spread: 1.2f);
         chicks.spawnOffset = new Vector2(0, 2);
-        chicks.spawnPerTickQuantity = 3;
+        chicks.spawnPerTickQuantity = tuning.chicks;
         chicks.totalSpawnQuantity = int.MaxValue;
         chicks.spawnRemainingOnDeath = false;
 
@@ -49,15 +55,18 @@ public static class Bosses
 
     public static readonly Template CucumberBoss = new("CucumberBoss", root =>
     {
+        var tuning = DataAssets.Get<CucumberBossTuning>("enemies/cucumber-boss");
         var boss = new CucumberBossEntity
         {
-            idleActionDurationMin = 0.6f,
-            idleActionDurationMax = 1.3f,
-            bulletsFountainChargingDuration = 1.3f,
-            shootingSeriesInterval = 0.18f,
-            shootingMaxForceMultiplier = 1.8f,
-            shootingMinAngleOffset = -12,
-            shootingMaxAngleOffest = 42,
+            idleActionDurationMin = tuning.idleTime.X,
+            idleActionDurationMax = tuning.idleTime.Y,
+            bulletsFountainChargingDuration = tuning.chargingDuration,
+            shootingSeriesNum = tuning.count,
+            shootingSeriesInterval = tuning.volleyInterval,
+            shootingMinForceMultiplier = tuning.forceMultiplier.X,
+            shootingMaxForceMultiplier = tuning.forceMultiplier.Y,
+            shootingMinAngleOffset = tuning.tilt.X,
+            shootingMaxAngleOffest = tuning.tilt.Y,
             shootsFrom = [root.Child("Left mortar", new Vector2(-1.6f, 1.4f)), root.Child("Right mortar", new Vector2(1.6f, 1.4f))],
         };
         boss.bossSequence =
@@ -68,14 +77,13 @@ public static class Bosses
             boss.DashToPlayerIfPossibleSeq, boss.DashToPlayerIfPossibleSeq, boss.IdleSeq,
         ];
 
-        var body = Boss(root, boss, "cucumber-boss", CucumberClips())
+        var body = Boss(root, boss, tuning, CucumberClips())
             .Sized(2.4f, 5.2f, Palette.Green)
             .Voice(cucumberBossPain, cucumberBossIdle)
             .Flies(mass: 50)
-            .With(new BossIdleAreasMovingController { dashDuration = 1.3f, dashEase = Ease.InOutQuint })
-            .Shoots(EnemyShots.Pepper, cucumberBossAttack, muzzle: Vector2.Zero, splash: 1.4f);
+            .With(new BossIdleAreasMovingController { dashDuration = tuning.dashDuration, dashEase = Ease.InOutQuint })
+            .Shoots(EnemyShots.Pepper, cucumberBossAttack, muzzle: Vector2.Zero);
         body.Gun.autoFire = false;
-        boss.shootingSeriesNum = body.Tuning.count;
         boss.flipableParent = null;
 
         // It is held until it has prepared, and never lingers at a goal.
@@ -106,15 +114,15 @@ public static class Bosses
         }
     })));
 
-    private static EnemyBody Boss(SceneObject root, BossEntity boss, string name, StateMachine clips)
+    private static EnemyBody Boss(SceneObject root, BossEntity boss, EnemyTuning tuning, StateMachine clips)
     {
         boss.enemyRank = EnemyEntity.EnemyRank.Boss;
-        boss.miniature = Sprites.Get($"enemies/{name}/miniature");
+        boss.miniature = Sprites.Get($"enemies/{tuning.name}/miniature");
         boss.explosionOnDeath = StageBlasts.Farewell;
         boss.explosionOnDeathSizeMultiplier = 5;
         boss.idleBeforeSequenceFirstStartDuration = 2;
         boss.delayStageFinishInSeconds = VictoryLap;
-        return new EnemyBody(root, boss, name, DataAssets.Get<EnemyTuning>($"enemies/{name}"), clips.Overlay("Hurt").Overlay("Attack"));
+        return new EnemyBody(root, boss, tuning.name, tuning, clips.Overlay("Hurt").Overlay("Attack"));
     }
 
     private static Vector2 NearestSeat(LevelScene level, Vector2 position) => level.Objects
@@ -151,5 +159,6 @@ public static class Bosses
         return then is null ? machine : machine.OnEnd(name, then);
     }
 
-    private static StateMachine Dying(this StateMachine machine, string clip) => machine.State("Death", clip, isFinal: true).OnTrigger("Death", "Death");
+    private static StateMachine Dying(this StateMachine machine, string clip) =>
+        machine.State("Death", clip, isFinal: true).OnTrigger("Death", "Death");
 }

@@ -41,14 +41,14 @@ public sealed partial class EnemyBody
         }));
     }
 
-    public EnemyBody Hops(float speed, AudioClipNames sound)
+    public EnemyBody Hops(AudioClipNames sound)
     {
         Walks();
         var feet = Root.Child("Feet", new Vector2(0, -Root.Require<CapsuleCollider>().Size.Y / 2));
         feet.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.9f, 0.4f) });
         return With(new JumpingWhileMovingProperty
         {
-            jumpForce = speed / Time.NormalFixedDelta,
+            jumpForce = Tuning.jumpSpeed / Time.NormalFixedDelta,
             jumpAddForceDelay = 0.35f,
             jumpAnimationTrigger = "Jump",
             jumpAnimationClipName = "Jump",
@@ -92,6 +92,21 @@ public sealed partial class EnemyBody
         flipToNormalAnimationTrigger = "Turn",
         flipAnimationClipName = "Turn",
     });
+
+    /// <summary>Lets off a puff at its clips' "Fart" event, and whenever it has run into something.</summary>
+    public EnemyBody Puffs()
+    {
+        Mover.fart = true;
+        Mover.fartParticle = StageEffects.Puff;
+        return this;
+    }
+
+    /// <summary>Lets its clips hold it still for a second, which it would otherwise take for being stuck.</summary>
+    public EnemyBody StopsToAim()
+    {
+        Mover.stuckInPosition = Maths.RoundToInt(1 / Time.NormalFixedDelta);
+        return this;
+    }
 
     private EnemyBody Moves(MoveType moveType, Body body)
     {

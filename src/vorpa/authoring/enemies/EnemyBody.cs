@@ -16,9 +16,9 @@ public sealed partial class EnemyBody
         entity.enemyType = EnemyEntity.EnemyType.Melee;
         entity.flipableParent = Rig.Transform;
 
-        // After a bite the cat gets a fair moment to shoot its way out.
-        entity.meleeTickRate = 1;
-        entity.freezeMovingAfterMeleeTime = 0.9f;
+        entity.meleeCritChance = tuning.meleeCritChance;
+        entity.meleeTickRate = tuning.meleeTickRate;
+        entity.freezeMovingAfterMeleeTime = tuning.meleeTickRate * 0.9f;
 
         Health = root.Add(entity is BossEntity ? new HealthBossEntityProperty { isAllwaysHearable = true } : new HealthEntityProperty());
         Health.hurtExplosionTemplate = StageEffects.Ouch;

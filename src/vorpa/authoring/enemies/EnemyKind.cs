@@ -4,7 +4,6 @@ namespace Vorpa.Authoring;
 public sealed class EnemyKind : IEnumerable<Template>
 {
     private const float EliteScale = 1.25f;
-    private const float EliteCritChance = 0.15f;
 
     private readonly string tuning;
 
@@ -18,8 +17,7 @@ public sealed class EnemyKind : IEnumerable<Template>
         });
         Elite = new Template($"Elite{name}", root =>
         {
-            var entity = new EnemyEntity { enemyRank = EnemyEntity.EnemyRank.Elite, meleeCritChance = EliteCritChance };
-            var body = new EnemyBody(root, entity, rig, Ranks.elite);
+            var body = new EnemyBody(root, new EnemyEntity { enemyRank = EnemyEntity.EnemyRank.Elite }, rig, Ranks.elite);
             body.Rig.SetSprite("crown", Sprites.Get("enemies/crown"));
             root.Transform.LocalScale *= EliteScale;
             recipe(body);

@@ -30,7 +30,7 @@ public static class EnemyShots
             FacesVelocity = true,
             CollisionMask = LayerMask.Of(Layers.Player, Layers.Ground, Layers.DestroyableGround, Layers.Prop),
         });
-        Pool(root.Add(new EnemyParticleBullet { bulletLife = 1.7f }));
+        root.Add(new EnemyParticleBullet { bulletLife = 1.7f }).MakePoolable();
     });
 
     /// <summary>Hangs in the air and hurts for as long as its clip lasts.</summary>
@@ -61,7 +61,8 @@ public static class EnemyShots
                 SortingLayer = SortingLayers.Bullets,
                 Order = -2,
             });
-            root.Add(new SpriteRenderer { Sprite = Sprites.Get($"enemies/shots/{name.ToLowerInvariant()}"), SortingLayer = SortingLayers.Bullets });
+            var picture = Sprites.Get($"enemies/shots/{name.ToLowerInvariant()}");
+            root.Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayers.Bullets });
             var streak = root.Add(new ParticleEmitter
             {
                 Sprite = Sprites.Get("fx/dot"),
@@ -74,12 +75,10 @@ public static class EnemyShots
                 Size = 0.28f,
                 SizeOverLife = new KeyCurve(1, 0),
             });
-            var pooled = Pool(root.Add(new EnemyBullet { bulletLife = life, rotateToVelocity = pointsAhead, explosion = blast ?? StageBlasts.Shot }));
+            var bullet = new EnemyBullet { bulletLife = life, rotateToVelocity = pointsAhead, explosion = blast ?? StageBlasts.Shot };
+            var pooled = root.Add(bullet).MakePoolable();
 
             // The copy has just been moved here from wherever it last flew.
             pooled.OnResetBeforeActivation += () => streak.Play();
         });
-
-    private static Poolable Pool(EnemyBullet bullet) =>
-        bullet.Owner.Add(new Poolable { mainComponent = bullet, OnInitialize = bullet.Initialize, OnResetBeforeActivation = bullet.ResetBullet });
 }

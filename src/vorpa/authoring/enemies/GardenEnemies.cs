@@ -11,7 +11,7 @@ public static class GardenEnemies
         .Stands()
         .Watches()
         .WindsUpWith(cucumberTakeAim)
-        .Shoots(EnemyShots.Seed, cucumberShot, muzzle: new Vector2(0.3f, 0.7f), splash: 1)
+        .Shoots(EnemyShots.Seed, cucumberShot, muzzle: new Vector2(0.3f, 0.7f))
         .InAnArc()
         .LeavesGravestone());
 
@@ -20,14 +20,14 @@ public static class GardenEnemies
         .Voice(hedgehogPain)
         .Walks()
         .WindsUpWith(hedgehogTransform)
-        .Charges(speedMultiplier: 4.5f)
+        .Charges()
         .LeavesGravestone());
 
     public static readonly EnemyKind Wasp = new("Wasp", "wasp", body => body
         .Sized(1.25f, 1, Palette.Gold)
         .Voice(waspPain, waspIdle)
         .Flies()
-        .Charges(speedMultiplier: 3));
+        .Charges());
 
     public static readonly EnemyKind Hive = new("Hive", "hive", body => body
         .Sized(1.7f, 1.9f, Palette.Gold.Shade)
@@ -41,7 +41,7 @@ public static class GardenEnemies
         .Voice(pigeonPain, pigeonIdle)
         .Flies()
         .Patrols(reach: 4)
-        .Shoots(EnemyShots.Egg, pigeonShot, muzzle: new Vector2(-0.15f, -0.75f), splash: 1.3f)
+        .Shoots(EnemyShots.Egg, pigeonShot, muzzle: new Vector2(-0.15f, -0.75f))
         .Blindly()
         .LeavesGravestone());
 
@@ -49,12 +49,13 @@ public static class GardenEnemies
         .Sized(1, 1, Palette.Pink)
         .Voice(pigeonPain)
         .Flies()
-        .Charges(speedMultiplier: 2.4f));
+        .Charges());
 
     public static readonly EnemyKind Snail = new("Snail", "snail", body => body
         .Sized(1.3f, 1.3f, Palette.Violet)
         .Voice(enemyPain)
         .Crawls()
+        .Bristles()
         .LeavesGravestone());
 
     /// <summary>Found in both worlds. Its origin is the middle of its base.</summary>

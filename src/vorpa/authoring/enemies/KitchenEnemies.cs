@@ -8,7 +8,7 @@ public static class KitchenEnemies
     public static readonly EnemyKind Cutecumber = new("Cutecumber", "cutecumber", body => body
         .Sized(1.25f, 1.45f, Palette.Green.Highlight)
         .Voice(cutecumberPain)
-        .Hops(speed: 14, cutecumberJump)
+        .Hops(cutecumberJump)
         .Chases()
         .LeavesGravestone());
 
@@ -24,7 +24,7 @@ public static class KitchenEnemies
         .Sized(1.35f, 1, Palette.Red)
         .Voice(pepperWaspPain, pepperWaspIdle)
         .Flies()
-        .Charges(speedMultiplier: 3.2f));
+        .Charges());
 
     public static readonly EnemyKind PepperHive = new("PepperHive", "pepper-hive", body => body
         .Sized(1.8f, 1.7f, Palette.Red)
@@ -33,18 +33,16 @@ public static class KitchenEnemies
         .Hatches(PepperWasp)
         .LeavesGravestone());
 
-    public static readonly EnemyKind Zeppelin = new("Zeppelin", "zeppelin", body =>
-    {
-        body.Sized(3.1f, 1.9f, Palette.Violet)
-            .Voice(zeppelinPain, zeppelinIdle)
-            .Flies(mass: 20)
-            .Patrols(reach: 4)
-            .TurnsSlowly()
-            .Shoots(EnemyShots.Cloud, zeppelinAttack, muzzle: new Vector2(-1.2f, -1.2f))
-            .Blindly()
-            .LeavesGravestone();
-        body.Mover.fartParticle = StageEffects.Puff;
-    });
+    public static readonly EnemyKind Zeppelin = new("Zeppelin", "zeppelin", body => body
+        .Sized(3.1f, 1.9f, Palette.Violet)
+        .Voice(zeppelinPain, zeppelinIdle)
+        .Flies(mass: 20)
+        .Patrols(reach: 4)
+        .TurnsSlowly()
+        .Puffs()
+        .Shoots(EnemyShots.Cloud, zeppelinAttack, muzzle: new Vector2(-1.2f, -1.2f))
+        .Blindly()
+        .LeavesGravestone());
 
     public static readonly EnemyKind Ufo = new("Ufo", "ufo", body => body
         .Sized(2.1f, 1.3f, Palette.Ice)
@@ -53,14 +51,15 @@ public static class KitchenEnemies
         .Watches()
         .Shoots(EnemyShots.Zap, ufoShot, muzzle: new Vector2(0, -0.62f))
         .FromTurret("enemies/ufo/cannon", length: 0.6f)
-        .With(new EnemyStunBulletAdditionalActionOnHit { stunTime = 0.7f })
+        .StopsToAim()
+        .Stuns()
         .LeavesGravestone());
 
     /// <summary>What a hairball splits into.</summary>
     public static readonly EnemyKind Furling = new("Furling", "fur", tuning: "furling", recipe: body =>
     {
         body.Rig.Transform.LocalScale = new Vector2(0.58f);
-        body.Sized(1, 1, Palette.Grey).Voice(furPain).Flies().Chases();
+        body.Sized(1, 1, Palette.Grey).Voice(furPain).Flies().Chases().Bristles();
     });
 
     public static readonly EnemyKind Fur = new("Fur", "fur", body => body
@@ -68,6 +67,7 @@ public static class KitchenEnemies
         .Voice(furPain, furIdle)
         .Flies()
         .Chases()
+        .Bristles()
         .SplitsInto(Furling));
 
     public static readonly EnemyKind Koper = new("Koper", "koper", body => body
@@ -76,7 +76,7 @@ public static class KitchenEnemies
         .Stands()
         .Watches()
         .Shoots(EnemyShots.Needle, koperAttack, muzzle: new Vector2(0.3f, 1))
-        .InAFan(spacing: 20)
+        .InAFan()
         .LeavesGravestone());
 
     public static readonly EnemyKind Dynamite = new("Dynamite", "dynamite", body => body
@@ -84,8 +84,5 @@ public static class KitchenEnemies
         .Voice(dynamitePain)
         .Walks()
         .Waits()
-        .Chases()
-        .With(new SpeedingUpOverTimeProperty { maxSpeedMultiplier = 2, tweenTime = 1.5f, easeType = Ease.InQuad })
-        .Watches(range: 2.4f)
-        .With(new FuseEntityProperty { explosion = StageBlasts.Dynamite, explosionSizeMultiplier = 3, fuseSound = dynamiteAttack }));
+        .BlowsUp(StageBlasts.Dynamite, dynamiteAttack));
 }

@@ -18,15 +18,16 @@ public static class StatusVisuals
 
         var looks = enemy.Child("Status");
         var size = MathF.Sqrt(radius);
+        var questions = Rising("enemies/effects/question", [], radius, 5f, 1f);
         var table = enemy.Add(new VisualEffectsProperty
         {
             effects =
             [
-                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, Rising("fx/flame", Fire, radius, 13f * size, 0.75f * size)),
-                Lasting(EntityEffectFX.Chill, UserFeedbackType.Invalid, Rising("fx/snowflake", Ice, radius * 1.2f, 9f, 0.6f * size)),
-                Lasting(EntityEffectFX.Freeze, UserFeedbackType.FreezeEffectPowerup, Steady("effects/ice-block", radius * 2.7f)),
-                Lasting(EntityEffectFX.SmokePellet, UserFeedbackType.Invalid, Rising("enemies/effects/question", [], radius, 3.5f, 0.7f), lift: radius),
-                Lasting(EntityEffectFX.CatVirus, UserFeedbackType.Invalid, Rising("effects/germ", [], radius * 1.2f, 7f, 0.7f)),
+                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, Rising("fx/flame", Fire, radius, 16f * size, 0.75f * size)),
+                Lasting(EntityEffectFX.Chill, UserFeedbackType.Invalid, Rising("fx/snowflake", Ice, radius * 1.3f, 12f, 0.85f * size)),
+                Lasting(EntityEffectFX.Freeze, UserFeedbackType.FreezeEffectPowerup, Steady("effects/ice-block", radius * 2.2f + 0.7f)),
+                Lasting(EntityEffectFX.SmokePellet, UserFeedbackType.Invalid, questions, lift: radius),
+                Lasting(EntityEffectFX.CatVirus, UserFeedbackType.Invalid, Rising("effects/germ", [], radius * 1.3f, 9f, 1f)),
                 Once(EntityEffectFX.FreezeBreak, UserFeedbackType.FreezeEffectBreakPowerup, PowerupBursts.IceShatter),
                 Once(EntityEffectFX.FreezeEnd, UserFeedbackType.FreezeEffectMeltPowerup, PowerupBursts.IceMelt),
                 Once(EntityEffectFX.SharpenedClaws, UserFeedbackType.SharpenedClawsPowerup, PowerupBursts.ClawMarks),

@@ -41,6 +41,34 @@ public static class Props
         root.Add(new Bumper { OnBump = () => animator.SetTrigger("Bump") });
     });
 
+    /// <summary>Floats in the way with coins inside. Only a shell itself pops it; blasts pass it by.</summary>
+    public static readonly Template Balloon = new("Balloon", root =>
+    {
+        root.Layer = Layers.Prop;
+        var stats = DataAssets.Get<EnemyTuning>("objects/balloon");
+        var balloon = root.Add(new Entity { entityStats = stats });
+        balloon.Dress("balloon", SortingLayers.Props);
+        balloon.Shape(new CircleCollider { Radius = 0.8f, Material = new PhysicsMaterial(Friction: 0, Bounciness: 0.7f) });
+        root.Add(new DestructibleEntityProperty { myExplosion = StageEffects.Confetti });
+        root.Add(new LootEntityProperty { lootTemplates = [.. stats.loot!.records] });
+    });
+
+    /// <summary>A zeppelin's cloud that never clears.</summary>
+    public static readonly Template Stench = new("Stench", root =>
+    {
+        root.Layer = Layers.EnemyArea;
+        root.Add(new Rig("cloud") { SortingLayer = SortingLayers.Foreground, StartClip = "Linger" });
+        root.Add(new CircleCollider { IsTrigger = true, Radius = 1.1f });
+        var stats = DataAssets.Get<EntityStats>("objects/stench");
+        root.Add(new DamageOverTime
+        {
+            damageType = DamageType.toPlayer,
+            infiniteLifespan = true,
+            tickDamage = stats.dmgRange,
+            ShooterEntityStats = stats,
+        });
+    });
+
     /// <summary>It falls to the ground, and is in nobody's way.</summary>
     public static readonly Template Gravestone = new("Gravestone", root =>
     {

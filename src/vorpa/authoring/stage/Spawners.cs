@@ -72,10 +72,15 @@ public static class Spawners
         var offer = root.Add<ConstantPowerups>();
         root.Add(new Placement((spot, _) =>
         {
-            offer.powerupsToBuyInTutorial = [.. spot.Properties.List("powerups").Select(id => DataAssets.Get<PlayerPowerup>($"powerups/{id}"))];
+            var ids = spot.Properties.List("powerups");
+            offer.powerupsToBuyInTutorial = [.. ids.Select(id => DataAssets.Get<PlayerPowerup>($"powerups/{id}"))];
         }));
     });
 
-    private static List<Template> Spawns(MapObject spot) =>
-        [.. spot.Properties.List("spawns").Select(name => Template.Find(name) ?? throw spot.Properties.Error($"there is no template \"{name}\""))];
+    private static List<Template> Spawns(MapObject spot)
+    {
+        return [.. spot.Properties.List("spawns").Select(Find)];
+
+        Template Find(string name) => Template.Find(name) ?? throw spot.Properties.Error($"there is no template \"{name}\"");
+    }
 }

@@ -12,7 +12,8 @@ public static class StageBlasts
         Blasts.Build(root, new EnemyExplosion { explosionSound = cucumberBossPepperExplosion }, digs: false);
     });
 
-    public static readonly Template Dynamite = new("DynamiteBlast", root => Heavy(root, new EnemyExplosion { explosionSound = barrelExplode }));
+    public static readonly Template Dynamite =
+        new("DynamiteBlast", root => Heavy(root, new EnemyExplosion { explosionSound = barrelExplode }));
 
     /// <summary>On the cat's side: it hurts enemies and sets off other barrels. The barrel makes the noise.</summary>
     public static readonly Template Barrel = new("BarrelBlast", root => Friendly(root, none));
@@ -26,7 +27,7 @@ public static class StageBlasts
 
     private static void Friendly(SceneObject root, AudioClipNames sound)
     {
-        Heavy(root, new PlayerExplosion { explosionSound = sound, applicatorsWrappers = root.Add<MultipleEntityEffectsApplicatorsWrapper>() });
+        Heavy(root, new PlayerExplosion { explosionSound = sound });
     }
 
     private static void Heavy(SceneObject root, Explosion explosion)

@@ -9,8 +9,7 @@ public static class StageEffects
     public static readonly Template Ouch = new("Ouch", root =>
     {
         root.Add(Burst("fx/star", [Palette.Gold.Highlight], 5, reach: 1.8f, size: 0.5f));
-        var stars = root.Add(new Explosion { explosionObjectDeathTimer = 0.8f });
-        root.Add(new Poolable { mainComponent = stars, OnInitialize = stars.Initialize, OnResetBeforeActivation = stars.ResetExplosion });
+        root.Add(new Explosion { explosionObjectDeathTimer = 0.8f }).MakePoolable();
     });
 
     /// <summary>The end of an enemy or a box, whose colour the drops take.</summary>
@@ -25,7 +24,8 @@ public static class StageEffects
 
     public static readonly Template Puff = Pooled("Puff", _ => Puffs(6, size: 1.2f));
 
-    public static readonly Template CoinGlint = Pooled("CoinGlint", _ => Burst("fx/spark", [Palette.Gold.Highlight], 5, reach: 1.3f, size: 0.6f));
+    public static readonly Template CoinGlint =
+        Pooled("CoinGlint", _ => Burst("fx/spark", [Palette.Gold.Highlight], 5, reach: 1.3f, size: 0.6f));
 
     public static readonly Template HealGlint = Pooled("HealGlint", root =>
     {
@@ -40,6 +40,13 @@ public static class StageEffects
         root.Add<Ephemeral>();
     });
 
+    public static readonly Template Confetti = new("Confetti", root =>
+    {
+        root.Add(Burst("fx/shard", Party, 18, reach: 2.2f, size: 0.45f, gravity: 10));
+        root.Emit("Ring", Wave(Color.White, radius: 1.6f));
+        root.Add<Ephemeral>();
+    });
+
     public static readonly Template Planks = new("Planks", root =>
     {
         var planks = root.Add(Debris("objects/plank", 22, size: (0.6f, 1.3f)));
@@ -47,14 +54,6 @@ public static class StageEffects
         planks.Colors = [Palette.Brown, Palette.Brown.Highlight, Palette.Gold];
         root.Add<Ephemeral>();
     });
-
-    private static ParticleEmitter Puffs(int count, float size)
-    {
-        var smoke = Burst("fx/puff", [Palette.Cream.Highlight, Palette.Grey.Highlight], count, reach: 1, size, gravity: -4);
-        smoke.Order = -1;
-        smoke.SizeOverLife = Swell;
-        return smoke;
-    }
 
     /// <summary>Sparkles that come and go around something precious.</summary>
     public static ParticleEmitter Twinkle(float radius, float size) => new()
@@ -69,6 +68,14 @@ public static class StageEffects
         Size = size,
         SizeOverLife = new KeyCurve(0, 1, 0),
     };
+
+    private static ParticleEmitter Puffs(int count, float size)
+    {
+        var smoke = Burst("fx/puff", [Palette.Cream.Highlight, Palette.Grey.Highlight], count, reach: 1, size, gravity: -4);
+        smoke.Order = -1;
+        smoke.SizeOverLife = Swell;
+        return smoke;
+    }
 
     /// <summary>Pieces that are thrown up and fall.</summary>
     private static ParticleEmitter Debris(string sprite, int count, RandomRange size) => new()

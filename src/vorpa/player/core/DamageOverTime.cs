@@ -34,7 +34,7 @@ public class DamageOverTime : BehaviourWrapper
     {
         if (!infiniteLifespan)
         {
-            StartDelayedCoroutine(() => Owner.SetActive(false), lifespan, false);
+            StartDelayedCoroutine(() => Owner.SetActive(false), lifespan, useUnscaledTime: false);
         }
     }
 
@@ -90,8 +90,8 @@ public class DamageOverTime : BehaviourWrapper
         HurtEnemies();
         if (PlayerToHurt is { } cat)
         {
-            var point = cat.Require<Collider>().ClosestPoint(Transform.Position);
-            cat.Hurt(point, damageType, ShooterEntityStats, tickDamage, false);
+            var point = cat.Collider.ClosestPoint(Transform.Position);
+            cat.Hurt(point, damageType, ShooterEntityStats, tickDamage);
         }
     }
 
@@ -109,7 +109,8 @@ public class DamageOverTime : BehaviourWrapper
         {
             if (entity.IsAlive())
             {
-                PlayerWhoOwnsThisComponent?.HurtEntity(entity, collider.ClosestPoint(Transform.Position), damageType, tickDamage, true, false, false);
+                var point = collider.ClosestPoint(Transform.Position);
+                PlayerWhoOwnsThisComponent?.HurtEntity(entity, point, damageType, tickDamage, showHurtExplosion: false);
             }
             else
             {

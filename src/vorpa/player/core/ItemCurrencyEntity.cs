@@ -24,11 +24,6 @@ public class ItemCurrencyEntity : ItemEntity
     protected override void OnCollectAction()
     {
         Player.GetPlayer().Require<Player>().CollectItemCurrency(quantity, itemCurrencyType);
-        if (colletParticle != null)
-        {
-            ObjectPoolingManager.Instance.GetPooledObject(colletParticle, Transform.Position);
-        }
-
-        Destroy();
+        VanishInto(colletParticle);
     }
 }

@@ -43,11 +43,15 @@ public class MeleeWeapon : Component
 
     private void Touch(Collider other, bool isNew)
     {
-        if (other.Owner.Tag == Tags.Enemy
-            && other.Get<EntityColliderHelper>()?.entity is { } entity
-            && (damageOnlyOnEnter ? isNew : TryTick(entity)))
+        if (other.Owner.Tag != Tags.Enemy || other.Get<EntityColliderHelper>()?.entity is not { } entity)
         {
-            player.HurtEntity(entity, other.ClosestPoint(Transform.Position), DamageType.melee, Damage, true, false, false);
+            return;
+        }
+
+        var hits = damageOnlyOnEnter ? isNew : TryTick(entity);
+        if (hits)
+        {
+            player.HurtEntity(entity, other.ClosestPoint(Transform.Position), DamageType.melee, Damage, showHurtExplosion: false);
         }
     }
 

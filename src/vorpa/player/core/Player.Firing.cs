@@ -130,10 +130,11 @@ public partial class Player
 
     private void ShootBullet(Vector2 chargeVector, float percentage)
     {
-        var damage = new ShellDamage(
+        var upgraded = new ShellDamage(
             UpgradedHitDamage(CalculateHitDamage(percentage)).RoundToInt(),
             UpgradedExplosionDamage(MinExplosionDamageFromDistance).RoundToInt(),
-            UpgradedExplosionDamage(CalculateExplosionDamage(percentage)).RoundToInt()).Times(ShotDamageBonus);
+            UpgradedExplosionDamage(CalculateExplosionDamage(percentage)).RoundToInt());
+        var damage = upgraded.Times(ShotDamageBonus);
         var speed = chargeToBulletPushForceMultiplier
             * playerStats.GetFloatStatForMechanics(upgradeBazookaBulletSpeed)
             * (1f + playerStats.GetStatModifier(AdditionalBulletSpeedMultiplier));
@@ -142,7 +143,8 @@ public partial class Player
         for (var i = 0; i < count; i++)
         {
             // Two shells fly side by side; more fan out.
-            var sideways = count == 2 ? (i == 0 ? 1f : -1f) * Custom(catBulletPosOffset) : 0f;
+            var side = i == 0 ? 1f : -1f;
+            var sideways = count == 2 ? side * Custom(catBulletPosOffset) : 0f;
             var fanAngle = count > 2 ? Custom(catBulletSpawnOffset) + Custom(catBulletSpacingAngle) * i : 0f;
             var position = bulletSpawner.Transform.Position + Maths.Direction(controllerAngle) * sideways;
 

@@ -70,7 +70,11 @@ public partial class Player
     public void PrepareOnNewStage(Vector2 position)
     {
         ResetPlayerVisualEffect();
-        LastChanceEnabled |= LastChanceReplenish;
+        if (LastChanceReplenish)
+        {
+            LastChanceEnabled = true;
+        }
+
         isStageDecided = false;
         inSmokes = 0;
 

@@ -134,14 +134,6 @@ public partial class Player : BehaviourWrapper
     private void TimersUpdate()
     {
         lastTimeCheck = Time.Now;
-
-        // By index, because a tick may register or remove timers.
-        for (var i = 0; i < timers.Count; i++)
-        {
-            if (timers[i].TickReady(lastTimeCheck))
-            {
-                timers[i].TickAction(lastTimeCheck);
-            }
-        }
+        Entity.Timer.TickAll(timers, lastTimeCheck);
     }
 }

@@ -55,8 +55,6 @@ public abstract class ControllerInputBase : Component, IControllerInput
 
     public Vector2 ScreenToWorldPosition(Vector2 point) => MathUtils.ScreenToWorldPosition(mainCamera, point);
 
-    protected static float SmoothStep(float t) => t * t * (3f - 2f * t);
-
     /// <summary>The turn from one direction to another, -180 to 180; none when either has no length.</summary>
     protected static float SignedAngle(Vector2 from, Vector2 to)
     {

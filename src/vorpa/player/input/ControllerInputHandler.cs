@@ -92,7 +92,10 @@ public class ControllerInputHandler : Component
         InputStartBase(position);
     }
 
-    private void OnTouchMoved(Vector2 position, Vector2 previousPosition) => SelectedInput?.OnPositionChangedAction(position, previousPosition);
+    private void OnTouchMoved(Vector2 position, Vector2 previousPosition)
+    {
+        SelectedInput?.OnPositionChangedAction(position, previousPosition);
+    }
 
     private void OnTouchEnded(Vector2 position)
     {

@@ -1,6 +1,6 @@
 namespace VorpaPlayer;
 
-/// <summary>The dots that stream from the cat the way the shot will push it. They run on real time, so slow motion leaves them brisk.</summary>
+/// <summary>The dots that stream from the cat the way the shot will push it. Slow motion leaves them brisk.</summary>
 public class GizmoSpawner : Component
 {
     public List<SceneObject> gizmos = [];
@@ -38,7 +38,7 @@ public class GizmoSpawner : Component
         {
             var dot = gizmosData[i];
             dot.Renderer.Color = initialColor.WithAlpha(0f);
-            dot.Object.Transform.LocalPosition = Vector2.Zero;
+            dot.Object.Transform.LocalPosition = dot.InitialLocalPosition;
             dot.InMotion = false;
             dot.StartTime = Time.RealNow + spawnTick * (i + 1);
         }
@@ -75,12 +75,15 @@ public class GizmoSpawner : Component
     private void Move(GizmoData dot)
     {
         var length = SpawnPathDistance();
-        var travelled = (Time.RealNow - dot.StartTime) * gizmoSpeed % gizmosData.Count;
-        var progress = travelled < length ? travelled / length : 0f;
-        var scale = Maths.Lerp(1f, endScale, progress * progress);
+        var reach = Maths.Lerp(shortestReach, 1f, Charge);
+        dot.SetTargetPoint(GizmoDirection * length * reach);
 
-        dot.TargetPoint = GizmoDirection * length * Maths.Lerp(shortestReach, 1f, Charge);
-        dot.Object.Transform.LocalPosition = dot.TargetPoint * progress;
+        var travelled = (Time.RealNow - dot.StartTime) * gizmoSpeed % gizmosData.Count;
+        var position = Maths.MoveTowards(dot.InitialLocalPosition, dot.TargetPoint, travelled * reach);
+        dot.Object.Transform.LocalPosition = dot.CompareTargetPoint(position) ? dot.InitialLocalPosition : position;
+
+        var progress = travelled / length;
+        var scale = Maths.Lerp(1f, endScale, progress * progress);
         dot.Object.Transform.LocalScale = new Vector2(FlipX ? -scale : scale, scale);
         dot.Renderer.Color = initialColor;
     }
@@ -96,6 +99,12 @@ public class GizmoSpawner : Component
 
         public float StartTime { get; set; }
 
-        public Vector2 TargetPoint { get; set; }
+        public Vector2 InitialLocalPosition { get; } = dot.Transform.LocalPosition;
+
+        public Vector2 TargetPoint { get; private set; }
+
+        public void SetTargetPoint(Vector2 point) => TargetPoint = point;
+
+        public bool CompareTargetPoint(Vector2 point) => TargetPoint == point;
     }
 }

@@ -25,6 +25,7 @@ public class JoystickControllerInput : ControllerInputBase
     private Vector2 joystickStartPos;
     private Vector2 joystickTargetPos;
     private Vector2 joystickCenterLocalPos;
+    private Vector2 velocity;
     private Routine? joystickFollowCoroutine;
 
     public override void OnTouchEventStartedAction(Vector2 position)
@@ -36,6 +37,7 @@ public class JoystickControllerInput : ControllerInputBase
         joystickStartPos = thumb - Maths.Direction(player.InputHandler.ObjectRotation) * ThumbDistance;
         joystickTargetPos = joystickStartPos;
         joystickCenterLocalPos = Vector2.Zero;
+        velocity = Vector2.Zero;
         PlaceParts(joystickStartPos, thumb);
     }
 
@@ -107,12 +109,11 @@ public class JoystickControllerInput : ControllerInputBase
 
     private IEnumerator FollowFinger()
     {
-        var from = joystickStartPos;
-        var start = Time.RealNow;
-        var seconds = Vector2.Distance(from, joystickTargetPos) / followSpeed;
-        while (Time.RealNow < start + seconds)
+        var endTime = Time.RealNow + Vector2.Distance(joystickStartPos, joystickTargetPos) / followSpeed;
+        while (Time.RealNow < endTime)
         {
-            MoveRing(Vector2.Lerp(from, joystickTargetPos, SmoothStep((Time.RealNow - start) / seconds)));
+            var timeLeft = endTime - Time.RealNow;
+            MoveRing(Maths.SmoothDamp(joystickStartPos, joystickTargetPos, ref velocity, timeLeft, followSpeed, Time.Delta));
             yield return null;
         }
 

@@ -46,7 +46,7 @@ public class PointController : MarkerController
         if (activated)
         {
             step += Time.Delta / weaponChargingDuration;
-            var share = SmoothStep(Maths.Clamp01(step));
+            var share = Maths.SmoothStep(Maths.Clamp01(step));
             weaponForce = Maths.Lerp(player.chargeCapMin, player.chargeCapMax * weaponChargingMaxCapMultiplier, share);
         }
     }

@@ -15,7 +15,7 @@ public class BazookaLaser : Component
     public ParticleEmitter laserDot = null!;
 
     /// <summary>The local scale at which the beam is one unit long in the world, whatever the cat's size.</summary>
-    private float StandardYFactor => 1f / Owner.Parent!.Transform.Scale.Y;
+    private float standardYFactor => 1f / Owner.Parent!.Transform.Scale.Y;
 
     /// <summary>A length of 0 switches the sight off.</summary>
     public void SetLenght(float length)
@@ -32,7 +32,7 @@ public class BazookaLaser : Component
     {
         var hit = Physics.Raycast(Transform.Position, Transform.Up, laserLength, layersToCollideWith);
         var reach = MathF.Max(hit?.Distance ?? laserLength, ShortestBeam);
-        Transform.LocalScale = Transform.LocalScale with { Y = StandardYFactor * reach };
+        Transform.LocalScale = Transform.LocalScale with { Y = standardYFactor * reach };
         foreach (var glitter in laserParticles)
         {
             // Its streaks are as long as for the whole beam, however much of that shows.

@@ -76,10 +76,16 @@ public class PlayerAnimation : Component
 
     public void SetFinishTrigger() => TriggerBoth(FinishTrigger);
 
-    public void SetLandTrigger() => SetTriggerIfStateToTriggerIsNotPlaying(LandTrigger, PlayerAnimatorState.Land, PlayerAnimatorState.AirIdle);
+    public void SetLandTrigger()
+    {
+        SetTriggerIfStateToTriggerIsNotPlaying(LandTrigger, PlayerAnimatorState.Land, PlayerAnimatorState.AirIdle);
+    }
 
     /// <summary>Keeps a cat that bounces from starting its landing over and over.</summary>
-    public void SetTriggerIfStateToTriggerIsNotPlaying(string triggerName, PlayerAnimatorState stateToTrigger, PlayerAnimatorState previousState)
+    public void SetTriggerIfStateToTriggerIsNotPlaying(
+        string triggerName,
+        PlayerAnimatorState stateToTrigger,
+        PlayerAnimatorState previousState)
     {
         var wanted = stateToTrigger.ToString();
         if (animator.CurrentState != wanted && animator.CurrentTransition != (previousState.ToString(), wanted))

@@ -43,9 +43,12 @@ public class PlayerVisualEffectsComponent : BehaviourWrapper
     /// <summary>Leaves nothing marked as active, so that no look of one run is resumed in the next.</summary>
     public void StopAllEffects()
     {
-        foreach (var effect in effects.Where(effect => effect.isActive))
+        foreach (var effect in effects)
         {
-            effect.StopEffect(changeActivationStatus: true);
+            if (effect.isActive)
+            {
+                effect.StopEffect(changeActivationStatus: true);
+            }
         }
     }
 

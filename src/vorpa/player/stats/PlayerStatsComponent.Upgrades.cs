@@ -19,7 +19,10 @@ public partial class PlayerStatsComponent
 
     public int GetIntStatCurrentValueForDisplay(IntStat stat) => intStats.GetStatCurrentValue(stat);
 
-    public int GetIntStatValueForDisplay(IntStat stat, int level) => ProcessIntStatValueForDisplay(stat, intStats.GetStatValue(stat, level));
+    public int GetIntStatValueForDisplay(IntStat stat, int level)
+    {
+        return ProcessIntStatValueForDisplay(stat, intStats.GetStatValue(stat, level));
+    }
 
     public float GetFloatStatCurrentValueForDisplay(FloatStat stat) => GetFloatStatValueForDisplay(stat, floatStats.GetStatLevel(stat));
 

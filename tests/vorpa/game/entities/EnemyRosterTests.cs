@@ -13,17 +13,17 @@ public class EnemyRosterTests
     [InlineData("Hive", "Spawner", 3, 5, false, "Spawn", "Wasp")]
     [InlineData("Pigeon", "Shooter", -2, 7, true, "Shoot", "EggShot")]
     [InlineData("BabyPigeon", "Melee", 3, 5, true, "WindUp", null)]
-    [InlineData("Snail", "Melee", -1, 1, true, null, null)]
+    [InlineData("Snail", "Melee", -1, 1, true, "Warn", null)]
     [InlineData("Cutecumber", "Melee", 4, 1, true, "Jump", null)]
     [InlineData("Snake", "Shooter", 4, 1, false, "Shoot", "KetchupShot")]
     [InlineData("PepperWasp", "Melee", 3, 5, true, "WindUp", null)]
     [InlineData("PepperHive", "Spawner", 3, 5, false, "Spawn", "PepperWasp")]
     [InlineData("Zeppelin", "Shooter", -2, 3.4f, true, "Shoot", "CloudShot")]
     [InlineData("Ufo", "Shooter", 2, 6, true, "Shoot", "ZapShot")]
-    [InlineData("Fur", "Melee", 2, 5, true, null, null)]
+    [InlineData("Fur", "Melee", 2, 5, true, "Warn", null)]
     [InlineData("Koper", "Shooter", 4, 1, false, "Shoot", "NeedleShot")]
     [InlineData("Dynamite", "Melee", 4, 1, true, "WindUp", "DynamiteBlast")]
-    public void EveryEnemyWarnsAttacksDiesAndPays(string kind, string type, float x, float y, bool moves, string? tell, string? attack)
+    public void EveryEnemyWarnsAttacksDiesAndPays(string kind, string type, float x, float y, bool moves, string tell, string? attack)
     {
         using var bout = new Bout();
         var enemy = bout.Add<EnemyEntity>(kind, x, y);

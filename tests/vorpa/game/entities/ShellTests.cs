@@ -93,7 +93,8 @@ public class ShellTests
         range.Cat.InSmokes = inSmoke ? 1 : 0;
         range.Cat.playerStats.SetStatModifier(PlayerStatsModifier.SmokeMissChance, 1);
 
-        var shot = (EnemyBullet)ObjectPoolingManager.Instance.GetMainComponent(EnemyShots.Needle, FiringRange.Origin + new Vector2(3, 0.8f));
+        var start = FiringRange.Origin + new Vector2(3, 0.8f);
+        var shot = (EnemyBullet)ObjectPoolingManager.Instance.GetMainComponent(EnemyShots.Needle, start);
         (shot.HitDamage, shot.ShooterEntityStats) = (12, FiringRange.Attacker(EntityGroup.Koper));
         shot.Body.Velocity = new Vector2(-10, 0);
         range.Game.Run(0.5f);

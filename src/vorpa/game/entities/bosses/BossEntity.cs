@@ -23,7 +23,7 @@ public abstract class BossEntity : EnemyEntity
 
     public void StartBossActionsSequenceWithDelay()
     {
-        StartDelayedCoroutine(StartBossActionsSequenceNow, idleBeforeSequenceFirstStartDuration, false);
+        StartDelayedCoroutine(StartBossActionsSequenceNow, idleBeforeSequenceFirstStartDuration, useUnscaledTime: false);
     }
 
     public void StartBossActionsSequenceNow()
@@ -79,7 +79,7 @@ public abstract class BossEntity : EnemyEntity
 
     protected void IdleThenGoOn(float minDuration, float maxDuration)
     {
-        StartDelayedCoroutine(InvokeNextSequenceAction, Rng.Range(minDuration, maxDuration), false);
+        StartDelayedCoroutine(InvokeNextSequenceAction, Rng.Range(minDuration, maxDuration), useUnscaledTime: false);
     }
 
     protected void StartDying(AudioClipNames cry)

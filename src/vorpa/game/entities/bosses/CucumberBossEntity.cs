@@ -103,7 +103,7 @@ public class CucumberBossEntity : BossEntity
         holds++;
         animator?.SetTrigger($"Dash{direction}");
         SoundManager.Instance.PlayClip(AudioClipNames.cucumberBossMove);
-        StartDelayedCoroutine(InvokeNextSequenceAction, areas.dashDuration, false);
+        StartDelayedCoroutine(InvokeNextSequenceAction, areas.dashDuration, useUnscaledTime: false);
     }
 
     private IEnumerator Airstrike()
@@ -128,14 +128,20 @@ public class CucumberBossEntity : BossEntity
         {
             foreach (var muzzle in shootsFrom)
             {
-                var force = Rng.Range(shootingMinForceMultiplier, shootingMaxForceMultiplier) * areas.CurrentBossIdleArea.bossShootingBaseForce;
-                var tilt = Rng.Range(shootingMinAngleOffset, shootingMaxAngleOffest);
                 shooter.shootFrom = muzzle;
-                shooter.ShootWithForce(new Vector2(0, force).Rotated(muzzle.Transform.LocalPosition.X > 0 ? -tilt : tilt));
+                shooter.ShootWithForce(FountainForce(muzzle));
             }
 
             yield return pause;
         }
+    }
+
+    /// <summary>Upwards, and leaning out to the muzzle's own side.</summary>
+    private Vector2 FountainForce(SceneObject muzzle)
+    {
+        var force = Rng.Range(shootingMinForceMultiplier, shootingMaxForceMultiplier) * areas.CurrentBossIdleArea.bossShootingBaseForce;
+        var tilt = Rng.Range(shootingMinAngleOffset, shootingMaxAngleOffest);
+        return new Vector2(0, force).Rotated(muzzle.Transform.LocalPosition.X > 0 ? -tilt : tilt);
     }
 
     private void Die()

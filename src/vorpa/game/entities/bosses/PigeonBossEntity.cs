@@ -72,7 +72,7 @@ public class PigeonBossEntity : BossEntity
                 Perform("Jump", "boss_pigeon_jump_long_charge", then: JumpIdle);
                 break;
             case (JumpCharge, JumpIdle):
-                StartDelayedCoroutine(() => ChangeState(Land), perches.jumpDuration, false);
+                StartDelayedCoroutine(() => ChangeState(Land), perches.jumpDuration, useUnscaledTime: false);
                 SoundManager.Instance.PlayClipAt(AudioClipNames.pigeonBossJump, Transform.Position);
                 perches.MoveToProperWaypoint();
                 break;

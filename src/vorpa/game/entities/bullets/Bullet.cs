@@ -176,7 +176,7 @@ public abstract class Bullet : BehaviourWrapper
             CurrentAngle = Transform.Rotation;
         }
 
-        CurrentAngle += Math.Clamp(Maths.AngleBetween(CurrentAngle, NextAngle), -rotateFrameAngle, rotateFrameAngle);
+        CurrentAngle = Maths.TurnTowards(CurrentAngle, NextAngle, rotateFrameAngle);
         Transform.Rotation = CurrentAngle;
     }
 }

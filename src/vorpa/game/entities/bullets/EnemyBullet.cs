@@ -46,7 +46,13 @@ public class EnemyBullet : Bullet
 
     protected override void Prepare() => IsPlayerBullet = false;
 
-    protected override void AdditionalOnExplode(Explosion blast) => (blast as EnemyExplosion)?.BulletShooterEntityStats = ShooterEntityStats;
+    protected override void AdditionalOnExplode(Explosion blast)
+    {
+        if (blast is EnemyExplosion enemyBlast)
+        {
+            enemyBlast.BulletShooterEntityStats = ShooterEntityStats;
+        }
+    }
 
     protected override void OnCollisionEnter(in Collision collision)
     {

@@ -50,7 +50,7 @@ public partial class EnemyEntity
 
         // An earlier freeze's timer would cut this one short.
         StopRoutine(UnFreezeCoroutine);
-        UnFreezeCoroutine = StartDelayedCoroutine(UnFreeze, duration, false);
+        UnFreezeCoroutine = StartDelayedCoroutine(UnFreeze, duration, useUnscaledTime: false);
     }
 
     /// <summary>The pause of the movement is left to run out on its own.</summary>

@@ -48,7 +48,7 @@ public partial class Entity
     /// <summary>Runs the action once the length of one of the entity's clips has passed in game time.</summary>
     public void AfterClip(string clip, Action action)
     {
-        InvokeActionDelayedByAnimationClipLength(animator!, clip, action, false);
+        InvokeActionDelayedByAnimationClipLength(animator!, clip, action, useUnscaledTime: false);
     }
 
     public void RegisterContactStartListener(Action<Collision> action)

@@ -22,15 +22,7 @@ public partial class Entity
     protected override void OnFixedUpdate()
     {
         lastTimeCheck = Time.Now;
-
-        // By index, because a tick may add or remove timers.
-        for (var i = 0; i < timers.Count; i++)
-        {
-            if (timers[i].TickReady(lastTimeCheck))
-            {
-                timers[i].TickAction(lastTimeCheck);
-            }
-        }
+        Timer.TickAll(timers, lastTimeCheck);
     }
 
     /// <summary>Periodic work on game time. It ticks at most once a physics step and never catches up.</summary>
@@ -48,6 +40,18 @@ public partial class Entity
             this.tickRate = tickRate;
             this.action = action;
             nextTick = randomOffset ? Time.Now + QelRandom.Range(0f, tickRate) : -1;
+        }
+
+        public static void TickAll(List<Timer> timers, float time)
+        {
+            // By index, because a tick may add or remove timers.
+            for (var i = 0; i < timers.Count; i++)
+            {
+                if (timers[i].TickReady(time))
+                {
+                    timers[i].TickAction(time);
+                }
+            }
         }
 
         public Timer SetFrequency(float tickRate)

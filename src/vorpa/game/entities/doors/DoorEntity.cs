@@ -38,7 +38,8 @@ public class DoorEntity : Entity
         [.. neededKeys.SelectMany(record => Enumerable.Repeat(record.KeyItemEntityComponent, record.startingNeededKeysNum))];
 
     /// <summary>One entry for every record, however many keys it asks for.</summary>
-    public List<KeyItemEntity> GetAllStartingNeededKeyItemEntitiesZipped() => neededKeys.ConvertAll(record => record.KeyItemEntityComponent);
+    public List<KeyItemEntity> GetAllStartingNeededKeyItemEntitiesZipped() =>
+        neededKeys.ConvertAll(record => record.KeyItemEntityComponent);
 
     public void TryToUseKeyOnDoor(KeyItemEntity key)
     {

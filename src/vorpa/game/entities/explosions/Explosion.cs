@@ -53,7 +53,7 @@ public class Explosion : BehaviourWrapper
         onExplosionDestroyDestroyableGround = Get<OnExplosionDestroyDestroyableGround>();
     }
 
-    /// <summary>Called by the pool at every hand-out. Whatever the new owner leaves unset is the template's, not the last owner's.</summary>
+    /// <summary>Called by the pool at every hand-out. What the new owner leaves unset is the template's.</summary>
     public void ResetExplosion()
     {
         (MaxDamage, MinDamage) = templateDamage;

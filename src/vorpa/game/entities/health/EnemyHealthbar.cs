@@ -70,7 +70,8 @@ public class EnemyHealthbar : BehaviourWrapper
 
     private IEnumerator SliderCoroutine(float from, float to)
     {
-        for (var start = Time.Now; Time.Now < start + sliderUpdateTime;)
+        var start = Time.Now;
+        while (Time.Now < start + sliderUpdateTime)
         {
             SetSliderSize(Maths.Lerp(from, to, (Time.Now - start) / sliderUpdateTime));
             yield return null;

@@ -10,6 +10,8 @@ public abstract class ColorChangerAbstract : Component
     public Color endColor = Color.White;
     public Color currentColor = Color.White;
     public Ease ease = Ease.OutQuad;
+    public float amplitude = EaseCurves.DefaultAmplitude;
+    public float period;
     public float duration = 0.25f;
 
     private Tween? changeColorTween;
@@ -74,7 +76,7 @@ public abstract class ColorChangerAbstract : Component
         void Blend(float t)
         {
             tweenProgress = t;
-            currentColor = Color.Lerp(from, endColor, ease.At(t));
+            currentColor = Color.Lerp(from, endColor, ease.At(t, amplitude, period));
             SetColor();
         }
     }

@@ -85,7 +85,11 @@ public abstract class VisualEffectAbstract
             FeedbackHandler.Feedback(feedbackEffect, position);
         }
 
-        isActive |= changeActivationStatus;
+        if (changeActivationStatus)
+        {
+            isActive = true;
+        }
+
         additionalActionOnApply?.Invoke();
     }
 
@@ -98,7 +102,11 @@ public abstract class VisualEffectAbstract
             Schedule(SwitchOff, SwitchOffDelay);
         }
 
-        isActive &= !changeActivationStatus;
+        if (changeActivationStatus)
+        {
+            isActive = false;
+        }
+
         additionalActionOnStop?.Invoke();
     }
 
@@ -125,7 +133,7 @@ public abstract class VisualEffectAbstract
     private void Schedule(Action action, float delay)
     {
         deactivateEffectObjectCoroutine?.Stop();
-        deactivateEffectObjectCoroutine = GameManager.Instance.StartDelayedCoroutine(action, delay, false);
+        deactivateEffectObjectCoroutine = GameManager.Instance.StartDelayedCoroutine(action, delay, useUnscaledTime: false);
     }
 
     private void EndBurst()

@@ -50,7 +50,7 @@ public class JumpingWhileMovingProperty : EntityPropertyBase
         {
             case (JumpingEntityState.Idle, JumpingEntityState.Jump):
                 animator?.SetTrigger(jumpAnimationTrigger);
-                StartDelayedCoroutine(Leap, jumpAddForceDelay, false);
+                StartDelayedCoroutine(Leap, jumpAddForceDelay, useUnscaledTime: false);
                 entity.AfterClip(jumpAnimationClipName, () => ChangeState(JumpingEntityState.AirIdle));
                 break;
             case (JumpingEntityState.AirIdle, JumpingEntityState.Land):

@@ -19,7 +19,8 @@ public class KeepLookingAtObjectProperty : EntityPropertyBase
             if (objectToKeepLookingAt is not null)
             {
                 Log.Error(
-                    $"FlipTowardsObjectProperty from {Owner.Name} has keepLookingAtPlayer set to true and objectToKeepLookingAt is not null. "
+                    $"FlipTowardsObjectProperty from {Owner.Name} has keepLookingAtPlayer set to true "
+                    + "and objectToKeepLookingAt is not null. "
                     + "You need to choose if you want this entity to look at Player or some other object.");
             }
 

@@ -5,7 +5,7 @@ public partial class MovingEntityProperty
     /// <summary>Less than this share of a step's way counts as not having moved.</summary>
     private const float ProgressAccuracy = 0.1f;
 
-    /// <summary>Physics steps without progress before the goal is given up. On a route it must exceed <see cref="stayInPosition"/>.</summary>
+    /// <summary>Steps without progress before the goal is given up. On a route it must exceed <see cref="stayInPosition"/>.</summary>
     public int stuckInPosition;
 
     /// <summary>Physics steps spent at a goal before the next one.</summary>

@@ -8,6 +8,9 @@ public partial class MovingEntityProperty
     private const float FlyerRestSpeed = 0.5f;
     private const float TurnPullDown = 0.4f;
     private const float SurfaceReach = 5;
+    private const float SureFootedFallSpeed = 0.9f;
+    private const float FootingLostPerFallSpeed = 1 / 3f;
+    private const float LeastFooting = 0.75f;
 
     private Vector2 TowardsSurface => moveType switch
     {
@@ -59,8 +62,12 @@ public partial class MovingEntityProperty
         }
     }
 
-    /// <summary>The share of its speed that a mover keeps: all of it until it falls at 0.9, and never under three quarters.</summary>
-    private static float Footing(float fallVelocity) => MathF.Max(0.75f, MathF.Min(fallVelocity, -0.9f) / 3 + 1.3f);
+    /// <summary>The share of its speed that a mover keeps while it falls.</summary>
+    private static float Footing(float verticalVelocity)
+    {
+        var slip = MathF.Max(0, -verticalVelocity - SureFootedFallSpeed);
+        return MathF.Max(LeastFooting, 1 - slip * FootingLostPerFallSpeed);
+    }
 
     private static int SignOf(float value) => value >= 0 ? 1 : -1;
 

@@ -34,11 +34,12 @@ public class RotateTowards2D : Component
             CurrentAngle = Transform.Rotation;
         }
 
-        CurrentAngle += Math.Clamp(Maths.AngleBetween(CurrentAngle, NextAngle), -rotateFrameAngle, rotateFrameAngle);
+        CurrentAngle = Maths.TurnTowards(CurrentAngle, NextAngle, rotateFrameAngle);
         Transform.Rotation = CurrentAngle;
 
         // Art that points left is mirrored, or it would hang upside down.
+        var pointsLeft = Maths.Wrap(CurrentAngle, 360) is > 90 and < 270;
         var height = MathF.Abs(Transform.LocalScale.Y);
-        Transform.LocalScale = Transform.LocalScale with { Y = Maths.Wrap(CurrentAngle, 360) is > 90 and < 270 ? -height : height };
+        Transform.LocalScale = Transform.LocalScale with { Y = pointsLeft ? -height : height };
     }
 }

@@ -21,27 +21,18 @@ public class BarrelEntity : Entity
     protected override void OnDestroyAction(Action destroy)
     {
         ColorChanger?.Stop();
-        if (InstaKill || FindPaint() is not { } paint)
+        var picture = GetInChildren<SpriteRenderer>() ?? (Renderer?)GetInChildren<Rig>();
+        if (InstaKill || picture is null)
         {
             BlowUp(destroy);
             return;
         }
 
-        paint(startBlinkColor);
-        Tween.Value(startBlinkColor, endBlinkColor, Rng.Range(blinkAnimMinLenght, blinkAnimMaxLenght), paint)
+        picture.Color = startBlinkColor;
+        Tween.Value(startBlinkColor, endBlinkColor, Rng.Range(blinkAnimMinLenght, blinkAnimMaxLenght), color => picture.Color = color)
             .Eased(blinkAnimEaseType)
             .BoundTo(Owner)
             .Then(() => BlowUp(destroy));
-    }
-
-    private Action<Color>? FindPaint()
-    {
-        if (GetInChildren<Rig>() is { } rig)
-        {
-            return color => rig.Color = color;
-        }
-
-        return GetInChildren<SpriteRenderer>() is { } sprite ? color => sprite.Color = color : null;
     }
 
     private void BlowUp(Action destroy)

@@ -50,14 +50,18 @@ public class LootEntityProperty : EntityPropertyBase
         {
             mover.followInRangeEnabled = false;
             mover.BaseSpeed = loot.speed;
-            mover.StartDelayedCoroutine(() => mover.followInRangeEnabled = true, delay, false);
+            mover.StartDelayedCoroutine(() => mover.followInRangeEnabled = true, delay, useUnscaledTime: false);
         }
         else if (drop.Get<MovingCoinProperty>() is { } coin)
         {
             coin.FollowInRangeEnabled = false;
             coin.BaseSpeed = loot.speed;
-            coin.followRange = loot.followRange > 0 ? loot.followRange : coin.followRange;
-            coin.StartDelayedCoroutine(() => coin.FollowInRangeEnabled = true, delay, false);
+            if (loot.followRange > 0)
+            {
+                coin.followRange = loot.followRange;
+            }
+
+            coin.StartDelayedCoroutine(() => coin.FollowInRangeEnabled = true, delay, useUnscaledTime: false);
         }
     }
 }

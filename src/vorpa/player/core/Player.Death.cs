@@ -43,6 +43,9 @@ public partial class Player
         TakeOutOfPlay();
         DeathPos = Transform.Position;
 
+
+        // A stun that the death cut short would leave the revived cat weightless.
+        WipeMovementForces();
         rigidbody.IsKinematic = true;
         rigidbody.Velocity = new Vector2(0f, catGhostSpeedY);
         weapon.SetActive(false);

@@ -10,12 +10,26 @@ public sealed partial class Monkey
     private const float SecondsToAct = 0.5f;
     private const int MostPressesToGetOut = 60;
 
+    /// <summary>When the game was last seen to wait for the player, in real seconds.</summary>
+    private float lastOffer;
+
     private bool CanFly => game.HasControl && game.Player.IsInPlay && Time.Scale == 1;
 
     /// <summary>The display over a run does not count: being able to pause is no way on.</summary>
     private bool IsAsked => game.Top is { State: GuiElement.ElemState.Open, IsInteractable: true } and not Gameplay && !game.Gui.IsGuiClickBlockerActive;
 
     private bool IsHome => game.State == GameState.Menu && IsAsked && game.IsShowing(ElementNames.MainMenu) && game.CanTap("Play");
+
+    /// <summary>A restart cures most dead ends, so they must be looked into before the next one comes up.</summary>
+    private bool HasWaitedLong()
+    {
+        if (MainManager.Prepared && (CanFly || IsAsked))
+        {
+            lastOffer = Time.RealNow;
+        }
+
+        return Time.RealNow - lastOffer > Patience / 2;
+    }
 
     /// <summary>Finds its way to the main menu or to a cat that obeys.</summary>
     private void SoberUp()

@@ -58,6 +58,11 @@ public sealed partial class Monkey
             Relaunch(killed: false);
         }
 
+        if (HasWaitedLong())
+        {
+            SoberUp();
+        }
+
         dice.Pick(antics, Likelihood).Do();
     }
 
@@ -142,6 +147,7 @@ public sealed partial class Monkey
         diary.Write(killed ? "kills the app" : "quits the app");
         game.Host.Restart(killed);
         Relaunched?.Invoke(killed);
+        lastOffer = 0;
         if (dice.Chance(0.8f))
         {
             game.FinishLoading();

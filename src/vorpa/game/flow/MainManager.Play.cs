@@ -65,6 +65,9 @@ public sealed partial class MainManager
 
     private void ShowStageIntro()
     {
+        // A pause that was ended under the vignette has given control early, and letting go of an aim would restart time.
+        Game.player.StopCharging();
+        InputManager.Instance.TouchControllersEnabled = false;
         TimeManager.Instance.UpdateTimeSettings(0f);
 
         // The popup knows two headers and keeps the last; an ordinary enemy must not inherit a boss's.

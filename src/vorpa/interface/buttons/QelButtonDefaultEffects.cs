@@ -20,11 +20,20 @@ public sealed class QelButtonDefaultEffects : QelButtonEffect, IQelBtnEffects
     {
         if (Get<IGuiAnimator>() is { } animator)
         {
-            animator.BounceClick(ev);
+            animator.BounceClick(ActUnlessOvertaken);
         }
         else
         {
             ev();
+        }
+
+        // During the bounce another click, or the back key, may have closed or covered the button's element.
+        void ActUnlessOvertaken()
+        {
+            if (VisibilityGroup.AllowInput(Owner))
+            {
+                ev();
+            }
         }
     }
 

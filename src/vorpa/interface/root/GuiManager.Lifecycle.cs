@@ -40,6 +40,12 @@ public partial class GuiManager
     public void AfterClose(GuiElement element)
     {
         Forget(element);
+        if (isFocusWithheld && element is Popup or Dialog)
+        {
+            isFocusWithheld = false;
+            ReturnFocus();
+        }
+
         element.PostCloseAction?.Invoke();
         if (element is NavigatedElement)
         {

@@ -15,6 +15,9 @@ public partial class GuiManager
     private SingleScreen? leavingScreen;
     private Dialog? leavingDialog;
 
+    /// <summary>What lies under the element that is leaving gets the focus back only once that has gone.</summary>
+    private bool isFocusWithheld;
+
     private ScreenRequest? screenRequest;
     private PopupRequest? popupRequest;
     private DialogRequest? dialogRequest;
@@ -274,7 +277,10 @@ public partial class GuiManager
         }
 
         element.BaseBeforeLeave();
-        if (element is not SingleScreen)
+
+        // If something is to follow the closing, input must not slip in before it and change what it finds.
+        isFocusWithheld = element is not SingleScreen && (afterClose != null || HasRequests);
+        if (element is not SingleScreen && !isFocusWithheld)
         {
             ReturnFocus();
         }

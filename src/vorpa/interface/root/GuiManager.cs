@@ -101,10 +101,11 @@ public partial class GuiManager : GuiElement
     /// <summary>Hands the back key to whatever is on top.</summary>
     public void OnBack()
     {
-        if (!IsWaitingOverlayOpen())
+        // A screen is current from the moment it is asked for, while the one before it is still leaving.
+        var top = IsConsoleOpen ? consoleGui : TopElement;
+        if (top is { State: not ElemState.Closed } && !IsWaitingOverlayOpen())
         {
-            var top = IsConsoleOpen ? consoleGui : TopElement;
-            top?.Back();
+            top.Back();
         }
     }
 

@@ -55,8 +55,9 @@ public partial class Player
             return;
         }
 
+        // The last shell takes control away, but the end of a pause gives it back.
         SetAiming(false);
-        if (Time.Now <= nextfire)
+        if (Time.Now <= nextfire || ammoChallenge.IsSpent)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Vorpa.Workbench;
 
-/// <summary>A cat in play is inside its level, and not inside its ground.</summary>
+/// <summary>A cat in play is inside its level, not inside its ground, and within its ammo.</summary>
 public sealed class CatCheck(GameDriver game) : ICheck
 {
     /// <summary>The solver takes a few steps to push out a cat that was put down too near a wall.</summary>
@@ -14,6 +14,11 @@ public sealed class CatCheck(GameDriver game) : ICheck
         {
             secondsInGround = 0;
             return;
+        }
+
+        if (game.Player.ammoChallenge.CurrentAmmoNum < 0)
+        {
+            throw new Finding("The cat has fired a shell that it did not have.");
         }
 
         var cat = game.Player.Transform.Position;

@@ -13,7 +13,9 @@ public sealed class PauseCheck(GameDriver game) : ICheck
             throw new Finding($"Time runs at {Time.Scale} in the state {game.State}.");
         }
 
-        if (game.State == GameState.Gameplay && Time.Scale > 0 && game.Top is { State: GuiElement.ElemState.Open } top and not Gameplay)
+        // A stage starts, under the vignette, while its screen is still on the way.
+        var isPlaying = game.State == GameState.Gameplay && Time.Scale > 0 && game.Gui.ElemToOpen is not Gameplay;
+        if (isPlaying && game.Top is { State: GuiElement.ElemState.Open } top and not Gameplay)
         {
             throw new Finding($"The stage plays on behind {top.Owner.Name}.");
         }

@@ -24,8 +24,8 @@ public class VorpVignetteController : Manager<VorpVignetteController>
     public float catIntensity = 0.7f;
     public float maxIntensity = 1f;
 
-    private readonly List<Tween> wipes = [];
     private Iris image = null!;
+    private Tween? wipe;
 
     /// <summary>Counts the cancellations, so that a zoom which was asked for before one starts nothing after it.</summary>
     private int generation;
@@ -76,10 +76,7 @@ public class VorpVignetteController : Manager<VorpVignetteController>
     /// <summary>Drops whatever wipe is running, and its action with it. For leaving a run.</summary>
     public void CancelVignette()
     {
-        generation++;
-        StopAllRoutines();
-        wipes.ForEach(wipe => wipe.Stop());
-        wipes.Clear();
+        StopWipe();
         Target = null;
         ClearVignette();
     }
@@ -87,6 +84,7 @@ public class VorpVignetteController : Manager<VorpVignetteController>
     /// <summary>Opens on a point of the viewport.</summary>
     public void OpenVignette(Vector2 position, Action? action)
     {
+        StopWipe();
         PrepareVignette();
         SetCenter(position.X, position.Y);
         StartRoutine(Open(action));
@@ -101,6 +99,8 @@ public class VorpVignetteController : Manager<VorpVignetteController>
     /// <summary>Closes on the target and stays black. Into the shop, the camera moves in first; otherwise both go together.</summary>
     public void CloseVignette(Transform target, Action? action, Vector2? offset = null, bool isShop = false)
     {
+        // An opening that ran on would take the zoom back as it ended, and show its intro over the cat's exit.
+        CancelVignette();
         Follow(target, offset, worldSpace: true);
         var askedIn = generation;
         if (isShop && Zoom != null)
@@ -145,6 +145,13 @@ public class VorpVignetteController : Manager<VorpVignetteController>
         }
     }
 
+    private void StopWipe()
+    {
+        generation++;
+        StopAllRoutines();
+        wipe?.Stop();
+    }
+
     private void Follow(Transform target, Vector2? offset, bool worldSpace)
     {
         Target = target;
@@ -180,12 +187,11 @@ public class VorpVignetteController : Manager<VorpVignetteController>
     {
         SetIntensity(from);
         SetActiveVignette(true);
-        wipes.RemoveAll(wipe => !wipe.IsRunning);
-        wipes.Add(Tween.Sequence()
+        wipe = Tween.Sequence()
             .Append(Tween.Value(from, catIntensity, toCat.Seconds, SetIntensity).Eased(toCat.Ease))
             .Wait(catPause)
             .Append(Tween.Value(catIntensity, to, fromCat.Seconds, SetIntensity).Eased(fromCat.Ease))
             .OnRealTime()
-            .Then(action));
+            .Then(action);
     }
 }

@@ -1,0 +1,108 @@
+using Vorpa.Workbench;
+using GameState = QEL.Managers.MainManager.GameState;
+
+namespace Vorpa.Tests;
+
+/// <summary>Input that arrives while the game is between two things.</summary>
+public class InterruptionTests
+{
+    [Fact]
+    public void AClickIsDroppedWhenAnotherOvertakesItsBounce()
+    {
+        using var game = GameDriver.InMenu();
+        game.Run(1);
+        game.Host.Tap(PlaceOf("Collection"));
+        game.Host.RunFrames(2);
+        game.Host.Tap(PlaceOf("Play"));
+        game.Run(2);
+
+        Assert.Equal((GameState.Gameplay, true), (game.State, game.IsShowing(ElementNames.Gameplay)));
+    }
+
+    [Fact]
+    public void BackBetweenTwoDialogsDoesNotEndThePauseBeneath()
+    {
+        using var game = GameDriver.InRun();
+        game.Back();
+        game.Tap("Settings");
+        game.Tap("Privacy");
+        game.WaitFor(ElementNames.GenericMsgBox);
+        game.Back();
+        game.Back();
+        game.Run(2);
+
+        Assert.Equal((GameState.Pause, true), (game.State, game.IsShowing(ElementNames.Settings)));
+    }
+
+    [Fact]
+    public void AnAimHeldIntoAnIntroDoesNotRestartTime()
+    {
+        using var game = GameDriver.InMenu();
+        game.StartRun("teaching/lunch-box", world: 0, stage: 2);
+        TakeControlUnderTheVignette(game);
+        Vector2 finger = game.Aim(-Vector2.UnitY);
+        game.WaitFor(ElementNames.IntroStage);
+        game.Release(finger);
+
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void APauseBringsNoSixthShellInAnAmmoChallenge()
+    {
+        using var game = GameDriver.InMenu();
+        game.StartRun(stage: game.FirstStageOf(TierType.AmmoChallenge));
+        game.WaitForControl();
+        while (!game.Player.ammoChallenge.IsSpent)
+        {
+            game.Shoot(-Vector2.UnitY, charge: 0.3f);
+        }
+
+        game.Run(game.Player.fireRate + 0.05f);
+        PauseAndResume(game);
+        game.Shoot(-Vector2.UnitY);
+
+        Assert.Equal(0, game.Player.ammoChallenge.CurrentAmmoNum);
+    }
+
+    [Fact]
+    public void TheShopOpensForACatThatEntersWhileTheVignetteIsStillOpening()
+    {
+        using var game = GameDriver.InMenu();
+        game.StartRun("garden/potting-shed", stage: 5);
+        game.WaitFor(GameState.Gameplay);
+        game.WaitUntil(() => VorpVignetteController.Instance.CurrentIntensity < VorpVignetteController.Instance.MiddleValue, "the last stretch of the opening");
+        game.MoveCat(Scenes.FindWithTag(Tags.Shop)!.Require<Collider>().Bounds.Center);
+
+        game.WaitFor(ElementNames.ShopPowerup);
+    }
+
+    [Fact]
+    public void BackIsIgnoredByAShopThatHasYetToAppear()
+    {
+        using var game = ShopVisits.Begin(coins: 0);
+        game.MoveCat(Scenes.FindWithTag(Tags.Shop)!.Require<Collider>().Bounds.Center);
+        game.WaitUntil(() => game.Top is ShopPowerup, "the request for the shop");
+        game.Back();
+
+        game.WaitFor(ElementNames.ShopPowerup);
+        Assert.Equal(GameState.Shop, game.State);
+    }
+
+    private static Vector2 PlaceOf(string button) => GameDriver.ButtonsInReach().First(found => found.Name.EndsWith(button)).Rect().ScreenCenter;
+
+    private static void TakeControlUnderTheVignette(GameDriver game)
+    {
+        game.WaitFor(ElementNames.Gameplay);
+        PauseAndResume(game);
+        Assert.True(VorpVignetteController.Instance.IsShown);
+    }
+
+    private static void PauseAndResume(GameDriver game)
+    {
+        game.Back();
+        game.WaitFor(ElementNames.Pause);
+        game.Back();
+        game.WaitForControl();
+    }
+}

@@ -7,11 +7,11 @@ public static class DesktopHost
 {
     private const int Failure = 1;
 
-    public static int Run(IApplication application, string title, string icon)
+    public static int Run(IApplication application, DesktopOptions options)
     {
         try
         {
-            using var window = AppWindow.Open(application, title, icon);
+            using var window = AppWindow.Open(application, options);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
             window.Run();
@@ -25,7 +25,7 @@ public static class DesktopHost
         }
         catch (Exception error) when (error is DisplayException or ContentException)
         {
-            Console.Error.WriteLine($"{title} cannot run: {error.Message}");
+            Console.Error.WriteLine($"{options.Title} cannot run: {error.Message}");
             return Failure;
         }
     }

@@ -1,4 +1,8 @@
 using Vorpa;
 using Vorpa.Desktop;
 
-return DesktopHost.Run(new VorpaApp(), title: "Vorpa", icon: "cat/icon");
+var options = args is [SceneTrace.Argument, var dataFolder]
+    ? new DesktopOptions { DataFolder = dataFolder, FrameShown = new SceneTrace().OnFrameShown }
+    : new DesktopOptions();
+
+return DesktopHost.Run(new VorpaApp(), options);

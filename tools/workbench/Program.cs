@@ -11,6 +11,7 @@ var workbench = new RootCommand("Tools for Vorpa's developers.")
     new LintCommand(),
     new AutoplayCommand(),
     new MonkeyCommand(),
+    new BenchCommand(),
 };
 
 try

@@ -17,8 +17,7 @@ internal sealed class AppWindow : GraphicsWindow
     private static readonly Vector2 SmallestSize = new(180, 320);
 
     private readonly IApplication application;
-    private readonly string title;
-    private readonly string icon;
+    private readonly DesktopOptions options;
     private readonly DrawList drawList = new();
     private readonly FramePacer pacer = new();
     private readonly WindowEvents events;
@@ -27,7 +26,7 @@ internal sealed class AppWindow : GraphicsWindow
     private Rect picture;
     private volatile bool isQuitRequested;
 
-    private AppWindow(IApplication application, string title, string icon)
+    private AppWindow(IApplication application, DesktopOptions options)
     {
         if (!Sdl.HasDisplay)
         {
@@ -35,8 +34,7 @@ internal sealed class AppWindow : GraphicsWindow
         }
 
         this.application = application;
-        this.title = title;
-        this.icon = icon;
+        this.options = options;
         events = new WindowEvents();
 
         var size = PreferredSize * Math.Min(1, Sdl.DesktopMode.Height * LargestShare / PreferredSize.Y);
@@ -48,7 +46,7 @@ internal sealed class AppWindow : GraphicsWindow
         Window.AllowUserResizing = true;
     }
 
-    public static AppWindow Open(IApplication application, string title, string icon) => Open(() => new AppWindow(application, title, icon));
+    public static AppWindow Open(IApplication application, DesktopOptions options) => Open(() => new AppWindow(application, options));
 
     /// <summary>Closes the window after the current frame. Safe to call from any thread.</summary>
     public void RequestQuit() => isQuitRequested = true;
@@ -56,13 +54,12 @@ internal sealed class AppWindow : GraphicsWindow
     protected override void Initialize()
     {
         base.Initialize();
-        Window.Title = title;
+        Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
 
-        var localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         engine = new Engine(application, new EngineOptions
         {
-            DataFolder = Path.Combine(localData, title),
+            DataFolder = options.DataFolder,
             RefreshRate = Sdl.DesktopMode.RefreshRate > 0 ? Sdl.DesktopMode.RefreshRate : FramePacer.UsualRate,
             PictureSize = Screen.PictureIn(Sdl.SizeOf(Window.Handle)).Size,
         });
@@ -98,6 +95,7 @@ internal sealed class AppWindow : GraphicsWindow
     protected override void EndDraw()
     {
         base.EndDraw();
+        options.FrameShown?.Invoke();
         pacer.WaitForNextFrame(Device.TargetFrameRate);
     }
 
@@ -118,7 +116,7 @@ internal sealed class AppWindow : GraphicsWindow
     {
         drawList.Begin(new Vector2(2 * IconSize));
         drawList.Background = Color.Clear;
-        drawList.DrawSprite(Sprites.Get(icon), new Rect(Vector2.Zero, drawList.Size), Color.White);
+        drawList.DrawSprite(Sprites.Get(options.Icon), new Rect(Vector2.Zero, drawList.Size), Color.White);
         Sdl.SetIcon(Window.Handle, Renderer.ReadPixels(drawList, new Vector2(IconSize)), IconSize);
     }
 }

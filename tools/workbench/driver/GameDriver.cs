@@ -11,7 +11,7 @@ namespace Vorpa.Workbench;
 /// game.Shoot(towards: -Vector2.UnitY);
 /// </code>
 /// </example>
-public sealed partial class GameDriver : IDisposable
+public sealed partial class GameDriver : RunningGame, IDisposable
 {
     /// <summary>Longer than any loading screen, taken in one step.</summary>
     private const float LoadingSeconds = 3f;
@@ -29,26 +29,6 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public HeadlessHost Host { get; }
-
-    public MainManager Main => MainManager.Instance;
-
-    public GameManager Game => GameManager.Instance;
-
-    public GuiManager Gui => GuiManager.Instance;
-
-    public WorldsManager Worlds => WorldsManager.Instance;
-
-    public Player Player => Game.player;
-
-    public GameState State => Main.State;
-
-    public PlayerProgressSave Progress => MainManager.SaveManager.PlayerProgressSave;
-
-    /// <summary>The dialog, popup or screen in front.</summary>
-    public GuiElement? Top => Gui.GetCurrentDialog() ?? (GuiElement?)Gui.GetCurrentPopup() ?? Gui.GetCurrent();
-
-    /// <summary>Whether a drag would aim now.</summary>
-    public bool HasControl => State == GameState.Gameplay && InputManager.Instance.TouchControllersEnabled && Gui.CurrentScreenFocused;
 
     /// <summary>Launches the app and leaves it on the loading screen; without a prepared save, as on a new computer.</summary>
     public static GameDriver Launch(Action<FullSave>? prepare = null, Func<EngineOptions, EngineOptions>? configure = null, VorpaApp? app = null) =>
@@ -80,7 +60,7 @@ public sealed partial class GameDriver : IDisposable
         return game;
     }
 
-    /// <summary>The same player, in control of the cat in a run; see <see cref="StartRun"/>.</summary>
+    /// <summary>The same player, in control of the cat in a run; see <see cref="RunningGame.StartRun"/>.</summary>
     public static GameDriver InRun(
         string? level = null,
         int world = 1,

@@ -28,6 +28,7 @@ internal sealed class Brawl
         this.game = game;
         game.GivePowerups(Powerups);
         game.Player.MaxHealth = AmpleHealth;
+        game.Player.Health = AmpleHealth;
         foreach (var wayOut in Scenes.FindAllWithTag(Tags.Exit).Concat(Scenes.FindAllWithTag(Tags.Shop)))
         {
             wayOut.Require<Collider>().Enabled = false;
@@ -52,7 +53,6 @@ internal sealed class Brawl
             throw new InvalidOperationException($"The fight has stopped in the state {game.State}.");
         }
 
-        game.Player.Health = AmpleHealth;
         fighters.RemoveAll(static fighter => !fighter.IsActiveAndEnabled || fighter.IsDying);
         while (fighters.Count < Crowd)
         {

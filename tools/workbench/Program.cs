@@ -8,6 +8,7 @@ var workbench = new RootCommand("Tools for Vorpa's developers.")
     new ArtCommand(),
     new RigsCommand(),
     new SoundsCommand(),
+    new ContentCommand(),
     new LintCommand(),
     new AutoplayCommand(),
     new MonkeyCommand(),

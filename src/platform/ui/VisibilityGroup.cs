@@ -17,5 +17,6 @@ public sealed class VisibilityGroup : Component
     public static float AlphaOf(SceneObject? owner) => owner is null ? 1 : (On(owner)?.Alpha ?? 1) * AlphaOf(owner.Parent);
 
     /// <summary>Whether every group on and above the object lets it take input.</summary>
-    public static bool AllowInput(SceneObject? owner) => owner is null || (On(owner) is not { Interactable: false } && AllowInput(owner.Parent));
+    public static bool AllowInput(SceneObject? owner) =>
+        owner is null || (On(owner) is not { Interactable: false } && AllowInput(owner.Parent));
 }

@@ -23,8 +23,13 @@ public class GuiContentData : ContentDataBase
     public class Icon : ContentDataRecordBase
     {
         public Sprite asset = null!;
+
+        public override string idName => "key";
     }
 
     /// <summary>The name of a GUI event, as its id.</summary>
-    public class GuiEvent : ContentDataRecordBase;
+    public class GuiEvent : ContentDataRecordBase
+    {
+        public override string idName => "guiEventName";
+    }
 }

@@ -11,7 +11,9 @@ public sealed class AchievementTests : FrameworkTest
         using var game = GameDriver.InMenu();
         AchievementSaveObject[] all =
         [
-            new() { id = 1, desiredCount = 10, checkParams = { ["toCount"] = "kills", ["result"] = "won" } },
+            new(
+                1, AchievementInterpreterType.counting, "Hunter", "", AchievementQuality.gold, hidden: false, desiredCount: 10,
+                MetaEventType.GameFinished, [], prize: null, ["toCount", "result", "unpaired"], ["kills", "won"]),
             new() { id = 2, desiredCount = 99, interpreterType = AchievementInterpreterType.checkValue, checkParams = { ["toCount"] = "kills" } },
             new() { id = 3, desiredCount = 99 },
             new() { id = 4, checkParams = { ["weather"] = "fine" } },

@@ -30,5 +30,6 @@ public abstract class FrameworkTest : IDisposable
         Host = Launch(configure);
     }
 
-    private static HeadlessHost Launch(Func<EngineOptions, EngineOptions> configure) => new(new EmptyApplication { Version = "1.2.0" }, configure);
+    private static HeadlessHost Launch(Func<EngineOptions, EngineOptions> configure) =>
+        new(new EmptyApplication { Version = "1.2.0" }, configure);
 }

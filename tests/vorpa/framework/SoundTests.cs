@@ -190,6 +190,18 @@ public sealed class SoundTests : FrameworkTest
         });
     }
 
+    [Fact]
+    public void ALoopThatGetsItsOldSourceBackStillNeedsOnlyOneStop()
+    {
+        pool.PreparePool([new(SoundSystem.PooledSource, 1)]);
+        sound.PlayFadableClip(aimLoop, 0.1f, isLooped: true);
+        pool.DeactivateAllObjectsInstancesInPool();
+        sound.PlayFadableClip(aimLoop, 0.1f, isLooped: true);
+
+        Assert.True(sound.StopFadableClip(aimLoop, 0.1f));
+        Assert.False(sound.StopFadableClip(aimLoop, 0.1f));
+    }
+
     private List<Voice> Heard()
     {
         Host.Step();

@@ -82,4 +82,36 @@ public sealed class BarsAndCountersTests : WidgetTest
         Assert.Equal("50", counter.ItsText().Text);
         Assert.Equal(Vector2.One, counter.ItsText().Transform.LocalScale);
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 150)]
+    public void AGlidingAndAJumpingSliderFillTheSameQuarter(bool flipped, float left)
+    {
+        UiRect track = Root.Part("Track").Sized(200, 20).At(Align.BottomLeft);
+        StatusSlider gliding = track.Group("Gliding").With(new StatusSlider { flipedAxis = flipped });
+        StatusSliderLite jumping = track.Group("Jumping").With(new StatusSliderLite { flipedAxis = flipped });
+
+        gliding.Value = 0.25f;
+        jumping.SetSliderSize(0.25f);
+        Assert.Equal((200, 50), (gliding.Rect.Width, jumping.Owner.Rect().Width));
+
+        Host.Run(1.1f);
+        Assert.Equal(50, gliding.Rect.Width, 0.01f);
+        Assert.Equal(left + 25, gliding.Rect.ScreenCenter.X, 0.01f);
+        Assert.Equal(left + 25, jumping.Owner.Rect().ScreenCenter.X, 0.01f);
+    }
+
+    [Fact]
+    public void APulseOfItsOwnDoesNotCutACountShort()
+    {
+        CounterDisplay counter = Root.Counter(Icons.Heart);
+        counter.TargetValue = 100;
+        Host.Run(0.1f);
+
+        counter.StartScaleAnimation();
+        Host.Run(0.3f);
+
+        Assert.InRange(int.Parse(counter.ItsText().Text), 1, 60);
+    }
 }

@@ -34,6 +34,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("{Dogs{0}}", 2, "{Dogs{0}}")]
     [InlineData("${{Pair{0}{1}}};{a};{b}", null, "a and b")]
     [InlineData("${{Ok}}", null, "Gut")]
+    [InlineData("${", null, "${")]
     public void Translates(string key, object? argument, string expected)
     {
         texts.SetCurrentLocale("de-DE");

@@ -118,4 +118,20 @@ public sealed class QelButtonTests : WidgetTest
         button.ClickSoundOnClickAction = () => Done.Add("click sound");
         return button;
     }
+
+    [Fact]
+    public void AClickWhoseBounceIsCutShortIsDroppedForGood()
+    {
+        QelButton button = Root.CustomButton(200, 200, () => Done.Add("clicked"));
+        button.clickSoundEnabled = false;
+        UiAnimations content = button.Inside().Animation("Other", Pose.Scale(1, 0.1f));
+
+        button.OnPointerClick(button.InvokeOnClick);
+        button.Owner.SetActive(false);
+        button.Owner.SetActive(true);
+        content.Animate("Other");
+        Host.Run(0.5f);
+
+        Assert.Empty(Done);
+    }
 }

@@ -73,7 +73,8 @@ public class TextApplierTests
         Assert.Equal(Enumerable.Range(10, 31).Select(step => step * 5), seen);
 
         blinker.Enable(false);
-        label.Owner.Add(new GlowFade { text = label, startAlpha = 255, stopAlpha = 10, duration = 0.5f }).Enable(true);
+        var fade = new SceneObject("Fade").Add(new GlowFade { text = label, startAlpha = 255, stopAlpha = 10, duration = 0.5f });
+        label.Owner.Add(new GlowEnabler { blinkerObject = fade.Owner }).Enable(true);
         host.Run(0.6f);
         Assert.Equal(10, Glow());
 

@@ -19,6 +19,7 @@ public sealed partial class Lint
         {
             using var game = GameDriver.InMenu(configure: options => options with { ContentFolder = contentFolder ?? options.ContentFolder });
             lint.CheckAssets();
+            lint.CheckContentLists();
             lint.CheckSounds();
             lint.CheckWorlds();
             lint.CheckTranslations(game);
@@ -64,6 +65,26 @@ public sealed partial class Lint
             {
                 animator.Rig.Data.GetClip(clip);
             }
+        }
+    }
+
+    /// <summary>Records are looked up by id, so of two that share one, the game would never see both.</summary>
+    private void CheckContentLists()
+    {
+        foreach (var asset in ContentManagerSettings.Instance.contentDataLists.Where(asset => asset.ValidateDataOnPreprocess))
+        {
+            foreach (var list in asset.ListNames)
+            {
+                foreach (var (id, count) in ContentTables.RecordsOf(asset, list).CountBy(record => record.id))
+                {
+                    if (count > 1)
+                    {
+                        Report(asset.name, $"{count} of its {list.name} have the id \"{id}\"");
+                    }
+                }
+            }
+
+            asset.PostProcessAction();
         }
     }
 

@@ -23,7 +23,8 @@ internal sealed class Reverb
     public Reverb(int channel, float ringSeconds)
     {
         int spread = channel * ChannelSpread;
-        echoes = Array.ConvertAll(EchoLengths, length => new Delay(length + spread, Signal.Gain(-60 * length / (ringSeconds * Signal.SampleRate))));
+        echoes = Array.ConvertAll(
+            EchoLengths, length => new Delay(length + spread, Signal.Gain(-60 * length / (ringSeconds * Signal.SampleRate))));
         smears = Array.ConvertAll(SmearLengths, length => new Delay(length + spread, Smear));
     }
 

@@ -69,7 +69,8 @@ internal sealed class Score(Recipe recipe)
         int lowest = Harmony.KeyOf(track.lowest);
         var keys = mark.Text == WholeChord
             ? ChordAt(mark.Beat).Voicing(lowest)
-            : mark.Text.Split('+').Select(text => int.TryParse(text, out int degree) ? ChordAt(mark.Beat).Degree(degree, lowest) : Harmony.KeyOf(text));
+            : mark.Text.Split('+')
+                .Select(text => int.TryParse(text, out int degree) ? ChordAt(mark.Beat).Degree(degree, lowest) : Harmony.KeyOf(text));
         return [.. keys.Select(key => Harmony.FrequencyOf(key + track.transpose))];
     }
 

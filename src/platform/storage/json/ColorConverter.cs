@@ -11,7 +11,11 @@ internal sealed class ColorConverter : JsonConverter<Color>
         if (reader.TokenType == JsonTokenType.StartObject)
         {
             var channels = JsonSerializer.Deserialize<Dictionary<string, float>>(ref reader)!;
-            return new Color(channels.GetValueOrDefault("r"), channels.GetValueOrDefault("g"), channels.GetValueOrDefault("b"), channels.GetValueOrDefault("a", 1));
+            return new Color(
+                channels.GetValueOrDefault("r"),
+                channels.GetValueOrDefault("g"),
+                channels.GetValueOrDefault("b"),
+                channels.GetValueOrDefault("a", 1));
         }
 
         string text = reader.GetString() ?? "";

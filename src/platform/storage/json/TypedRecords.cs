@@ -11,7 +11,9 @@ internal sealed class TypedRecords(JsonDialect dialect) : JsonConverterFactory
 
     private static readonly ConcurrentDictionary<(string Name, Type Base), Type?> Classes = new();
 
-    /// <summary>A blank record of the class that <paramref name="json"/> names, or of <paramref name="expected"/> when it names none.</summary>
+    /// <summary>
+    /// A blank record of the class that <paramref name="json"/> names, or of <paramref name="expected"/> when it names none.
+    /// </summary>
     public static object Create(JsonElement json, Type expected)
     {
         var type = expected;

@@ -85,7 +85,13 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
         if (Tinted is not null)
         {
             restingColor ??= Tinted.Color;
-            Tinted.Color = restingColor.Value * (!Interactable ? DisabledTint : isPressed ? PressedTint : IsSelected ? SelectedTint : Color.White);
+            Tinted.Color = restingColor.Value * this switch
+            {
+                { Interactable: false } => DisabledTint,
+                { isPressed: true } => PressedTint,
+                { IsSelected: true } => SelectedTint,
+                _ => Color.White,
+            };
         }
     }
 }

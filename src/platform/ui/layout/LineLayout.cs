@@ -95,7 +95,8 @@ public abstract class LineLayout(Axis mainAxis) : LayoutGroup
             default:
                 // A nested group that hugs its content has not been arranged yet, so its present size may be stale.
                 return child.Get<LayoutItem>()?.GetLayoutSize(axis)
-                    ?? LayoutSize.Exactly(child.Get<LayoutGroup>() is { } group && group.Fits(axis) ? group.Measure(axis).Preferred : ownLength);
+                    ?? LayoutSize.Exactly(
+                        child.Get<LayoutGroup>() is { } group && group.Fits(axis) ? group.Measure(axis).Preferred : ownLength);
         }
     }
 }

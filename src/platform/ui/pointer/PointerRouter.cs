@@ -45,7 +45,8 @@ internal sealed class PointerRouter
 
         if (Input.Wheel != 0)
         {
-            Handlers.Send<IWheelHandler, float>(Handlers.Nearest<IWheelHandler>(hit), Input.Wheel, static (handler, notches) => handler.OnWheel(notches));
+            Handlers.Send<IWheelHandler, float>(
+                Handlers.Nearest<IWheelHandler>(hit), Input.Wheel, static (handler, notches) => handler.OnWheel(notches));
         }
     }
 

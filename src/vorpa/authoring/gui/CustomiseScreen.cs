@@ -63,7 +63,8 @@ public static class CustomiseScreen
             .ItsText()
             .Named(CustomiseSingleScreenBase.PricePart);
 
-        QelButton watchAd = buttons.Button("+1", Tint.Violet, width: 420, height: 140, icon: Icons.Ad).Named(CustomiseSingleScreenBase.WatchAdPart);
+        QelButton watchAd = buttons.Button("+1", Tint.Violet, width: 420, height: 140, icon: Icons.Ad)
+            .Named(CustomiseSingleScreenBase.WatchAdPart);
         screen.watchAdReadyObject = watchAd.ItsText().Owner;
         screen.watchAdCooldownObject = watchAd.Caption().Named(CustomiseSingleScreenBase.CooldownPart).Owner;
         screen.rewardedAdComponent = watchAd.With(new QelRewardedAdComponent

@@ -5,7 +5,8 @@ public static class LegalScreens
 {
     public static void AddTo(SceneObject screens, SceneObject popups, SceneObject dialogs)
     {
-        screens.Screen(ElementNames.PrivacyPolicy, new PrivacyPolicyScreen { isBackable = false, ambientSoundAudioClip = AudioClipNames.none });
+        var backdrop = new PrivacyPolicyScreen { isBackable = false, ambientSoundAudioClip = AudioClipNames.none };
+        screens.Screen(ElementNames.PrivacyPolicy, backdrop);
 
         PrivacyPolicyPopup policy = popups.Popup(ElementNames.PrivacyPolicy, new PrivacyPolicyPopup());
         Image window = policy.Window("{PrivacyPolicyTitle}", 960, 1300);

@@ -21,7 +21,8 @@ public static class MenuBackgrounds
     private static void Papered(this UiRect backgrounds, string name, Color color, string pattern)
     {
         Image wall = backgrounds.Group(name).With(new Image { Color = color }).Hidden();
-        wall.Group("Pattern").With(new Wallpaper { Sprite = Sprites.Get(pattern), Alpha = 0.08f, TileOffset = Vector2.Zero, DetailScale = 1.4f });
+        wall.Group("Pattern")
+            .With(new Wallpaper { Sprite = Sprites.Get(pattern), Alpha = 0.08f, TileOffset = Vector2.Zero, DetailScale = 1.4f });
         wall.Group("Dusk").With(new Image { Sprite = Sprites.Get("backgrounds/dusk") });
     }
 }

@@ -20,7 +20,7 @@ public static class MessageBox
 
         board.PeekingCat().Pinned(Align.TopLeft, 200).Named(CatLeftPart);
         board.PeekingCat().Pinned(Align.Top).Named(CatCenterPart);
-        board.RoundButton(Icons.Close, Tint.Red, box.Close, 116).Pinned(Align.TopRight, -22, -18).Named(CloseButtonPart);
+        board.DialogCross().Named(CloseButtonPart);
     }
 
     private static ColumnLayout AddLayer(GenericMsgBox box, Image board, string layer)

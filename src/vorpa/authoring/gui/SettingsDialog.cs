@@ -12,7 +12,7 @@ public static class SettingsDialog
     {
         VorpSettingsPopup dialog = dialogs.Dialog(ElementNames.Settings, new VorpSettingsPopup { promptSoundAllowed = true });
         Image window = dialog.Window("{SettingsTitle}", 920, 1180);
-        window.RoundButton(Icons.Close, Tint.Red, dialog.Close, 116).Pinned(Align.TopRight, -22, -18).Named("Close");
+        window.DialogCross().Named("Close");
         dialog.settingsPanel = Switches(dialog, window).Owner;
         dialog.languagesPanel = Languages(window).Hidden().Owner;
     }
@@ -23,9 +23,11 @@ public static class SettingsDialog
         rows.SwitchRow("Music", Icons.Music, dialog.MusicSettingClick, GuiEvents.MusicSettingSetAsOn, GuiEvents.MusicSettingSetAsOff);
         rows.SwitchRow("Sounds", Icons.Sound, dialog.SFXSettingClick, GuiEvents.SFXSettingSetAsOn, GuiEvents.SFXSettingSetAsOff);
         rows.SwitchRow(
-            "Vibrations", Icons.Vibration, dialog.VibrationsSettingClick, GuiEvents.VibrationsSettingSetAsOn, GuiEvents.VibrationsSettingSetAsOff);
+            "Vibrations", Icons.Vibration, dialog.VibrationsSettingClick,
+            GuiEvents.VibrationsSettingSetAsOn, GuiEvents.VibrationsSettingSetAsOff);
         Image notifications = rows.SwitchRow(
-            "Notifications", Icons.Bell, dialog.NotificationsSettingClick, GuiEvents.NotificationsSettingSetAsOn, GuiEvents.NotificationsSettingSetAsOff);
+            "Notifications", Icons.Bell, dialog.NotificationsSettingClick,
+            GuiEvents.NotificationsSettingSetAsOn, GuiEvents.NotificationsSettingSetAsOff);
         dialog.OnFlag(GuiEvents.NotificationsSettingSetActive, notifications.Owner.SetActive);
 
         rows.Gap(10);

@@ -6,11 +6,19 @@ public static partial class Kit
     private const float Lip = 16;
     private const float PressDepth = 10;
 
+    private const float DeadAlpha = 0.5f;
+
     /// <summary>A fat button with a text, and an icon before it if given. Locked, it turns grey.</summary>
     public static QelButton Button(
-        this Component parent, string text, Tint tint = Tint.Green, Action? onClick = null, float width = 520, float height = 156, string? icon = null)
+        this Component parent,
+        string text,
+        Tint tint = Tint.Green,
+        Action? onClick = null,
+        float width = 520,
+        float height = 156,
+        string? icon = null)
     {
-        QelButton button = parent.LippedButton("buttons", tint, onClick, width, height);
+        QelButton button = parent.LippedButton(new QelButton { onClick = onClick }, "buttons", tint, width, height);
         button.Inside().With(new RowLayout
         {
             Padding = new Padding(height * 0.18f, 8),
@@ -35,10 +43,22 @@ public static partial class Kit
 
     /// <summary>A square button that shows only an icon.</summary>
     public static QelButton IconButton(this Component parent, string icon, Tint tint = Tint.Blue, Action? onClick = null, float size = 140) =>
-        parent.LippedButton("buttons", tint, onClick, size, size + Lip / 2).Showing(icon, size * 0.64f);
+        parent.LippedButton(new QelButton { onClick = onClick }, "buttons", tint, size, size + Lip / 2).Showing(icon, size * 0.64f);
 
-    public static QelButton RoundButton(this Component parent, string icon, Tint tint = Tint.Blue, Action? onClick = null, float size = 128) =>
-        parent.LippedButton("round", tint, onClick, size, size + Lip / 2).Showing(icon, size * 0.58f);
+    public static QelButton RoundButton(
+        this Component parent, string icon, Tint tint = Tint.Blue, Action? onClick = null, float size = 128) =>
+        parent.Round(new QelButton { onClick = onClick }, icon, tint, size);
+
+    /// <summary>The red cross on a board's corner.</summary>
+    public static QelButton Cross(this Image board, Action onClick) => board.Cross(new QelButton { onClick = onClick });
+
+    /// <summary>A cross that closes the dialog.</summary>
+    public static QelButton DialogCross(this Image board)
+    {
+        var cross = new CloseButton();
+        cross.onClick = cross.CloseDialogClick;
+        return board.Cross(cross);
+    }
 
     /// <summary>A button that is only a word, for the choice that the screen does not push: "No, thanks".</summary>
     public static QelButton LinkButton(this Component parent, string text, Action? onClick = null, float width = 520)
@@ -65,11 +85,12 @@ public static partial class Kit
         UiAnimations bounce = content.Animation(QelGuiAnimator.BounceTrigger, Pose.Scale(1.05f, 0.03f), Pose.Scale(1, 0.04f));
         root.With(new QelGuiAnimator { uiAnimator = bounce, useBounce = true });
         root.With(new QelButtonDefaultEffects { content = content, scaleFactor = 0.95f });
-        return root.With(new QelButton { onClick = onClick, alphaForNonInteractable = 0.5f });
+        return root.With(new QelButton { onClick = onClick, alphaForNonInteractable = DeadAlpha });
     }
 
     /// <summary>An unseen button that covers its parent: "tap anywhere".</summary>
-    public static QelButton TapArea(this Component parent, Action? onClick = null) => parent.Group("TapArea").With(new QelButton { onClick = onClick });
+    public static QelButton TapArea(this Component parent, Action? onClick = null) =>
+        parent.Group("TapArea").With(new QelButton { onClick = onClick });
 
     /// <summary>An on-off switch. A click only asks for a change: set <see cref="ToggleSwitch.IsOn"/> to show it.</summary>
     public static ToggleSwitch Switch(this Component parent, Action? onClick = null)
@@ -82,19 +103,26 @@ public static partial class Kit
     /// <summary>Changes the colour of a button made by this kit.</summary>
     public static void Recolor(this QelButton button, Tint tint) => button.Require<QelSpriteSwapper>().SwitchType((int)tint);
 
+    private static QelButton Cross(this Image board, QelButton button) =>
+        board.Round(button, Icons.Close, Tint.Red, 116).Pinned(Align.TopRight, -22, -18);
+
+    private static QelButton Round(this Component parent, QelButton button, string icon, Tint tint, float size) =>
+        parent.LippedButton(button, "round", tint, size, size + Lip / 2).Showing(icon, size * 0.58f);
+
     private static QelButton Showing(this QelButton button, string icon, float size)
     {
         button.Icon(icon, size);
         return button;
     }
 
-    private static QelButton LippedButton(this Component parent, string family, Tint tint, Action? onClick, float width, float height)
+    private static QelButton LippedButton(this Component parent, QelButton button, string family, Tint tint, float width, float height)
     {
         Image body = parent.Sliced("Button", Tinted(family, tint), width, height);
         UiRect face = body.Part(ContentName).Stretch(new Padding(0, 0, 0, Lip));
         body.With(new QelSpriteSwapper { sprites = Array.ConvertAll(Enum.GetValues<Tint>(), LooksOf), currentIdx = (int)tint });
         body.With(new QelButtonDefaultEffects { content = face, onPointerDelta = new Vector2(0, PressDepth) });
-        return body.With(new QelButton { onClick = onClick, alphaForNonInteractable = 0.5f });
+        button.alphaForNonInteractable = DeadAlpha;
+        return body.With(button);
 
         ButtonSpriteStates LooksOf(Tint set) =>
             new(Tinted(family, set), Tinted(family, set, "-down"), Tinted(family, set, "-down"), Tinted(family, Tint.Grey));

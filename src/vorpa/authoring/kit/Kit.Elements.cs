@@ -29,7 +29,8 @@ public static partial class Kit
     /// The cream board of a popup or dialog, which springs open. Its ribbon takes the top 110 units;
     /// with a close action it has a red cross, named "Cancel", on its corner.
     /// </summary>
-    public static Image Window(this GuiElement element, string? title, float width = 900, float height = 900, Action? onClose = null, Tint tint = Tint.Teal)
+    public static Image Window(
+        this GuiElement element, string? title, float width = 900, float height = 900, Action? onClose = null, Tint tint = Tint.Teal)
     {
         Image board = element.Panel(Surface.Board, width, height);
         board.BlocksPointer = true;
@@ -43,7 +44,7 @@ public static partial class Kit
 
         if (onClose is not null)
         {
-            board.RoundButton(Icons.Close, Tint.Red, onClose, 116).Pinned(Align.TopRight, -22, -18).Named("Cancel");
+            board.Cross(onClose).Named("Cancel");
         }
 
         return board;

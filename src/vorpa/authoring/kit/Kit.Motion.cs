@@ -19,7 +19,8 @@ public static partial class Kit
     }
 
     /// <summary>An empty group of animations, to be filled with <see cref="Plays"/> and <see cref="StartsFrom"/>.</summary>
-    public static QelUiAnimationsWrapper AnimationGroup(this Component owner, string name) => owner.With(new QelUiAnimationsWrapper { wrapperName = name });
+    public static QelUiAnimationsWrapper AnimationGroup(this Component owner, string name) =>
+        owner.With(new QelUiAnimationsWrapper { wrapperName = name });
 
     /// <summary>What a part does when the group is triggered.</summary>
     public static QelUiAnimationsWrapper Plays(this QelUiAnimationsWrapper group, Component part, params AnimationPoint[] poses) =>
@@ -42,7 +43,8 @@ public static partial class Kit
     /// <summary>A shake of the head, for a price that cannot be paid.</summary>
     public static UiAnimations RefusalShake(this QelButton button)
     {
-        return button.Animation(UiAnimations.CantAffordShake, Pose.Turn(4, 0.04f), Pose.Turn(-4, 0.07f), Pose.Turn(3, 0.07f), Pose.Turn(0, 0.05f));
+        return button.Animation(
+            UiAnimations.CantAffordShake, Pose.Turn(4, 0.04f), Pose.Turn(-4, 0.07f), Pose.Turn(3, 0.07f), Pose.Turn(0, 0.05f));
     }
 
     /// <summary>Makes a part breathe, to draw the eye.</summary>

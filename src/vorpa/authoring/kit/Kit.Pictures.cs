@@ -51,10 +51,12 @@ public static partial class Kit
     }
 
     /// <summary>A thin line between the sections of a cream panel.</summary>
-    public static Image Divider(this Component parent, float width = 720) => parent.Panel(Surface.Plain, width, 8).Colored(Palette.Cream.Shade);
+    public static Image Divider(this Component parent, float width = 720) =>
+        parent.Panel(Surface.Plain, width, 8).Colored(Palette.Cream.Shade);
 
     /// <summary>Slowly turning rays of light, to go behind a prize.</summary>
-    public static Image Sunburst(this Component parent, float size = 700) => parent.Icon("ui/sunburst", size).Colored(Palette.Gold.Highlight).Spinning();
+    public static Image Sunburst(this Component parent, float size = 700) =>
+        parent.Icon("ui/sunburst", size).Colored(Palette.Gold.Highlight).Spinning();
 
     public static Image Glow(this Component parent, float size = 400) => parent.Icon("ui/glow", size);
 

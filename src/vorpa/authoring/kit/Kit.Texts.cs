@@ -9,7 +9,8 @@ public static partial class Kit
     private const float SmallestFit = 0.55f;
 
     /// <summary>White letters with a heavy outline and a shadow.</summary>
-    public static TextApplier Title(this Component parent, string text = "", int size = 88) => parent.Styled(text, size, FontStyleNames.Display);
+    public static TextApplier Title(this Component parent, string text = "", int size = 88) =>
+        parent.Styled(text, size, FontStyleNames.Display);
 
     /// <summary>White outlined letters, readable on anything: names, numbers, prices.</summary>
     public static TextApplier Caption(this Component parent, string text = "", int size = 56) =>

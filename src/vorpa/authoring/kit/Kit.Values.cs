@@ -38,7 +38,8 @@ public static partial class Kit
     }
 
     /// <summary>The empty groove of a bar.</summary>
-    public static Image BarTrack(this Component parent, float width, float height) => parent.Sliced("Bar", Sprites.Get("ui/bars/track"), width, height);
+    public static Image BarTrack(this Component parent, float width, float height) =>
+        parent.Sliced("Bar", Sprites.Get("ui/bars/track"), width, height);
 
     /// <summary>A fill stretched over the inside of a track; a second one lies over the first.</summary>
     public static Image BarFill(this Image track, Tint tint) =>

@@ -60,5 +60,6 @@ public static partial class Kit
     /// <summary>A bare child rectangle, 100 units square.</summary>
     public static UiRect Part(this Component parent, string name) => parent.Inside().Owner.Child(name).Rect();
 
-    private static Sprite Tinted(string family, Tint tint, string variant = "") => Sprites.Get($"ui/{family}/{tint.ToString().ToLowerInvariant()}{variant}");
+    private static Sprite Tinted(string family, Tint tint, string variant = "") =>
+        Sprites.Get($"ui/{family}/{tint.ToString().ToLowerInvariant()}{variant}");
 }

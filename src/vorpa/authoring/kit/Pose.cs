@@ -5,11 +5,14 @@ public static class Pose
 {
     public static AnimationPoint Hold(float seconds) => Over(seconds, Easing.easeLinear);
 
-    public static AnimationPoint Scale(float scale, float seconds = 0, Easing easing = Easing.easeOutQuad) => Over(seconds, easing).AndScale(scale);
+    public static AnimationPoint Scale(float scale, float seconds = 0, Easing easing = Easing.easeOutQuad) =>
+        Over(seconds, easing).AndScale(scale);
 
-    public static AnimationPoint Fade(float alpha, float seconds = 0, Easing easing = Easing.easeOutQuad) => Over(seconds, easing).AndFade(alpha);
+    public static AnimationPoint Fade(float alpha, float seconds = 0, Easing easing = Easing.easeOutQuad) =>
+        Over(seconds, easing).AndFade(alpha);
 
-    public static AnimationPoint Turn(float degrees, float seconds = 0, Easing easing = Easing.easeOutQuad) => Over(seconds, easing).AndTurn(degrees);
+    public static AnimationPoint Turn(float degrees, float seconds = 0, Easing easing = Easing.easeOutQuad) =>
+        Over(seconds, easing).AndTurn(degrees);
 
     /// <summary>Goes to where another rectangle is.</summary>
     public static AnimationPoint MoveTo(UiRect marker, float seconds = 0, Easing easing = Easing.easeOutCubic)

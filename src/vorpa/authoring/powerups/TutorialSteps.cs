@@ -15,7 +15,8 @@ internal static class TutorialSteps
     {
         var lit = subject.Owner.Rect();
         var mask = Over(overlay, lit, "Mask");
-        Shade(mask.Group("Hole").Stretched(-14));
+        var hole = mask.Group("Hole").Stretched(-14).With(new Mask());
+        hole.Group("Shade").Stretched(-ShadeReach).With(new InvertedMask { Color = Palette.Outline.WithAlpha(0.72f) });
 
         var dialog = Over(overlay, lit, "Dialog");
         dialog.TapArea().Stretched(-ShadeReach);
@@ -42,21 +43,5 @@ internal static class TutorialSteps
         copy.SetAnchors(subject.AnchorMin, subject.AnchorMax);
         (copy.Pivot, copy.SizeDelta, copy.AnchoredPosition) = (subject.Pivot, subject.SizeDelta, subject.AnchoredPosition);
         return copy;
-    }
-
-    private static void Shade(UiRect hole)
-    {
-        var dark = Palette.Outline.WithAlpha(0.72f);
-        Side(new Vector2(0, 1), new Vector2(1, 1), new Vector2(-ShadeReach, 0), new Vector2(ShadeReach, ShadeReach));
-        Side(new Vector2(0, 0), new Vector2(1, 0), new Vector2(-ShadeReach, -ShadeReach), new Vector2(ShadeReach, 0));
-        Side(new Vector2(0, 0), new Vector2(0, 1), new Vector2(-ShadeReach, 0), Vector2.Zero);
-        Side(new Vector2(1, 0), new Vector2(1, 1), Vector2.Zero, new Vector2(ShadeReach, 0));
-
-        void Side(Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax)
-        {
-            var veil = hole.Veil(dark).Rect;
-            veil.SetAnchors(anchorMin, anchorMax);
-            veil.SetOffsets(offsetMin, offsetMax);
-        }
     }
 }

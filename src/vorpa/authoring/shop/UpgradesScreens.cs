@@ -107,7 +107,7 @@ public static class UpgradesScreens
     private static QelSpriteSwapper ShopTab(this RowLayout tabs, string name, Action onClick)
     {
         QelButton tab = tabs.Tab($"{{UpgradesTab{name}}}", onClick, 440).Named(name + "Tab");
-        tab.ClickSoundOnPressAction = static () => FeedbackHandler.Feedback(UserFeedbackType.TabClicked);
+        tab.With(new QelButtonFeedbackComponent { OnPressFeedback = UserFeedbackType.TabClicked });
         QelSpriteSwapper looks = tab.Require<QelSpriteSwapper>();
         looks.sprites = [new(looks.sprites[0].selectedState), new(looks.sprites[0].normalState)];
         return looks;

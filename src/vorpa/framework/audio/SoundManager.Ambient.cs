@@ -13,7 +13,8 @@ public partial class SoundManager
 
     public void PlayAmbient(AudioClipNames clipName) => ToggleAmbient(true, clipName);
 
-    public void ToggleAmbient(bool play, AudioClipNames clipName, float volume = RowVolume) => ToggleAmbient(play, GetAudioClipData(clipName), volume);
+    public void ToggleAmbient(bool play, AudioClipNames clipName, float volume = RowVolume) =>
+        ToggleAmbient(play, GetAudioClipData(clipName), volume);
 
     /// <summary>Plays a row as the music, or stops the music. A piece that is already playing is not started again.</summary>
     public void ToggleAmbient(bool play, AudioClipData? row = null, float volume = RowVolume)

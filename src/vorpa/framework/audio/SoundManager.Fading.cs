@@ -19,6 +19,10 @@ public partial class SoundManager
             return 0;
         }
 
+        // Before a source is taken: it may be the very one that a dead playing had, which would then look alive.
+        var playings = PlayingsOf(clipName);
+        playings.RemoveAll(static playing => !playing.IsLive);
+
         var source = TakePooledSource(Vector2.Zero, SimplePoolable.Forever);
         row.PrepareAudioSource(source, is3D: false, isLooped);
         source.Volume = row.Volume * SOUND_CUTOFF;
@@ -27,9 +31,7 @@ public partial class SoundManager
         // A stage's introduction plays while game time stands still, where a fade on that clock would never begin.
         source.FadeTo(row.Volume, fadeInTime).OnRealTime(Time.Scale == 0);
 
-        var playings = PlayingsOf(clipName);
         var sound = new FadableSound(source, clip);
-        playings.RemoveAll(static playing => !playing.IsLive);
         playings.Add(sound);
         if (isLooped)
         {

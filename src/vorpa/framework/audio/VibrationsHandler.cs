@@ -18,5 +18,6 @@ public static class VibrationsHandler
         }
     }
 
-    private static HapticPulse? TranslateType(HapticTypes type) => type is >= HapticTypes.Selection and < HapticTypes.None ? (HapticPulse)type : null;
+    private static HapticPulse? TranslateType(HapticTypes type) =>
+        type is >= HapticTypes.Selection and < HapticTypes.None ? (HapticPulse)type : null;
 }

@@ -1,6 +1,8 @@
 namespace QEL.Managers;
 
-/// <summary>The player's permanent balances. Whoever changes one asks for a save; whoever spends asks <see cref="CanAfford"/> first.</summary>
+/// <summary>
+/// The player's permanent balances. Whoever changes one asks for a save; whoever spends asks <see cref="CanAfford"/> first.
+/// </summary>
 public class CurrencyManager : Manager<CurrencyManager>
 {
     private readonly Dictionary<Currency, CurrencySaveObject> currencyDict = [];
@@ -30,7 +32,10 @@ public class CurrencyManager : Manager<CurrencyManager>
         return TryParse(name, out var currency) ? currency : throw new ArgumentException($"\"{name}\" is not a currency.", nameof(name));
     }
 
-    /// <summary>Takes exact names only, unlike <see cref="Enum.TryParse{TEnum}(string, out TEnum)"/>, which also takes numbers and lists.</summary>
+    /// <summary>
+    /// Takes exact names only, unlike <see cref="Enum.TryParse{TEnum}(string, out TEnum)"/>, which also takes numbers and
+    /// lists.
+    /// </summary>
     public static bool TryParse(string name, out Currency currency) => Enum.TryParse(name, out currency) && Enum.GetName(currency) == name;
 
     public override void Prepare() => RestoreSavedState();

@@ -41,5 +41,6 @@ public class Prize : DataAsset
         }
     }
 
-    public Dictionary<CurrencyManager.Currency, int> ToDicitionaryCurrencyInt() => items.ToDictionary(item => item.currency, item => item.amount);
+    public Dictionary<CurrencyManager.Currency, int> ToDicitionaryCurrencyInt() =>
+        items.ToDictionary(item => item.currency, item => item.amount);
 }

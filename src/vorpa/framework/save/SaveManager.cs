@@ -42,7 +42,8 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             fileIsOffLimits = true;
-            Log.Notice($"The save could not be opened, so it is left as it is and nothing will be saved until the next start: {error.Message}");
+            Log.Notice(
+                $"The save could not be opened, so it is left as it is and nothing will be saved until the next start: {error.Message}");
         }
     }
 

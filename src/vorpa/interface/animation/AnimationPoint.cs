@@ -27,16 +27,20 @@ public sealed class AnimationPoint
     public EasingTypes easing = new();
 
     /// <summary>How far each axis has come at time <paramref name="t"/>, from 0 to 1 and beyond; z is the rotation.</summary>
-    public Vector3 Progress(float t) => animFunctionType switch
+    public Vector3 Progress(float t)
     {
-        AnimFunc.linear => new Vector3(Maths.Clamp01(t)),
-        AnimFunc.springX => new Vector3(Springy(t), Smooth(t), Smooth(t)),
-        AnimFunc.springY => new Vector3(Smooth(t), Springy(t), Smooth(t)),
-        AnimFunc.springXY => new Vector3(Springy(t), Springy(t), Smooth(t)),
-        AnimFunc.springZ => new Vector3(Smooth(t), Smooth(t), Springy(t)),
-        AnimFunc.custom => easing.Ease(t),
-        _ => new Vector3(Smooth(t)),
-    };
+        float smooth = Maths.SmoothStep(t);
+        return animFunctionType switch
+        {
+            AnimFunc.linear => new Vector3(Maths.Clamp01(t)),
+            AnimFunc.springX => new Vector3(Springy(t), smooth, smooth),
+            AnimFunc.springY => new Vector3(smooth, Springy(t), smooth),
+            AnimFunc.springXY => new Vector3(Springy(t), Springy(t), smooth),
+            AnimFunc.springZ => new Vector3(smooth, smooth, Springy(t)),
+            AnimFunc.custom => easing.Ease(t),
+            _ => new Vector3(smooth),
+        };
+    }
 
     public float AlphaProgress(float t) =>
         animFunctionType is AnimFunc.smoothStep or AnimFunc.springX or AnimFunc.custom ? Progress(t).X : Maths.Clamp01(t);
@@ -53,7 +57,7 @@ public sealed class AnimationPoint
     private static float Springy(float t) => t switch
     {
         >= 1 => 1,
-        < SpringArrival => Smooth(3 * t),
+        < SpringArrival => Maths.SmoothStep(3 * t),
         _ => 1 + SpringPostMovement((t - SpringArrival) / (1 - SpringArrival)),
     };
 }

@@ -7,12 +7,6 @@ public sealed partial class EasingTypes
     /// <summary>The curves as plain functions: the game's own, then the engine's standard ones.</summary>
     public static class EasingTypesMath
     {
-        public static float Smooth(float t)
-        {
-            float share = Maths.Clamp01(t);
-            return share * share * (3 - 2 * share);
-        }
-
         /// <summary>Arrives in a third of the time and spends the rest settling.</summary>
         public static float Spring(float t) => t switch
         {

@@ -15,7 +15,7 @@ public sealed partial class EasingTypes(Easing x = Easing.none, Easing y = Easin
     public static float GetSingleEase(float t, Easing value, Func<float, float>? animCurve) => value switch
     {
         Easing.easeLinear => t,
-        Easing.easeSmooth => EasingTypesMath.Smooth(t),
+        Easing.easeSmooth => Maths.SmoothStep(t),
         Easing.easeSpring => EasingTypesMath.Spring(t),
         >= Easing.easeInSine and <= Easing.easeInOutBounce => (Vorpa.Platform.Ease.InSine + (value - Easing.easeInSine)).At(t),
         Easing.animCurve when animCurve is not null => animCurve(t),

@@ -103,9 +103,12 @@ public sealed partial class UiAnimations : UiComponent
     public void SetPostTriggerState(string triggerName)
     {
         visibility ??= Get<VisibilityGroup>();
-        foreach (AnimationPoint point in animations.Where(animation => Answers(animation, triggerName)).SelectMany(animation => animation.animationPoints))
+        foreach (Animation animation in animations.Where(animation => Answers(animation, triggerName)))
         {
-            new Move(this, point).End();
+            foreach (AnimationPoint point in animation.animationPoints)
+            {
+                new Move(this, point).End();
+            }
         }
     }
 
@@ -182,10 +185,11 @@ public sealed partial class UiAnimations : UiComponent
                 }
 
                 var move = new Move(this, point);
-                (float start, float seconds) = (Now, point.time);
-                while (seconds > 0 && (Now - start) / seconds is var t and < 1 - EndTolerance)
+                float start = Now;
+                float seconds = point.time;
+                while (Now - start < seconds * (1 - EndTolerance))
                 {
-                    move.Step(t);
+                    move.Step((Now - start) / seconds);
                     lapTookTime = true;
                     yield return null;
                 }
@@ -205,7 +209,8 @@ public sealed partial class UiAnimations : UiComponent
 
         // Forgotten first, because the post action may well start the next animation.
         Action<UiAnimations>? postAction = PostAction;
-        (running, PostAction) = (null, null);
+        running = null;
+        PostAction = null;
         postAction?.Invoke(this);
     }
 }

@@ -17,7 +17,8 @@ public sealed record ImageColorStates(Color normalState, Color pressedState, Col
     : ButtonStates<Color>(normalState, pressedState, selectedState, lockedState);
 
 /// <summary>A sprite for each look; the normal one stands in for any that is missing.</summary>
-public sealed record ButtonSpriteStates(Sprite? normalState, Sprite? pressedState = null, Sprite? selectedState = null, Sprite? lockedState = null)
+public sealed record ButtonSpriteStates(
+    Sprite? normalState, Sprite? pressedState = null, Sprite? selectedState = null, Sprite? lockedState = null)
     : ButtonStates<Sprite?>(normalState, pressedState, selectedState, lockedState);
 
 /// <summary>The name of a font style for each look.</summary>

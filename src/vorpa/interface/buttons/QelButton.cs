@@ -145,7 +145,8 @@ public class QelButton : UiComponent,
         this.clickActionIfLocked = clickActionIfLocked;
         if (interactable)
         {
-            (CurrentState, LastInteractionState) = (BtnState.locked, BtnInteractionState.forceLockedWithoutChangeBtnGui);
+            CurrentState = BtnState.locked;
+            LastInteractionState = BtnInteractionState.forceLockedWithoutChangeBtnGui;
         }
     }
 
@@ -193,7 +194,8 @@ public class QelButton : UiComponent,
         if (interactable)
         {
             Show(shownAs ?? state);
-            (CurrentState, LastInteractionState) = (state, cause);
+            CurrentState = state;
+            LastInteractionState = cause;
         }
     }
 

@@ -4,5 +4,5 @@ namespace QEL.Gui;
 public class PrivacyPolicyScreen : SingleScreen
 {
     /// <summary>Whoever has a saved game has been past the policy.</summary>
-    public static bool PrivacyPolicyAccepted => DataFolder.Exists("GAMESAVE.json");
+    public static bool PrivacyPolicyAccepted => DataFolder.Exists(Save.DefaultFileName);
 }

@@ -151,7 +151,8 @@ public partial class GuiElement
     }
 
     /// <summary>Runs the action once the animation has had time to play; at once when there is no animation.</summary>
-    public void OnGuiElemAppearanceAnimFinish(Action action, QelUiAnimationsWrapper? animation, float offset = 0f, Action? transitionAction = null)
+    public void OnGuiElemAppearanceAnimFinish(
+        Action action, QelUiAnimationsWrapper? animation, float offset = 0f, Action? transitionAction = null)
     {
         if (animation == null)
         {

@@ -7,12 +7,11 @@ namespace QEL.Managers;
 public class LocalizationManager : Manager<LocalizationManager>
 {
     private const string English = "en-US";
-    private const string NoLocale = "none";
     private const string PackedPrefix = "${";
     private const string PackedSeparator = "};{";
 
     public List<string> locales = [English];
-    public string localePath = "locales/";
+    public string localePath = "Locales/";
     public bool isLoggingMissing = true;
     public bool automaticDefaultLocale = true;
     public string manualDefaultLocale = English;
@@ -22,7 +21,7 @@ public class LocalizationManager : Manager<LocalizationManager>
 
     public LocalizationSystemLanguageHelper? systemLanguageHelper;
 
-    private string currentLocale = NoLocale;
+    private string currentLocale = ISettingsSave.NoLocale;
     private LocaleTable? config;
     private LocaleTable? emergencyConfig;
 
@@ -74,7 +73,7 @@ public class LocalizationManager : Manager<LocalizationManager>
     /// <summary>Translates a key, or a text made by <see cref="Pack"/>.</summary>
     public string __(string text)
     {
-        if (!text.StartsWith(PackedPrefix, StringComparison.Ordinal))
+        if (text is not ['$', '{', .., '}'])
         {
             return __(text, []);
         }
@@ -141,7 +140,7 @@ public class LocalizationManager : Manager<LocalizationManager>
         LocalePath = localePath;
     }
 
-    private static bool IsUnset([NotNullWhen(false)] string? locale) => locale is null or "" or NoLocale;
+    private static bool IsUnset([NotNullWhen(false)] string? locale) => locale is null or "" or ISettingsSave.NoLocale;
 
     private string Translate(LocaleTable table, string key, object[] arguments)
     {
@@ -179,7 +178,11 @@ public class LocalizationManager : Manager<LocalizationManager>
         config ??= EmergencyTable;
     }
 
-    private LocaleTable ReadTable(string locale) => new(locale, Assets.ReadText($"{localePath}{locale}.json"));
+    private LocaleTable ReadTable(string locale)
+    {
+        // The content's folders are all named in lower case.
+        return new LocaleTable(locale, Assets.ReadText($"{localePath.ToLowerInvariant()}{locale}.json"));
+    }
 
     private void Warn(string message)
     {

@@ -15,9 +15,7 @@ public partial class GuiManager
             ForceCloseGuiElement(displaced);
         }
 
-        currentScreen = element as SingleScreen ?? currentScreen;
-        currentPopup = element as Popup ?? currentPopup;
-        currentDialog = element as Dialog ?? currentDialog;
+        MakeCurrent(element);
         if (element is NavigatedElement)
         {
             currentScreen?.Interactable(false);
@@ -41,7 +39,11 @@ public partial class GuiManager
 
         element.BaseAfterLeave();
         Forget(element);
-        currentScreen = element == currentScreen ? null : currentScreen;
+        if (element == currentScreen)
+        {
+            currentScreen = null;
+        }
+
         if (element is NavigatedElement)
         {
             ReturnFocus();
@@ -100,6 +102,22 @@ public partial class GuiManager
         else
         {
             ForceCloseGuiElement(consoleGui);
+        }
+    }
+
+    private void MakeCurrent(GuiElement element)
+    {
+        switch (element)
+        {
+            case SingleScreen screen:
+                currentScreen = screen;
+                break;
+            case Popup popup:
+                currentPopup = popup;
+                break;
+            case Dialog dialog:
+                currentDialog = dialog;
+                break;
         }
     }
 }

@@ -105,7 +105,7 @@ public partial class GuiManager
     {
         var dialog = currentDialog ?? leavingDialog;
         return (waitingOverlay != context && WaitingOverlayBlurs)
-            || (dialog != context && dialog is { blurBackground: true } && dialog.IsVisible())
+            || (dialog != context && dialog?.IsVisible() == true)
             || (currentPopup != context && currentPopup is { blurBackground: true });
     }
 

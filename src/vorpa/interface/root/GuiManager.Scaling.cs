@@ -15,7 +15,8 @@ public partial class GuiManager
     /// <summary>A picture squarer than this counts as a tablet's.</summary>
     public static float TabletDetectRatio => tabletDetectRatioFunc.Value?.Invoke() ?? TABLET_DETECT_RATIO_DEFAULT;
 
-    public static bool IsTabletResolution => MathF.Max(Screen.Width, Screen.Height) / MathF.Min(Screen.Width, Screen.Height) < TabletDetectRatio;
+    public static bool IsTabletResolution =>
+        MathF.Max(Screen.Width, Screen.Height) / MathF.Min(Screen.Width, Screen.Height) < TabletDetectRatio;
 
     /// <summary>What a canvas matches on a tablet: 0 is the picture's width, 1 its height.</summary>
     public float TabletCanvasScalerFactor => tabletCanvasScalerFactorFunc?.Invoke() ?? TABLET_CANVAS_SCALER_FACTOR_DEFAULT;
@@ -34,7 +35,8 @@ public partial class GuiManager
             canvas.ReferenceSize = reference ?? canvas.ReferenceSize;
         }
 
-        Log.Info($"GuiManager.PrepareCanvasScalers. ScaleFactor set to {factor} {(reference == null ? "" : $"ReferenceResolution {reference}")}");
+        var resolution = reference == null ? "" : $"ReferenceResolution {reference}";
+        Log.Info($"GuiManager.PrepareCanvasScalers. ScaleFactor set to {factor} {resolution}");
     }
 
     /// <summary>The spot of the second layer that corresponds to one of the first.</summary>

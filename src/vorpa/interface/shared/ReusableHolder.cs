@@ -29,7 +29,10 @@ public class ReusableHolder : Component
     public void MakeSnapshot(IEnumerable<GuiElement> parts)
     {
         snapshotList.Clear();
-        snapshotList.AddRange(parts.Select(part => new TransformSnapshot(part.Transform, part.Owner.Parent, part.Owner.SiblingIndex, part.Owner.ActiveSelf)));
+        foreach (var part in parts)
+        {
+            snapshotList.Add(new TransformSnapshot(part.Transform, part.Owner.Parent, part.Owner.SiblingIndex, part.Owner.ActiveSelf));
+        }
     }
 
     /// <summary>Gives the borrowed parts back, and returns the names of those that had been off.</summary>
@@ -48,7 +51,8 @@ public class ReusableHolder : Component
         var gui = GuiManager.Instance;
 
         // A popup may close beneath a dialog that has borrowed from it.
-        var successor = context is Popup ? gui.GetCurrentDialog() ?? (GuiElement?)gui.GetCurrentPopup() : gui.GetCorrespondingCurrentItem(context);
+        var dialogAbove = context is Popup ? gui.GetCurrentDialog() : null;
+        var successor = dialogAbove ?? gui.GetCorrespondingCurrentItem(context);
         return successor != null && successor != context && TransferSnapshots(successor);
     }
 

@@ -20,6 +20,8 @@ public class FontStyle : ContentDataRecordBase
     public TextInk? underlay;
     public TextInk? outline;
 
+    public override string idName => "name";
+
     /// <summary>Applies this style, or the one that stands in for it in the current language.</summary>
     public void TryApplyStyle(SceneObject textObject, bool ignoreLocale = false)
     {

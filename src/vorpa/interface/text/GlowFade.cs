@@ -27,7 +27,6 @@ public class GlowFade : Component, ITextGlowEffects
 
         step = duration > 0f ? MathF.Min(step + Time.Delta / duration, 1f) : 1f;
         animIsRunning = step < 1f;
-        var eased = step * step * (3f - 2f * step);
-        text.SetGlowAlpha((int)(startAlpha + (stopAlpha - startAlpha) * eased));
+        text.SetGlowAlpha((int)Maths.Lerp(startAlpha, stopAlpha, Maths.SmoothStep(step)));
     }
 }

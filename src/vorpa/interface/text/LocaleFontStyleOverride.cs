@@ -4,6 +4,8 @@ namespace QEL.Gui;
 public class LocaleFontStyleOverride : ContentDataRecordBase
 {
     public List<FontStyleOverride> fonts = [];
+
+    public override string idName => "locale";
 }
 
 /// <summary>One style that stands in for another.</summary>

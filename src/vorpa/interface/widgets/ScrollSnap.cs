@@ -106,9 +106,12 @@ public sealed class ScrollSnap : Component, IPointerEnterHandler, IPointerExitHa
         userInput &= IsPointerHeld;
 
         float blend = Maths.Clamp01(GlideRate * Time.Delta);
-        for (int i = 0; scalingEnabled && i < elements.Count; i++)
+        if (scalingEnabled)
         {
-            ScaleChildren(elements[i], grow: i == SelectedIndex, blend);
+            for (int i = 0; i < elements.Count; i++)
+            {
+                ScaleChildren(elements[i], grow: i == SelectedIndex, blend);
+            }
         }
 
         if (!userInput)
@@ -141,7 +144,10 @@ public sealed class ScrollSnap : Component, IPointerEnterHandler, IPointerExitHa
         int nearest = SelectedIndex;
         for (int i = 0; i < elements.Count; i++)
         {
-            nearest = DistanceToMarker(i) < DistanceToMarker(nearest) ? i : nearest;
+            if (DistanceToMarker(i) < DistanceToMarker(nearest))
+            {
+                nearest = i;
+            }
         }
 
         if (nearest != SelectedIndex)

@@ -66,4 +66,12 @@ public class StartUpTests
 
         Assert.Equal(tiers[^1].startingLevel, game.Game.CurrentStageIndex);
     }
+
+    [Fact]
+    public void ANormalStartWritesNothingToTheTerminal()
+    {
+        using var game = GameDriver.InTutorial();
+
+        Assert.Empty(game.Host.Logged);
+    }
 }

@@ -64,7 +64,15 @@ public class ConsoleGuiElement : GuiElement
             return;
         }
 
-        StackPos = StackPos < 0 ? CommandStack.Count - 1 : StackPos >= CommandStack.Count ? FreshLine : StackPos;
+        if (StackPos < 0)
+        {
+            StackPos = CommandStack.Count - 1;
+        }
+        else if (StackPos >= CommandStack.Count)
+        {
+            StackPos = FreshLine;
+        }
+
         consoleInput.Text = StackPos == FreshLine ? "" : CommandStack[StackPos];
         RefreshScrollAndInput();
     }
@@ -82,7 +90,9 @@ public class ConsoleGuiElement : GuiElement
             logLines.Clear();
         }
 
-        logLines.Enqueue(text.Length > consoleLogCharsLimit ? text[..consoleLogCharsLimit] : text);
+        // A line that ends in a tag stays whole, or its colour would run on through the rest of the log.
+        bool isCut = text.Length > consoleLogCharsLimit && !text.EndsWith('>');
+        logLines.Enqueue(isCut ? text[..consoleLogCharsLimit] : text);
         if (logLines.Count > LinesKept)
         {
             logLines.Dequeue();

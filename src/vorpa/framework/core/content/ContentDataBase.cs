@@ -5,6 +5,17 @@ public abstract class ContentDataBase : DataAsset
 {
     public abstract IReadOnlyList<ContentDataListInfo> ListNames { get; }
 
+    /// <summary>Its records nest too deeply for a plain table, so the content tools give it a view of its own.</summary>
+    public virtual bool UseInternalEditor => false;
+
+    /// <summary>The content tools check the asset's records.</summary>
+    public virtual bool ValidateDataOnPreprocess => true;
+
+    /// <summary>The content tools call this once they have been through the asset.</summary>
+    public virtual void PostProcessAction()
+    {
+    }
+
     /// <summary>The named list, or null when the asset declares none of that name and element type.</summary>
     public List<T>? GetList<T>(string listName)
     {

@@ -1,7 +1,7 @@
 namespace QEL;
 
 /// <summary>A record in a content list, looked up by its id.</summary>
-public class ContentDataRecordBase
+public partial class ContentDataRecordBase
 {
     public string id = "";
 }

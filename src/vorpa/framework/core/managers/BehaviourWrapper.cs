@@ -79,7 +79,8 @@ public class BehaviourWrapper : Component
         return StartRoutine(UntilCoroutine(doAfterConditionIsMet, condition));
     }
 
-    public void InvokeActionDelayedByAnimationClipLength(Animator animator, string animationClipName, Action action, bool useUnscaledTime = false)
+    public void InvokeActionDelayedByAnimationClipLength(
+        Animator animator, string animationClipName, Action action, bool useUnscaledTime = false)
     {
         float length = animator.ClipLength(animationClipName)
             ?? throw new ArgumentException($"{animator} has no clip \"{animationClipName}\".", nameof(animationClipName));

@@ -137,7 +137,8 @@ public class ObjectPoolingManager : Manager<ObjectPoolingManager>
     {
         if (!objectsInstances.TryGetValue(template, out var copies))
         {
-            AnalyticsManager.NotifyException($"{template.Name} is not in the pool and is taken on its own. Add it to the general or the world pool.");
+            AnalyticsManager.NotifyException(
+                $"{template.Name} is not in the pool and is taken on its own. Add it to the general or the world pool.");
             return ExpandObjectPool(template);
         }
 

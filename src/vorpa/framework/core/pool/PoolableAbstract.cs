@@ -40,7 +40,12 @@ public abstract class PoolableAbstract : BehaviourWrapper
 
     /// <summary>Follows the first of the named bones that the skeleton has.</summary>
     public void FollowBone(
-        Rig skeleton, IEnumerable<string> boneNames, bool followBoneRotation, bool followXYPosition, bool followSkeletonFlip, bool followLocalScale)
+        Rig skeleton,
+        IEnumerable<string> boneNames,
+        bool followBoneRotation,
+        bool followXYPosition,
+        bool followSkeletonFlip,
+        bool followLocalScale)
     {
         if (boneNames.FirstOrDefault(skeleton.HasBone) is not { } boneName)
         {

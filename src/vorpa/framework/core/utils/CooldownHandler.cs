@@ -28,7 +28,8 @@ public class CooldownHandler(int timestampsMaxNum = 1)
 
     public override string ToString()
     {
-        return string.Concat(timestamps.Select(stamp => $"\ttimestamp: {stamp.timestampValue}, duration in seconds: {stamp.timestampDurationInSecs}\n"));
+        return string.Concat(
+            timestamps.Select(stamp => $"\ttimestamp: {stamp.timestampValue}, duration in seconds: {stamp.timestampDurationInSecs}\n"));
     }
 
     private readonly record struct TimestampRecord(float timestampValue, float timestampDurationInSecs)

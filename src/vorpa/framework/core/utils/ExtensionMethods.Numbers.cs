@@ -32,11 +32,4 @@ public static partial class ExtensionMethods
     public static int ToInt(this bool flag) => flag ? 1 : 0;
 
     public static string ToGuiString(this float value) => value.ToString("N1", CultureInfo.CurrentCulture);
-
-    public static Vector2 SetX(this Vector2 vector, float x) => MathUtils.UpdateVec2X(vector, x);
-
-    public static Vector2 SetY(this Vector2 vector, float y) => MathUtils.UpdateVec2Y(vector, y);
-
-    /// <summary>Counter-clockwise.</summary>
-    public static Vector2 Rotate(this Vector2 vector, float degrees) => MathUtils.RotateVector2(vector, degrees);
 }

@@ -9,6 +9,12 @@ public static class MathUtils
 
     public static Vector2 UpdateVec2Y(Vector2 vector, float y) => vector with { Y = y };
 
+    public static Vector3 UpdateVec3X(Vector3 vector, float x) => vector with { X = x };
+
+    public static Vector3 UpdateVec3Y(Vector3 vector, float y) => vector with { Y = y };
+
+    public static Vector3 UpdateVec3Z(Vector3 vector, float z) => vector with { Z = z };
+
     public static float Round2dec(float x) => MathF.Round(x * 100) / 100;
 
     public static float Round6dec(float x) => MathF.Round(x * 1_000_000) / 1_000_000;
@@ -28,6 +34,8 @@ public static class MathUtils
 
     /// <summary>Counter-clockwise.</summary>
     public static Vector2 RotateVector2(Vector2 vector, float degrees) => vector.Rotated(degrees);
+
+    public static Vector3 RotateVector3ByZ(Vector3 vector, float degrees) => new(RotateVector2(vector.AsVector2(), degrees), vector.Z);
 
     /// <summary>A unit vector in the first quadrant.</summary>
     public static Vector2 GetRandomNormalizedVector2()

@@ -28,16 +28,20 @@ public static class PreferencesWrapper
     public static void IncrementInt(string name, bool save = false) => SetInt(name, GetInt(name) + 1, save);
 
     /// <summary>Stores the value only when it differs from the caller's current one, and returns it for the caller to keep.</summary>
-    public static int SetIntIfNeeded(string name, int value, int property, bool save = false) => IfChanged(SetInt, name, value, property, save);
+    public static int SetIntIfNeeded(string name, int value, int property, bool save = false) =>
+        IfChanged(SetInt, name, value, property, save);
 
     /// <inheritdoc cref="SetIntIfNeeded"/>
-    public static float SetFloatIfNeeded(string name, float value, float property, bool save = false) => IfChanged(SetFloat, name, value, property, save);
+    public static float SetFloatIfNeeded(string name, float value, float property, bool save = false) =>
+        IfChanged(SetFloat, name, value, property, save);
 
     /// <inheritdoc cref="SetIntIfNeeded"/>
-    public static string SetStringIfNeeded(string name, string value, string property, bool save = false) => IfChanged(SetString, name, value, property, save);
+    public static string SetStringIfNeeded(string name, string value, string property, bool save = false) =>
+        IfChanged(SetString, name, value, property, save);
 
     /// <inheritdoc cref="SetIntIfNeeded"/>
-    public static bool SetBoolIfNeeded(string name, bool value, bool property, bool save = false) => IfChanged(SetBool, name, value, property, save);
+    public static bool SetBoolIfNeeded(string name, bool value, bool property, bool save = false) =>
+        IfChanged(SetBool, name, value, property, save);
 
     private static void Store<T>(Action<string, T> set, string name, T value, bool save)
     {

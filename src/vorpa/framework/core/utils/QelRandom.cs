@@ -53,26 +53,15 @@ public static class QelRandom
             return false;
         }
 
-        bool inside = false;
         for (int i = 0; i < points.Count; i++)
         {
-            var from = points[i];
-            var to = points[(i + 1) % points.Count];
-            int turn = Orientation(from, to, point);
-            if (turn == Collinear && OnSegment(from, point, to))
+            if (LiesOn(points[i], points[(i + 1) % points.Count], point))
             {
                 return true;
             }
-
-            // Count the edges that a ray to the right crosses. An edge owns its lower end only, so a corner counts once.
-            bool rises = to.Y > point.Y;
-            if ((from.Y > point.Y) != rises && turn == (rises ? CounterClockwise : Clockwise))
-            {
-                inside = !inside;
-            }
         }
 
-        return inside;
+        return Geometry.Encloses([points.ToArray()], point);
     }
 
     /// <summary>Which way the path p, q, r turns: 0 not at all, 1 clockwise, 2 counter-clockwise.</summary>
@@ -96,7 +85,8 @@ public static class QelRandom
         return cross || LiesOn(p1, q1, p2) || LiesOn(p1, q1, q2) || LiesOn(p2, q2, p1) || LiesOn(p2, q2, q1);
     }
 
-    private static bool LiesOn(Vector2 from, Vector2 to, Vector2 point) => Orientation(from, to, point) == Collinear && OnSegment(from, point, to);
+    private static bool LiesOn(Vector2 from, Vector2 to, Vector2 point) =>
+        Orientation(from, to, point) == Collinear && OnSegment(from, point, to);
 
     private static Vector2 TakeRandom(List<Vector2> points)
     {

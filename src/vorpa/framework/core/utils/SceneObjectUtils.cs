@@ -79,7 +79,8 @@ public static class SceneObjectUtils
         {
             var child = parent.Children[index];
             var image = child.Get<Image>()
-                ?? throw new InvalidOperationException($"Object {child.Name} should have Image component. (object is child of {parent.Name})");
+                ?? throw new InvalidOperationException(
+                    $"Object {child.Name} should have Image component. (object is child of {parent.Name})");
             image.Sprite = sprite;
         }
 

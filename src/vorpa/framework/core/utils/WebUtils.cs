@@ -66,7 +66,8 @@ public static class WebUtils
     }
 
     /// <summary>The routine form, which fails in the same way on its first step.</summary>
-    public static IEnumerator MakeRequest(string endpoint, string type, bool authEnabled, int timeout, Dictionary<string, string>? headers = null)
+    public static IEnumerator MakeRequest(
+        string endpoint, string type, bool authEnabled, int timeout, Dictionary<string, string>? headers = null)
     {
         MakeRequest(endpoint, type, "", authEnabled, timeout, null, null, headers);
         yield break;

@@ -16,6 +16,8 @@ public class LevelContentData : ContentDataBase
         new(nameof(powerups), typeof(PlayerPowerup)),
     ];
 
+    public override bool UseInternalEditor => true;
+
     public (string Message, bool Valid) Validate()
     {
         var report = new StringBuilder();

@@ -13,6 +13,8 @@ public class RunModifierDataRecord : ContentDataRecordBase
     public ShopItemLootboxIAC reward = null!;
     public List<RunModifierModuleAbstract> modules = [];
 
+    public override string idName => "nameID";
+
     public ShopItemLootboxIAC Reward => reward;
 
     public RunModifier? CurrentWorldThisModifierInstance => InstanceIn(WorldsManager.Instance.CurrentWorld);

@@ -20,6 +20,8 @@ public partial class WorldDataRecord : ContentDataRecordBase
     /// <summary>Pooled on top of the general templates while this world is played.</summary>
     public List<TemplateToPoolRecord> templatesPool = [];
 
+    public override string idName => "WorldId";
+
     public List<RunModifier> RunModifiers { get; set; } = [];
 
     public bool IsFreshlyBeatenForTheFirstTime { get; set; }

@@ -30,9 +30,9 @@ public static class AchievementInterpreter
 
     public static void ProcessCheckValueMetaAchievement(AchievementSaveObject achievement, MetaEvent metaEvent)
     {
-        if (CountedKey(achievement) is not (CountEvents or "") and var key
-            && IsDesiredType(achievement, metaEvent)
-            && DoesMetaDataSatisfyAchievement(achievement, metaEvent))
+        string key = CountedKey(achievement);
+        bool namesAValue = key is not (CountEvents or "");
+        if (namesAValue && IsDesiredType(achievement, metaEvent) && DoesMetaDataSatisfyAchievement(achievement, metaEvent))
         {
             achievement.collected = Number<int>(key, metaEvent);
         }
@@ -88,7 +88,8 @@ public static class AchievementInterpreter
         return achievement.desiredMetaEventType == MetaEventType.Any || achievement.desiredMetaEventType == metaEvent.eventType;
     }
 
-    private static string CountedKey(AchievementSaveObject achievement) => achievement.checkParams.GetValueOrDefault(ToCountParam, CountEvents);
+    private static string CountedKey(AchievementSaveObject achievement) =>
+        achievement.checkParams.GetValueOrDefault(ToCountParam, CountEvents);
 
     private static bool Has(string name, QelEventData data) => data.GetMetaData(name).Length > 0;
 

@@ -134,7 +134,8 @@ public class AchievementManager : Manager<AchievementManager>
 
     public void FeedGameplayEvent(GameplayEvent gameplayEvent)
     {
-        foreach (var achievement in Live.FindAll(achievement => achievement is { Done: false, interpreterType: AchievementInterpreterType.counting }))
+        var counting = Live.FindAll(achievement => achievement is { Done: false, interpreterType: AchievementInterpreterType.counting });
+        foreach (var achievement in counting)
         {
             int before = achievement.collected;
             AchievementInterpreter.ProcessCountingGameplayAchievement(achievement, gameplayEvent);

@@ -41,6 +41,40 @@ public sealed class AchievementSaveObject : IJsonHooks
     public Dictionary<string, string> checkParams = [];
     public long claimedTime = -1;
 
+    public AchievementSaveObject()
+    {
+    }
+
+    /// <summary>A whole definition, with no progress yet.</summary>
+    public AchievementSaveObject(
+        int id,
+        AchievementInterpreterType interpreterType,
+        string name,
+        string description,
+        AchievementQuality quality,
+        bool hidden,
+        int desiredCount,
+        MetaEventType desiredMetaEventType,
+        List<int> desiredGameplayEventTypes,
+        Prize? prize,
+        List<string> checkParamsNames,
+        List<string> checkParamsValues)
+    {
+        this.id = id;
+        this.interpreterType = interpreterType;
+        this.name = name;
+        this.description = description;
+        this.quality = quality;
+        this.hidden = hidden;
+        this.desiredCount = desiredCount;
+        this.desiredMetaEventType = desiredMetaEventType;
+        this.desiredGameplayEventTypes = desiredGameplayEventTypes;
+        this.prize = prize;
+        this.checkParamsNames = checkParamsNames;
+        this.checkParamsValues = checkParamsValues;
+        AfterRead();
+    }
+
     public int ProgressClamped => Math.Min(collected, desiredCount);
 
     public int TargetValue => desiredCount;

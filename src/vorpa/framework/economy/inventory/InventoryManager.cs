@@ -84,7 +84,8 @@ public partial class InventoryManager : Manager<InventoryManager>
 
     public ItemSetSaveObject GetItemSetSave(ItemSets set) => Inventory.GetItemSet(set) ?? throw new ArgumentOutOfRangeException(nameof(set));
 
-    public (UnlockableItemDataRecord? Model, ItemSaveObject? Save) GetItem(ItemSets set, string id) => (GetItemModel(set, id), GetItemSave(set, id));
+    public (UnlockableItemDataRecord? Model, ItemSaveObject? Save) GetItem(ItemSets set, string id) =>
+        (GetItemModel(set, id), GetItemSave(set, id));
 
     public UnlockableItemDataRecord? GetItemModel(ItemSets set, string id) => GetItemModel(GetItemSetModel(set), id);
 

@@ -97,7 +97,10 @@ public class PlayerProgressSave : Save
 
     public Dictionary<string, PlayerPowerupSaveObject> PowerupSaves => powerupSaves;
 
-    /// <summary>The minutes, rounded up, until an interval that began at <paramref name="compareWith"/> is over; zero or less once it is.</summary>
+    /// <summary>
+    /// The minutes, rounded up, until an interval that began at <paramref name="compareWith"/> is over; zero or less once it
+    /// is.
+    /// </summary>
     public static int CompareTimestamp(int intervalInMinutes, long compareWith)
     {
         long seconds = compareWith + TimeUtils.GetTimestampFromMinutes(intervalInMinutes) - TimeUtils.GetCurrentUtcTimestamp();

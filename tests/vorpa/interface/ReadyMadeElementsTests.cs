@@ -1,0 +1,106 @@
+using Vorpa.Workbench;
+
+namespace Vorpa.Tests;
+
+/// <summary>Elements that none of the game's own screens needs, put into the running game.</summary>
+public sealed class ReadyMadeElementsTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InMenu();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ThePlainSettingsPopupShowsAndChangesTheSettingsAndItsCrossClosesIt()
+    {
+        List<string> shown = [];
+        SettingsPopup popup = game.Gui.popupsContainer.Popup("Plain", new SettingsPopup());
+        Slider volume = popup.ProgressSlider();
+        volume.Interactable = true;
+        volume.Changed = popup.OnVolumeValueChanged;
+        popup.OnVolumeSliderSetup = value => volume.Value = value;
+        popup.OnVolumeChanged = shown.Add;
+        popup.OnVibrationChanged = shown.Add;
+        popup.OnNotificationChanged = shown.Add;
+        popup.postCloseAction = () => shown.Add("closed");
+
+        popup.Open();
+        game.WaitFor("Plain");
+        Assert.Equal(["100", "{Off}", "{On}"], shown.Distinct());
+
+        shown.Clear();
+        game.Tap(volume.Owner);
+        popup.OnVibrationValueChanged();
+        popup.OnNotificationValueChanged();
+        game.Back();
+        game.WaitFor(ElementNames.MainMenu);
+        Assert.Equal(["50", "{On}", "{Off}", "closed"], shown);
+        Assert.Equal(0.5f, SettingsManager.Instance.MusicVolume, 0.01f);
+
+        popup.Open();
+        game.WaitFor("Plain");
+        popup.Part("Cross").With(new CloseButton()).ClosePopupClick();
+        game.WaitFor(ElementNames.MainMenu);
+    }
+
+    [Fact]
+    public void AProgressScreenStartsEmptyEachTimeAndSaysWhenItIsDone()
+    {
+        var screen = game.Gui.screensContainer.Screen("Job", new SingleProgressBarScreen { loadingText = "{On}", loadedText = "{Off}" });
+        screen.progressBar = screen.ProgressSlider();
+        screen.progressText = screen.Caption();
+
+        screen.Open();
+        game.WaitFor("Job");
+        screen.SetProgress(0.75f);
+        Assert.Equal(("On", 0.75f), (screen.progressText.Text, screen.progressBar.Share));
+
+        game.Back();
+        game.WaitFor(ElementNames.MainMenu);
+        Assert.Equal(("Off", 0f), (screen.progressText.Text, screen.progressBar.Share));
+    }
+
+    [Fact]
+    public void PendingDialogsComeOneAtATimeAndOnlyIfDue()
+    {
+        List<string> shown = [];
+        var pending = new GuiManager.PendingDialogsBuilder()
+            .Then(false, () => shown.Add("not due"))
+            .Then(true, () => shown.Add("first"))
+            .Then(true, () => shown.Add("second"));
+
+        pending.Display();
+        Assert.Equal(["first"], shown);
+
+        pending.Display();
+        pending.Display();
+        Assert.Equal(["first", "second"], shown);
+    }
+
+    [Fact]
+    public void ALocalizedImageFollowsTheLanguageOrFallsBack()
+    {
+        Sprite english = Sprites.Get(Icons.Heart);
+        Sprite fallback = Sprites.Get(Icons.Paw);
+        Image image = game.Gui.GetCurrent()!.Icon();
+
+        image.With(new LocalizedImage { images = [new() { sprite = english }], defaultSprite = fallback });
+        Assert.Same(english, image.Sprite);
+
+        LocalizationManager.Instance.SetCurrentLocale("de-DE");
+        EventManager.TriggerEvent("LocalizationChanged");
+        Assert.Same(fallback, image.Sprite);
+    }
+
+    [Fact]
+    public void AnAttachedCameraDrawsOntoItsImage()
+    {
+        var camera = new SceneObject("Second camera").Add<Camera>();
+        Image monitor = game.Gui.GetCurrent()!.Icon();
+
+        monitor.With(new CameraTextureAttacher { cameraToAttach = camera, gameplayRenderer = monitor });
+        game.Host.Step();
+
+        Assert.Same(camera.Target!.Sprite, monitor.Sprite);
+        Assert.Equal(Screen.PixelSize, new Vector2(camera.Target.Width, camera.Target.Height));
+    }
+}

@@ -36,8 +36,12 @@ public static class Maths
 
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) => from + (to - from).Limited(maxStep);
 
-    /// <summary>Eases 0..1 in and out.</summary>
-    public static float SmoothStep(float t) => t * t * (3 - 2 * t);
+    /// <summary>Eases a share, clamped to 0..1, in and out.</summary>
+    public static float SmoothStep(float t)
+    {
+        var share = Clamp01(t);
+        return share * share * (3 - 2 * share);
+    }
 
     /// <summary>One step of a critically damped spring, which gets most of the way in <paramref name="smoothTime"/>.</summary>
     public static Vector2 SmoothDamp(Vector2 from, Vector2 to, ref Vector2 velocity, float smoothTime, float maxSpeed, float delta)

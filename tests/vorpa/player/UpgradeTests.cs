@@ -24,14 +24,14 @@ public class UpgradeTests
             ints[nameof(IntStat.upgradeCatMaxHp)] = 2;
             ints[nameof(IntStat.upgradeCatKeepGCAfterDeath)] = 1;
             ints["upgradeWhiskers"] = 9;
-            floats[nameof(FloatStat.upgradeCatCoinsValue)] = 5;
+            floats[nameof(FloatStat.upgradeCatCoinsValue)] = 4;
             save.playerProgressSave.lastRunGC = 500;
         });
 
         game.Player.CollectCoins(10);
 
         Assert.Equal(130, game.Player.Health);
-        Assert.Equal(40 + 15, game.Player.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency));
+        Assert.Equal(40 + 16, game.Player.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency));
         Assert.False(game.Progress.PermaStats.Item1.TryGetValue("upgradeWhiskers", out _));
     }
 

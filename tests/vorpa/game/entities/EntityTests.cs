@@ -33,7 +33,7 @@ public class EntityTests
         enemy.Require<HealthEntityProperty>().Destroy();
 
         Assert.Equal(["Cucumber Shooter Normal"], bout.Kills);
-        Assert.Equal(3, Bout.Count("Coin"));
+        Assert.Equal(DataAssets.Get<LootTable>("loot/common").records[0].count, Bout.Count("Coin"));
         Assert.Equal(1, Bout.Count("Gravestone"));
     }
 

@@ -78,7 +78,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Where a drag must end for that shot.</summary>
-    public static Vector2 FingerFor(Vector2 towards, float charge) => DragStart - towards.Normalized() * charge * FullChargeDrag * Screen.Width;
+    public static Vector2 FingerFor(Vector2 towards, float charge) =>
+        DragStart - towards.Normalized() * charge * FullChargeDrag * Screen.Width;
 
     public void Release(Vector2 finger)
     {
@@ -94,11 +95,14 @@ public sealed partial class GameDriver
     /// <summary>Whether an object of that name is switched on in the element in front.</summary>
     public bool Shows(string partName) => Top?.GetAllInChildren<UiRect>().Exists(part => IsNamed(part.Owner, partName)) == true;
 
-    private static bool IsNamed(SceneObject candidate, string name) => candidate.Name == name || candidate.Name.EndsWith($".{name}", StringComparison.Ordinal);
+    private static bool IsNamed(SceneObject candidate, string name) =>
+        candidate.Name == name || candidate.Name.EndsWith($".{name}", StringComparison.Ordinal);
 
-    private static IEnumerable<SceneObject> Buttons() => Scenes.FindAll<IPointerClickHandler>().Select(handler => ((Component)handler).Owner);
+    private static IEnumerable<SceneObject> Buttons() =>
+        Scenes.FindAll<IPointerClickHandler>().Select(handler => ((Component)handler).Owner);
 
-    private static SceneObject? FindButton(string name) => Buttons().FirstOrDefault(button => IsNamed(button, name) && IsWithinReach(button));
+    private static SceneObject? FindButton(string name) =>
+        Buttons().FirstOrDefault(button => IsNamed(button, name) && IsWithinReach(button));
 
     private static bool IsWithinReach(SceneObject button)
     {

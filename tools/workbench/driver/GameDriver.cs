@@ -31,7 +31,10 @@ public sealed partial class GameDriver : RunningGame, IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>Launches the app and leaves it on the loading screen; without a prepared save, as on a new computer.</summary>
-    public static GameDriver Launch(Action<FullSave>? prepare = null, Func<EngineOptions, EngineOptions>? configure = null, VorpaApp? app = null) =>
+    public static GameDriver Launch(
+        Action<FullSave>? prepare = null,
+        Func<EngineOptions, EngineOptions>? configure = null,
+        VorpaApp? app = null) =>
         new(prepare, configure, app);
 
     /// <summary>A new player, in control of the cat in the first teaching stage.</summary>
@@ -45,7 +48,10 @@ public sealed partial class GameDriver : RunningGame, IDisposable
 
     /// <summary>A player who has the tutorial and every hint behind them, in the main menu.</summary>
     /// <param name="prepare">Changes that player's save further; see <see cref="SavePresets"/>.</param>
-    public static GameDriver InMenu(Action<FullSave>? prepare = null, Func<EngineOptions, EngineOptions>? configure = null, VorpaApp? app = null)
+    public static GameDriver InMenu(
+        Action<FullSave>? prepare = null,
+        Func<EngineOptions, EngineOptions>? configure = null,
+        VorpaApp? app = null)
     {
         var game = Launch(
             save =>
@@ -85,7 +91,7 @@ public sealed partial class GameDriver : RunningGame, IDisposable
         Host.RunUntil(() => MainManager.Prepared && Scenes.Named(MainManager.loadingSceneName) is null);
     }
 
-    /// <summary>Starts the app again on the same data, up to whatever follows the loading screen. A killed app writes nothing first.</summary>
+    /// <summary>Starts the app again on the same data, through the loading screen. A killed app writes nothing first.</summary>
     public void Restart(bool killed = false)
     {
         Host.Restart(killed);

@@ -17,12 +17,17 @@ public static class ActiveChallengeScreen
         var stage = prize.Part("Box").Sized(300, 300).At(Align.Left, 40, 10);
         stage.Sunburst(320);
         stage.Icon(size: 250).Bobbing(8).Named(ChallengeView.RewardBox);
-        prize.Caption("{ChallengeReward}", 46).Wide(430).Colored(Palette.Gold.Highlight).At(170, 84);
-        prize.Title("", 66).Sized(430, 160).At(170, -24).Named(ChallengeView.RewardName);
+        prize.Caption("{ChallengeReward}", 46).Wide(410).Colored(Palette.Gold.Highlight).At(150, 84);
+        prize.Title("", 66).Sized(410, 160).At(150, -24).Named(ChallengeView.RewardName);
 
-        var close = window.Button("{ActiveChallengePopupClose}", Tint.Green, popup.CloseClick).At(Align.Bottom, 0, 76).Named(ChallengeView.Close);
+        var close = window.Button("{ActiveChallengePopupClose}", Tint.Green, popup.CloseClick)
+            .At(Align.Bottom, 0, 76)
+            .Named(ChallengeView.Close);
         close.ItsText().Named(ChallengeView.Close);
-        window.Button("{ChallengeClaim}", Tint.Gold, popup.ClaimRewardClick).Pinned(Align.Bottom, 0, 150).Named(ChallengeView.ClaimReward).Pulsing();
+        window.Button("{ChallengeClaim}", Tint.Gold, popup.ClaimRewardClick)
+            .Pinned(Align.Bottom, 0, 150)
+            .Named(ChallengeView.ClaimReward)
+            .Pulsing();
         return popup;
     }
 }

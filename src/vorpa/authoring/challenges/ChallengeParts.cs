@@ -22,7 +22,7 @@ public static class ChallengeParts
     {
         var board = parent.Icon("challenges/inactive", size);
         board.With(new QelSpriteSwapper { sprites = [Look("inactive"), Look("active"), Look("completed"), Look("collected")] });
-        board.Caption("", (int)(size * 0.36f)).Wide(size).Pinned(Align.Bottom, 0, size * 0.08f).Named(ChallengeIcon.Counter);
+        board.Caption("", (int)(size * 0.36f)).Wide(size).Pinned(Align.Bottom, 0, size * 0.22f).Named(ChallengeIcon.Counter);
         return board.With(new ChallengeIcon());
 
         static ButtonSpriteStates Look(string state) => new(Sprites.Get($"challenges/{state}"));

@@ -38,7 +38,8 @@ public static class ChallengeToasts
     private static void Scratch(UiRect line, string name, params float[] heights)
     {
         var scratch = line.Group();
-        scratch.With(new ChallengeScratch { startEndMask = new Vector2(0, 1), animations = [.. heights.Select(y => Stroke(scratch, y))] }).Named(name);
+        List<ScrachAnimation> strokes = [.. heights.Select(y => Stroke(scratch, y))];
+        scratch.With(new ChallengeScratch { startEndMask = new Vector2(0, 1), animations = strokes }).Named(name);
     }
 
     private static ScrachAnimation Stroke(UiRect scratch, float y)

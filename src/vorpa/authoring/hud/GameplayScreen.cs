@@ -56,7 +56,12 @@ public static class GameplayScreen
         bar.Icon(Icons.Heart, 108).Pinned(Align.Left, 4);
 
         var healed = bar.Caption("", 54).Wide(200).Colored(Palette.Green.Highlight).Pinned(Align.Right, -60, -64);
-        var rise = healed.Animation("Heal", Pose.Scale(0.5f).AndFade(1), Pose.Scale(1, 0.25f, Easing.easeOutBack), Pose.Hold(0.6f), Pose.Fade(0, 0.3f));
+        var rise = healed.Animation(
+            "Heal",
+            Pose.Scale(0.5f).AndFade(1),
+            Pose.Scale(1, 0.25f, Easing.easeOutBack),
+            Pose.Hold(0.6f),
+            Pose.Fade(0, 0.3f));
         rise.startInvisible = true;
         screen.OnText(GuiEvents.HPHealValue, healed.SetText).On(GuiEvents.HPHealValue, () => rise.Animate("Heal"));
     }
@@ -84,7 +89,10 @@ public static class GameplayScreen
         glow.Sprite = Sprites.Get("hud/danger");
         glow.Animation("Clear", Pose.Fade(0, 0.3f));
         glow.Animation("Full", Pose.Fade(1, 0.2f));
-        var throb = glow.LoopedAnimation("Throb", Pose.Fade(0.8f, 0.5f, Easing.easeInOutSine), Pose.Fade(0.25f, 0.5f, Easing.easeInOutSine));
+        var throb = glow.LoopedAnimation(
+            "Throb",
+            Pose.Fade(0.8f, 0.5f, Easing.easeInOutSine),
+            Pose.Fade(0.25f, 0.5f, Easing.easeInOutSine));
         glow.Require<VisibilityGroup>().Alpha = 0;
 
         var danger = glow.With(new VignetteController
@@ -140,7 +148,12 @@ public static class GameplayScreen
         for (var i = 0; i < Shells; i++)
         {
             var icon = row.Icon(size: 116);
-            icon.With(new AmmoGui { image = icon, fullAmmoSprite = Sprites.Get("hud/ammo-full"), noneAmmoSprite = Sprites.Get("hud/ammo-spent") });
+            icon.With(new AmmoGui
+            {
+                image = icon,
+                fullAmmoSprite = Sprites.Get("hud/ammo-full"),
+                noneAmmoSprite = Sprites.Get("hud/ammo-spent"),
+            });
         }
 
         return panel.With(new AmmoGuisHandler());

@@ -18,8 +18,8 @@ public static class TutorialHandSetup
         var low = Marker(220, 0);
         mover.Animation(TutorialHand.HorizontalStart, Pose.MoveTo(left));
         mover.Animation(TutorialHand.VerticalStart, Pose.MoveTo(low));
-        mover.Animation(TutorialHand.HorizontalMove, Pose.Hold(0.25f), Pose.MoveTo(Marker(130, 130), DragSeconds, Easing.easeInOutQuad));
-        var movement = mover.Animation(TutorialHand.VerticalMove, Pose.Hold(0.25f), Pose.MoveTo(Marker(220, 320), DragSeconds, Easing.easeInOutQuad));
+        mover.Animation(TutorialHand.HorizontalMove, Pose.Hold(0.25f), DragTo(130, 130));
+        var movement = mover.Animation(TutorialHand.VerticalMove, Pose.Hold(0.25f), DragTo(220, 320));
 
         var hand = mover.Part("Hand");
         hand.Icon("cat/aim-ring", 110);
@@ -31,9 +31,16 @@ public static class TutorialHandSetup
         hand.Animation(TutorialHand.Press, Pose.Scale(1, 0.2f).AndFade(1), Pose.Hold(DragSeconds + 0.2f));
         var state = hand.Animation(TutorialHand.Disappear, Pose.Scale(1.3f, 0.25f).AndFade(0));
 
-        return panel.With(new TutorialHand { tutorialHandPanel = panel.Owner, handPositionAnimations = movement, handStateAnimations = state });
+        return panel.With(new TutorialHand
+        {
+            tutorialHandPanel = panel.Owner,
+            handPositionAnimations = movement,
+            handStateAnimations = state,
+        });
 
         UiRect Marker(float x, float y) => panel.Part("Marker").At(x, y);
+
+        AnimationPoint DragTo(float x, float y) => Pose.MoveTo(Marker(x, y), DragSeconds, Easing.easeInOutQuad);
     }
 
     private static Template Zone(string name, bool horizontal) => new(name, root =>

@@ -7,7 +7,12 @@ public static class WildModeMenu
 
     public static void Build(SceneObject layer)
     {
-        var screen = new WildModeScreen { stackable = true, screenBackground = ElementNames.MainMenu, ambientSoundAudioClip = AudioClipNames.ambientDefault };
+        var screen = new WildModeScreen
+        {
+            stackable = true,
+            screenBackground = ElementNames.MainMenu,
+            ambientSoundAudioClip = AudioClipNames.ambientDefault,
+        };
         layer.Screen(ElementNames.WildMode, screen, ElementNames.BackButton, ElementNames.SoftCounter, ElementNames.HardCounter);
         screen.onExit = null;
         screen.Veil(Palette.Violet.Shade.WithAlpha(0.72f));
@@ -73,14 +78,17 @@ public static class WildModeMenu
 
         UiRect action = page.Part("Action").At(0, -750);
         view.playBottomButton = action.Button("{Play}", Tint.Green, null, 600, 180, Icons.Play).Named("PlayModifier");
-        view.rewardToCollectBottomButton = action.Button("{WildModeClaim}", Tint.Gold, null, 600, 180, "menu/gift").Pulsing().Named("Claim");
+        view.rewardToCollectBottomButton = action.Button("{WildModeClaim}", Tint.Gold, null, 600, 180, "menu/gift")
+            .Pulsing()
+            .Named("Claim");
         view.lockedButtomButton = action.Button("{WildModeLocked}", Tint.Grey, null, 600, 180, Icons.Lock).Named("Locked").Owner;
         return view;
     }
 
     private static TextApplier Name(Image board) => board.Title(size: 84).Wide(580).Aligned(Align.Left).Pinned(Align.TopLeft, 595, -165);
 
-    private static TextApplier Description(Image board) => board.Paragraph(size: 48, lines: 4).Wide(BoardWidth - 140).Pinned(Align.Top, 0, -395);
+    private static TextApplier Description(Image board) =>
+        board.Paragraph(size: 48, lines: 4).Wide(BoardWidth - 140).Pinned(Align.Top, 0, -395);
 
     private static Image Hollow(Image board, string name, string? icon)
     {

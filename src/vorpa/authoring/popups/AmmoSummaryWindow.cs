@@ -59,7 +59,13 @@ public static class AmmoSummaryWindow
 
             ParticleEmitter twinkles = button.Twinkles(new Vector2(2), rate: 4);
             twinkles.PlaysOnActivation = false;
-            popup.powerupsSlots.Add(button.With(new PowerupSlotAmmoChallenge { icon = icon, nameText = name, descriptionText = description, highlightParticles = twinkles }));
+            popup.powerupsSlots.Add(button.With(new PowerupSlotAmmoChallenge
+            {
+                icon = icon,
+                nameText = name,
+                descriptionText = description,
+                highlightParticles = twinkles,
+            }));
         }
     }
 

@@ -5,6 +5,7 @@ public static class MergeShow
 {
     private const float Orbit = 290;
     private const float Height = 200;
+    private const float IngredientSize = 4;
 
     /// <summary>Longer than anyone will leave the popup open.</summary>
     private const float Lasting = 1e6f;
@@ -25,7 +26,10 @@ public static class MergeShow
         page.Ribbon("{MergeHeader}", Tint.Violet, 900).At(0, 700);
 
         UiRect whirl = page.Part("Ingredients").At(0, Height);
-        (popup.particle1, popup.particle2, popup.particle3, popup.particle4) = (Picture(whirl, 4), Picture(whirl, 4), Picture(whirl, 4), Picture(whirl, 4));
+        popup.particle1 = Picture(whirl, IngredientSize);
+        popup.particle2 = Picture(whirl, IngredientSize);
+        popup.particle3 = Picture(whirl, IngredientSize);
+        popup.particle4 = Picture(whirl, IngredientSize);
         popup.onEnter!
             .StartsFrom(whirl, Pose.Scale(1).AndTurn(0))
             .Plays(whirl, Pose.Hold(0.45f), Pose.Scale(0, 0.7f, Easing.easeInBack).AndTurn(-340));

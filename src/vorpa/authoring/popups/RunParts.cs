@@ -18,7 +18,12 @@ public static class RunParts
     }
 
     /// <summary>A window that stacks what is put into it, and is as tall as what shows.</summary>
-    public static Image FittedWindow(this GuiElement element, string? title, Tint tint = Tint.Teal, Action? onClose = null, UiRect? page = null)
+    public static Image FittedWindow(
+        this GuiElement element,
+        string? title,
+        Tint tint = Tint.Teal,
+        Action? onClose = null,
+        UiRect? page = null)
     {
         Image board = element.Window(title, onClose: onClose, tint: tint);
         page ??= element.TallPage();
@@ -58,42 +63,44 @@ public static class RunParts
     }
 
     /// <summary>Stars that come and go in a box of so many world units.</summary>
-    public static ParticleEmitter Twinkles(this Component parent, Vector2 box, float rate = 3) => parent.Part("Twinkles").With(new ParticleEmitter
-    {
-        Sprite = Sprites.Get("fx/spark"),
-        UsesRealTime = true,
-        Loops = true,
-        Rate = rate,
-        Box = box,
-        Speed = (0.1f, 0.4f),
-        Spread = 60,
-        Lifetime = (1.2f, 2f),
-        Size = (0.45f, 0.95f),
-        SizeOverLife = new KeyCurve(0, 1, 0),
-        Colors = [Color.White, Palette.Gold.Highlight],
-    });
+    public static ParticleEmitter Twinkles(this Component parent, Vector2 box, float rate = 3) =>
+        parent.Part("Twinkles").With(new ParticleEmitter
+        {
+            Sprite = Sprites.Get("fx/spark"),
+            UsesRealTime = true,
+            Loops = true,
+            Rate = rate,
+            Box = box,
+            Speed = (0.1f, 0.4f),
+            Spread = 60,
+            Lifetime = (1.2f, 2f),
+            Size = (0.45f, 0.95f),
+            SizeOverLife = new KeyCurve(0, 1, 0),
+            Colors = [Color.White, Palette.Gold.Highlight],
+        });
 
     /// <summary>Paper that rains down from the top of its parent.</summary>
-    public static ParticleEmitter Confetti(this Component parent) => parent.Part("Confetti").Pinned(Align.Top, 0, 60).With(new ParticleEmitter
-    {
-        Sprite = Sprites.White,
-        UsesRealTime = true,
-        Duration = 2.5f,
-        Burst = 30,
-        Rate = 26,
-        Box = new Vector2(20, 1),
-        Direction = -90,
-        Spread = 50,
-        Speed = (3, 12),
-        Gravity = 5,
-        Drag = 0.6f,
-        Lifetime = (3.5f, 4.5f),
-        Size = (0.3f, 0.45f),
-        Stretch = new Vector2(1, 0.55f),
-        Angle = (0, 360),
-        Spin = (-320, 320),
-        Colors = [Palette.Gold, Palette.Magenta, Palette.Teal, Palette.Green, Palette.Blue],
-    });
+    public static ParticleEmitter Confetti(this Component parent) =>
+        parent.Part("Confetti").Pinned(Align.Top, 0, 60).With(new ParticleEmitter
+        {
+            Sprite = Sprites.White,
+            UsesRealTime = true,
+            Duration = 2.5f,
+            Burst = 30,
+            Rate = 26,
+            Box = new Vector2(20, 1),
+            Direction = -90,
+            Spread = 50,
+            Speed = (3, 12),
+            Gravity = 5,
+            Drag = 0.6f,
+            Lifetime = (3.5f, 4.5f),
+            Size = (0.3f, 0.45f),
+            Stretch = new Vector2(1, 0.55f),
+            Angle = (0, 360),
+            Spin = (-320, 320),
+            Colors = [Palette.Gold, Palette.Magenta, Palette.Teal, Palette.Green, Palette.Blue],
+        });
 
     /// <summary>A line of currencies in a hollow, written by a GUI event.</summary>
     public static Image CurrencyLine(this Component parent, string guiEvent, string name)
@@ -125,7 +132,10 @@ public static class RunParts
         float top = -panel.activePowerupsHeader.Owner.Rect().Height;
         for (int line = 0; line < PowerupRows; line++)
         {
-            ActivePowerupsRow row = panel.Row(spacing: 2).Sized(InnerWidth, PowerupCell).At(Align.Top, 0, top - line * PowerupCell).With(new ActivePowerupsRow());
+            ActivePowerupsRow row = panel.Row(spacing: 2)
+                .Sized(InnerWidth, PowerupCell)
+                .At(Align.Top, 0, top - line * PowerupCell)
+                .With(new ActivePowerupsRow());
             panel.activePowerupsRows.Add(row);
             for (int place = 0; place < PowerupsInRow; place++)
             {
@@ -144,7 +154,7 @@ public static class RunParts
     public static RunModifierIconViewController ModifierIcon(this Component parent, float size)
     {
         UiRect tile = parent.Part("ModifierIcon").Sized(size, size);
-        RunModifierIconViewController view = tile.With(new RunModifierIconViewController { background = tile.Icon("modifiers/tile", size) });
+        var view = tile.With(new RunModifierIconViewController { background = tile.Icon("modifiers/tile", size) });
         tile.Icon("modifiers/frame", size);
         view.icon = tile.Icon(size: size * 0.7f).At(0, size * 0.03f);
         view.inactiveFilter = tile.Icon("modifiers/tile", size).Colored(Palette.Outline.WithAlpha(0.3f)).Owner;
@@ -159,6 +169,10 @@ public static class RunParts
     public static RunModifierIconNameViewController ModifierName(this Component parent)
     {
         RowLayout row = parent.Row(spacing: 20).Named("Modifier");
-        return row.With(new RunModifierIconNameViewController { iconViewController = row.ModifierIcon(112), nameText = row.Caption(size: 60).Snug() });
+        return row.With(new RunModifierIconNameViewController
+        {
+            iconViewController = row.ModifierIcon(112),
+            nameText = row.Caption(size: 60).Snug(),
+        });
     }
 }

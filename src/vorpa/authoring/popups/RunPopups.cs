@@ -27,17 +27,20 @@ public static class RunPopups
         heaven.Picture("menu/cloud").Scaled(0.8f).At(0, -172).Bobbing(5, 2.6f);
         window.Paragraph("{ReviveText}", lines: 2);
 
-        QelButton token = window.Button("{ReviveToken{0}}", Tint.Green, popup.OnClickReviveToken, 620, icon: "menu/revive-token").Named("ReviveToken");
+        QelButton token = window.Button("{ReviveToken{0}}", Tint.Green, popup.OnClickReviveToken, 620, icon: "menu/revive-token")
+            .Named("ReviveToken");
         token.ItsText().Named("ReviveTokensCounter");
 
-        window.Button("{ReviveAd}", Tint.Violet, popup.OnClickReviveAd, 590, 146, Icons.Ad).Named("ReviveAd").With(new QelRewardedAdComponent
+        QelButton ad = window.Button("{ReviveAd}", Tint.Violet, popup.OnClickReviveAd, 590, 146, Icons.Ad).Named("ReviveAd");
+        ad.With(new QelRewardedAdComponent
         {
             placement = RewardedPlacementFlags.GameplayRevive,
             internalGivePrize = false,
             showDialogAboutPrizeBeforeAction = false,
         });
 
-        QelButton gems = window.Part("Paid").Sized(620, 156).Button("{RevivePrice{0}}", Tint.Gold, popup.OnClickReviveHc, 620).Named("ReviveHc");
+        UiRect paid = window.Part("Paid").Sized(620, 156);
+        QelButton gems = paid.Button("{RevivePrice{0}}", Tint.Gold, popup.OnClickReviveHc, 620).Named("ReviveHc");
         gems.ItsText().Named("ReviveHc");
         gems.RefusalShake();
 

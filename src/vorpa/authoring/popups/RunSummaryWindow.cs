@@ -22,7 +22,9 @@ public static class RunSummaryWindow
 
         RowLayout buttons = window.Row(spacing: 24);
         buttons.Button("{GameEndMenu}", Tint.Blue, navigation.GameEndToMenu, 378, icon: Icons.Home).Named("Menu");
-        popup.quickRestartButton = buttons.Button("{GameEndRestart}", Tint.Green, navigation.QuickRestartButtonClick, 378, icon: Icons.Retry).Named("Restart");
+        popup.quickRestartButton = buttons
+            .Button("{GameEndRestart}", Tint.Green, navigation.QuickRestartButtonClick, 378, icon: Icons.Retry)
+            .Named("Restart");
     }
 
     private static void Outcome(Image window, GameEndPopup popup)
@@ -75,5 +77,6 @@ public static class RunSummaryWindow
 
     private static Image Notice(Image window, string name) => window.Panel(Surface.Plum, RunParts.InnerWidth, 140).Named(name);
 
-    private static TextApplier NoticeText(Image notice, string text) => notice.Caption(text, 48).Stretched(new Padding(170, 12, 24, 12)).Aligned(Align.Left);
+    private static TextApplier NoticeText(Image notice, string text) =>
+        notice.Caption(text, 48).Stretched(new Padding(170, 12, 24, 12)).Aligned(Align.Left);
 }

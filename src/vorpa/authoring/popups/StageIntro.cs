@@ -44,7 +44,8 @@ public static class StageIntro
 
         UiRect banner = page.Part("Banner").At(0, 590).Turned(Slant);
         popup.headerTextApplier = banner.Title(size: 140).Wide(960).Colored(Palette.Gold.Base).Named("Header");
-        popup.headerAnimator = popup.headerTextApplier.LoopedAnimation("loop", Pose.Scale(1.07f, 0.3f), Pose.Scale(1, 0.3f, Easing.easeInQuad));
+        popup.headerAnimator = popup.headerTextApplier
+            .LoopedAnimation("loop", Pose.Scale(1.07f, 0.3f), Pose.Scale(1, 0.3f, Easing.easeInQuad));
 
         Image note = page.Panel(Surface.Plum, 900, 210).At(0, -610);
         popup.bodyTextApplier = note.Caption(size: 52).Stretched(new Padding(36, 16)).Named("Body");

@@ -9,7 +9,11 @@ public static class BaseScene
         MainManager main = new SceneObject("Main").Add<MainManager>();
 
         var managers = new SceneObject("Managers");
-        managers.Add(new LocalizationManager { locales = [.. MainManager.our_locales], systemLanguageHelper = managers.Add<DefaultLocalizationSystemLanguageHelper>() });
+        managers.Add(new LocalizationManager
+        {
+            locales = [.. MainManager.our_locales],
+            systemLanguageHelper = managers.Add<DefaultLocalizationSystemLanguageHelper>(),
+        });
         managers.Add<FontStyles>();
         managers.Add<InAppNativeReviewManager>();
         managers.Add(new RemoteSettingsManager { assetsContainers = DataAssets.All<RemoteAssetsContainer>() });

@@ -1,6 +1,7 @@
 namespace Vorpa.Authoring;
 
-/// <summary>The first thing seen: the logo, and the cat blasting its way up the sky. It has no words, because no language is chosen yet.</summary>
+/// <summary>The first thing seen: the logo, and the cat blasting its way up the sky.</summary>
+/// <remarks>It has no words, because no language is chosen yet.</remarks>
 public static class LoadingScene
 {
     private const int AboveTheInterface = 1000;

@@ -14,7 +14,13 @@ public sealed class FollowCamera : Component
     private Body? targetBody;
 
     /// <summary>The next lean on one axis. It builds up in real time, so slow motion does not hold it back.</summary>
-    public static float CalculateOffset(float offset, float velocity, float minSpeed, float increaseSpeed, float decreaseSpeed, float movingOffset)
+    public static float CalculateOffset(
+        float offset,
+        float velocity,
+        float minSpeed,
+        float increaseSpeed,
+        float decreaseSpeed,
+        float movingOffset)
     {
         float realStep = Time.FixedDelta / Time.Scale;
         return MathF.Abs(velocity) > minSpeed

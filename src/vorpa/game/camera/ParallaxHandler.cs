@@ -17,8 +17,7 @@ public sealed class ParallaxHandler : Component
         cameraStartPosition = cameraStart;
     }
 
-    protected override void OnStart() =>
-        StartRoutine(GameManager.Instance.WaitForSpawnPoint(spawn => PrepareValues(CameraManager.MainCamera.Transform, spawn.Transform.Position)));
+    protected override void OnStart() => StartRoutine(GameManager.Instance.WaitForSpawnPoint(FollowCameraFrom));
 
     // The camera glides between physics steps, so a layer moved in those would judder against it.
     protected override void OnLateUpdate()
@@ -29,4 +28,6 @@ public sealed class ParallaxHandler : Component
             Transform.Position = startPosition + travel * (Vector2.One - backgroundsSpeedMultiplier);
         }
     }
+
+    private void FollowCameraFrom(SceneObject spawn) => PrepareValues(CameraManager.MainCamera.Transform, spawn.Transform.Position);
 }

@@ -6,6 +6,7 @@ public sealed class SmoothZoom : CameraModifier
     private const float LongestForcedZoomSeconds = 1f;
     private const int MissesBeforeWarning = 20;
 
+    private CameraDirector director = null!;
     private float currentOrthographicSize;
     private Body? target;
     private Routine? ZoomCoroutine;
@@ -26,7 +27,7 @@ public sealed class SmoothZoom : CameraModifier
 
     private static float MinTargetVelocityToZoomOut => CurrentSettings.minTargetVelocityToZoomOut;
 
-    private VirtualCamera? ActiveCamera => Require<CameraDirector>().ActiveCamera;
+    private VirtualCamera? ActiveCamera => director.ActiveCamera;
 
     public override void ResetComponent()
     {
@@ -51,6 +52,12 @@ public sealed class SmoothZoom : CameraModifier
 
     public void ResetZoomValue() => JumpTo(StillZoommedInZoom, keepOverride: false);
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        director = Require<CameraDirector>();
+    }
+
     protected override void OnFixedUpdate()
     {
         if (OverrideZoom || !target.IsAlive())
@@ -73,24 +80,16 @@ public sealed class SmoothZoom : CameraModifier
     {
         if (ActiveCamera is { } camera)
         {
-            StopForcedZoom();
+            ZoomCoroutine?.Stop();
             currentOrthographicSize = size;
             camera.Size = size;
             OverrideZoom = keepOverride;
         }
     }
 
-    private void StopForcedZoom()
-    {
-        if (ZoomCoroutine is not null)
-        {
-            StopRoutine(ZoomCoroutine);
-        }
-    }
-
     private void StartForcedZoom(float size, float speed, bool keepOverride, Action? whenDone)
     {
-        StopForcedZoom();
+        ZoomCoroutine?.Stop();
         if (ActiveCamera is not null)
         {
             ZoomCoroutine = StartRoutine(GlideTo(size, speed, keepOverride, whenDone));
@@ -104,7 +103,9 @@ public sealed class SmoothZoom : CameraModifier
         do
         {
             Zoom(speed, size);
-            yield return Wait.FixedStep;
+
+            // No physics step comes while time is stopped, and the deadline must pass all the same.
+            yield return Time.Scale > 0f ? Wait.FixedStep : null;
         }
         while (MathF.Abs(currentOrthographicSize - size) > speed && Time.RealNow < deadline);
 

@@ -39,7 +39,9 @@ public sealed partial class GameManager
     {
         Snapshot.died = true;
         OnboardingManager onboarding = OnboardingManager.Instance;
-        onboarding.OnGameEndOnboardingCheck(() => onboarding.ChangeStateToFirstBlood(GameState.YouLose), () => Main.ChangeState(GameState.YouLose));
+        onboarding.OnGameEndOnboardingCheck(
+            afterOnboardingEnd: () => onboarding.ChangeStateToFirstBlood(GameState.YouLose),
+            ifNotOnboardingEnd: () => Main.ChangeState(GameState.YouLose));
     }
 
     public void Revive()

@@ -46,6 +46,9 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public bool IsWildModeActive => currentRunModifier is not null;
 
+    /// <summary>The run has ended once already, and was counted then.</summary>
+    public bool IsRevivedRun => Snapshot.revived;
+
     public List<PlayerPowerup> PowerupList => ContentManager.OpenContentData<LevelContentData>()!.powerups;
 
     public Gameplay GameplayScreen => gameplayScreen ??= GuiManager.Instance.GetScreenByName<Gameplay>(ElementNames.Gameplay);
@@ -111,7 +114,8 @@ public sealed partial class GameManager : Manager<GameManager>
         if (UpdateGCGuiInNextFrame)
         {
             UpdateGCGuiInNextFrame = false;
-            EventManager.TriggerGuiEvent(GuiEvents.GCUpdate, player.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency));
+            int coins = player.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency);
+            EventManager.TriggerGuiEvent(GuiEvents.GCUpdate, coins);
         }
     }
 }

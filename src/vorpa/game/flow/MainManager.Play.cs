@@ -105,9 +105,9 @@ public sealed partial class MainManager
         {
             shop.Open();
             AnalyticsManager.LogToConsole($"ev_ingameStore_screen: {shop.Owner.Name}");
-            AnalyticsManager.LogToConsole($"ev_ingameStore_vignettePoint: {shop.VignettePoint}");
+            AnalyticsManager.LogToConsole($"ev_ingameStore_vignettePoint: {shop.VignettePoint.Position}");
             yield return Wait.Until(() => shop.IsInState(GuiElement.ElemState.Open));
-            Vignette.OpenVignette(shop.VignettePoint / Screen.Size, null);
+            Vignette.OpenVignette(shop.VignettePoint, action: null, worldSpace: false);
         }
         else
         {

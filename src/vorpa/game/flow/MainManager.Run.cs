@@ -39,8 +39,9 @@ public sealed partial class MainManager
             return;
         }
 
+        WorldDataRecord world = Onboarding.CurrentWorldButOnboardingIsWorld1;
         Gui.GetPopup<ActiveChallengePopup>(ElementNames.ActiveChallenge)
-            .Inject(Onboarding.CurrentWorldButOnboardingIsWorld1, "{ActiveChallengePopupContinue}", () => ReplacePopup(ElementNames.GameEnd))
+            .Inject(world, "{ActiveChallengePopupContinue}", () => ReplacePopup(ElementNames.GameEnd))
             .Open();
     }
 
@@ -117,6 +118,13 @@ public sealed partial class MainManager
         }
     }
 
+    /// <summary>Pays before the prize is shown, so that closing the app on its popup forfeits nothing.</summary>
+    private void EndRunWithFirstBloodPrize()
+    {
+        Game.player.TempInventory.AddPrize(Game.firstBloodPrize);
+        OnYouLose(silent: true);
+    }
+
     /// <summary>Turns the run into permanent progress. A revived run comes through here twice.</summary>
     private static void OnGameEnd()
     {
@@ -125,11 +133,7 @@ public sealed partial class MainManager
         Game.RunEndedTimestamp = Time.Now;
         Worlds.UpdateTopStageOfCurrentWorldIfNeeded(Game.CurrentStageIndex);
         CreditUnpaidGains(player.TempInventory);
-
-        foreach (PlayerPowerupUnifierBase powerup in player.playerStats.ActivePowerups)
-        {
-            powerup.UpdateSaveOnAcquiring(Onboarding.CurrentWorldIndexButOnboardingHasIndexOfFirstWorld, Game.CurrentStageIndex);
-        }
+        RecordPowerups(player.playerStats.ActivePowerups);
 
         SaveManager.PlayerProgressSave.lastRunGC = player.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency);
         CurrencyManager.Instance.CurrencyReset(CurrencyManager.Currency.GameplayCurrency);
@@ -154,6 +158,25 @@ public sealed partial class MainManager
         }
 
         unpaid.ApplyTempInventoryToPermaInventory();
+    }
+
+    /// <summary>Enters the run's power-ups in the collection. Those counted before a revive can only better their stage.</summary>
+    private static void RecordPowerups(List<PlayerPowerupUnifierBase> held)
+    {
+        int worldIndex = Onboarding.CurrentWorldIndexButOnboardingHasIndexOfFirstWorld;
+        List<string> countedBefore = [.. Snapshot.powerupsCredited];
+        foreach (PlayerPowerupUnifierBase powerup in held)
+        {
+            if (countedBefore.Remove(powerup.Powerup.uid))
+            {
+                powerup.RaiseTopStage(worldIndex, Game.CurrentStageIndex);
+            }
+            else
+            {
+                powerup.UpdateSaveOnAcquiring(worldIndex, Game.CurrentStageIndex);
+                Snapshot.powerupsCredited.Add(powerup.Powerup.uid);
+            }
+        }
     }
 
     private static void OnGoToMenuAfterGameEnded()

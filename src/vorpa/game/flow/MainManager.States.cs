@@ -75,13 +75,8 @@ public sealed partial class MainManager
         Audio.Paused = true;
         switch (State)
         {
-            case GameState.YouLose or GameState.YouLoseHidden:
+            case GameState.YouLose or GameState.YouLoseHidden or GameState.FirstBlood:
                 ChangeState(GameState.Menu);
-                break;
-
-            case GameState.FirstBlood:
-                // The run has yet to be ended and the prize paid; that leads on to the menu by itself.
-                ChangeState(GameState.YouLoseHidden);
                 break;
 
             case GameState.YouWinWorld:
@@ -153,7 +148,9 @@ public sealed partial class MainManager
                 break;
 
             case (GameState.YouWinStage or GameState.YouWinAmmoChallenge, GameState.YouLose):
-                LoseIntoSummary();
+                OnYouLose(silent: true);
+                Gui.ClosePopup();
+                ShowRunSummary();
                 break;
 
             case (GameState.YouLose, GameState.RevivePopup):
@@ -166,35 +163,33 @@ public sealed partial class MainManager
                 ReplacePopup(ElementNames.TapToRevive);
                 break;
 
-            case (GameState.RevivePopup, GameState.YouLose):
+            case (GameState.RevivePopup or GameState.FirstBlood, GameState.YouLose):
                 Gui.ClosePopup();
                 ShowRunSummary();
                 break;
 
             // The end of the tutorial
             case (GameState.Menu or GameState.LoadingGame or GameState.Pause or GameState.SilentPause, GameState.FirstBlood):
+                EndRunWithFirstBloodPrize();
                 ReplacePopup(ElementNames.FirstBlood);
                 break;
 
             case (GameState.Gameplay or GameState.JumpIn, GameState.FirstBlood):
-                OnPauseGameplay();
+                EndRunWithFirstBloodPrize();
                 FeedbackHandler.Feedback(UserFeedbackType.GameLost);
                 Gui.OpenPopup(ElementNames.FirstBlood);
                 break;
 
-            case (GameState.FirstBlood, GameState.YouLose):
-                Game.player.TempInventory.AddPrize(Game.firstBloodPrize);
-                LoseIntoSummary();
+            // Out to the menu
+            case (GameState.Gameplay or GameState.Pause or GameState.SilentPause, GameState.YouLoseHidden):
+                OnYouLose(silent: true);
+                Gui.ClosePopup();
+                TryToGoToMenu();
                 break;
 
             case (GameState.FirstBlood, GameState.YouLoseHidden):
-                Game.player.TempInventory.AddPrize(Game.firstBloodPrize);
-                LoseIntoMenu();
-                break;
-
-            // Out to the menu
-            case (GameState.Gameplay or GameState.Pause or GameState.SilentPause, GameState.YouLoseHidden):
-                LoseIntoMenu();
+                Gui.ClosePopup();
+                TryToGoToMenu();
                 break;
 
             case (GameState.Menu or GameState.LoadingGame, GameState.YouLoseHidden):
@@ -202,7 +197,7 @@ public sealed partial class MainManager
                 MenuScreen.UpdateDisplayedCurrenciesValues();
                 break;
 
-            case (GameState.YouWinWorld or GameState.YouLose or GameState.YouLoseHidden, GameState.Menu):
+            case (GameState.YouWinWorld or GameState.YouLose or GameState.YouLoseHidden or GameState.FirstBlood, GameState.Menu):
                 OnGoToMenuAfterGameEnded();
                 LoadMainMenu();
                 break;
@@ -213,20 +208,6 @@ public sealed partial class MainManager
     {
         Gui.ClosePopup();
         Gui.OpenPopup(popupName);
-    }
-
-    private void LoseIntoSummary()
-    {
-        OnYouLose(silent: true);
-        Gui.ClosePopup();
-        ShowRunSummary();
-    }
-
-    private void LoseIntoMenu()
-    {
-        OnYouLose(silent: true);
-        Gui.ClosePopup();
-        TryToGoToMenu();
     }
 
     private void AskToQuitRun()
@@ -242,13 +223,15 @@ public sealed partial class MainManager
 
     private void QuitRun()
     {
-        if (State != GameState.Pause)
+        if (IsInMenu)
         {
             return;
         }
 
         AnalyticsManager.LogEvent("ev_pauseToMenu_click");
         Gui.CloseDialog();
-        Onboarding.OnGameEndOnboardingCheck(() => Onboarding.ChangeStateToFirstBlood(GameState.YouLoseHidden), () => ChangeState(GameState.YouLoseHidden));
+        Onboarding.OnGameEndOnboardingCheck(
+            afterOnboardingEnd: () => Onboarding.ChangeStateToFirstBlood(GameState.YouLoseHidden),
+            ifNotOnboardingEnd: () => ChangeState(GameState.YouLoseHidden));
     }
 }

@@ -234,9 +234,11 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
         }
         else
         {
-            StartDelayedCoroutine(() => Gui.OpenDialog(ElementNames.Resume, cancelButtonVisible: true), ResumeOfferDelay, useUnscaledTime: true);
+            StartDelayedCoroutine(OfferToResume, ResumeOfferDelay, useUnscaledTime: true);
         }
     }
+
+    private static void OfferToResume() => Gui.OpenDialog(ElementNames.Resume, cancelButtonVisible: true);
 
     private static void AnnounceMenuNews() =>
         Worlds.UpdateSelectedWorldIndexIfNeeded(silently: false, Onboarding.DirectPlayerToShopPermanentIfNeeded, forced: false);

@@ -34,8 +34,17 @@ public sealed class GroundSpline : Component
     {
         Vector2[] outline = ToPatch().Outline;
         Vector2 middle = area.Bounds.Center;
-        return Geometry.Encloses([outline], middle)
-            || outline.Zip([.. outline.Skip(1), outline[0]]).Any(edge => area.Contains(edge.First) || area.Contains(Maths.ClosestOnSegment(middle, edge.First, edge.Second)));
+        for (int index = 0; index < outline.Length; index++)
+        {
+            Vector2 from = outline[index];
+            Vector2 to = outline[(index + 1) % outline.Length];
+            if (area.Contains(from) || area.Contains(Maths.ClosestOnSegment(middle, from, to)))
+            {
+                return true;
+            }
+        }
+
+        return Geometry.Encloses([outline], middle);
     }
 
     private static Vector2 Between(SplinePoint from, SplinePoint to, float t)

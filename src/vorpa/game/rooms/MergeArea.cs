@@ -12,7 +12,8 @@ public sealed class MergeArea : Component
 
     private Collider mergeAreaCollider => Require<Collider>();
 
-    public List<GroundSpline> DetectSpriteShapeControllers() => Scenes.FindAll<GroundSpline>().FindAll(piece => piece.Overlaps(mergeAreaCollider));
+    public List<GroundSpline> DetectSpriteShapeControllers() =>
+        Scenes.FindAll<GroundSpline>().FindAll(piece => piece.Overlaps(mergeAreaCollider));
 
     public List<MergeArea> GetMergeAreasThatOverlapsThisMergeArea() =>
         Scenes.FindAll<MergeArea>().FindAll(other => other != this && other.mergeAreaCollider.Bounds.Overlaps(mergeAreaCollider.Bounds));

@@ -27,7 +27,8 @@ public sealed class MergeAreasPair : Component
         }
 
         SetAllReferences();
-        if (firstMergeArea.DetectSpriteShapeControllers().Intersect(secondMergeArea.DetectSpriteShapeControllers()).ToList() is [var piece])
+        List<GroundSpline> underSecond = secondMergeArea.DetectSpriteShapeControllers();
+        if (firstMergeArea.DetectSpriteShapeControllers().FindAll(underSecond.Contains) is [var piece])
         {
             spriteShapeController = piece;
         }
@@ -83,12 +84,18 @@ public sealed class MergeAreasPair : Component
     private static bool SpansClosingSegment(GroundSpline piece, int first, int second) =>
         Math.Min(first, second) == 0 && Math.Max(first, second) == piece.Points.Count - 1;
 
+    /// <summary>Whether the outline, taken in its own order, reaches the opening at the first marker.</summary>
+    private static bool OpensForwards(GroundSpline piece, int first, int second) =>
+        SpansClosingSegment(piece, first, second) ? first > second : first < second;
+
     private (MergeAreasPair Pair, MergeArea First, MergeArea Second) FindCounterpart()
     {
         List<MergeArea> overSecond = secondMergeArea.GetMergeAreasThatOverlapsThisMergeArea();
         foreach (MergeArea first in firstMergeArea.GetMergeAreasThatOverlapsThisMergeArea())
         {
-            if (first.pairThisMergeAreaBelongsTo is { } pair && pair != this && overSecond.Find(area => area.pairThisMergeAreaBelongsTo == pair) is { } second)
+            MergeAreasPair? pair = first.pairThisMergeAreaBelongsTo;
+            MergeArea? second = overSecond.Find(area => area.pairThisMergeAreaBelongsTo == pair);
+            if (pair is not null && pair != this && second is not null)
             {
                 return (pair, first, second);
             }
@@ -99,7 +106,9 @@ public sealed class MergeAreasPair : Component
 
     private void RequireOpening()
     {
-        if (!Validate($"{stageRoomThisPairBelongsTo}") || Math.Min(firstMergeArea.splinePointToMergeIndex, secondMergeArea.splinePointToMergeIndex) == MergeArea.NoPoint)
+        if (!Validate($"{stageRoomThisPairBelongsTo}")
+            || firstMergeArea.splinePointToMergeIndex == MergeArea.NoPoint
+            || secondMergeArea.splinePointToMergeIndex == MergeArea.NoPoint)
         {
             throw new InvalidOperationException($"The markers of {this} must lie on two different points of its ground.");
         }
@@ -109,25 +118,25 @@ public sealed class MergeAreasPair : Component
     private void TakePoints(GroundSpline source, int sourceFirst, int sourceSecond)
     {
         int count = source.Points.Count;
-        int step = sourceSecond < sourceFirst != SpansClosingSegment(source, sourceFirst, sourceSecond) ? 1 : -1;
+        int step = OpensForwards(source, sourceFirst, sourceSecond) ? -1 : 1;
         float turn = source.Transform.Rotation - Piece.Transform.Rotation;
 
         List<SplinePoint> path = [];
         for (int taken = 0; taken < count; taken++)
         {
             SplinePoint point = source.Points[(sourceFirst + taken * step + count) % count];
-            path.Add(new SplinePoint(Piece.ToLocal(source.ToWorld(point.Position)), point.Mode, point.LeftTangent.Rotated(turn), point.RightTangent.Rotated(turn)));
+            Vector2 position = Piece.ToLocal(source.ToWorld(point.Position));
+            path.Add(new SplinePoint(position, point.Mode, point.LeftTangent.Rotated(turn), point.RightTangent.Rotated(turn)));
         }
 
         int first = firstMergeArea.splinePointToMergeIndex;
         int second = secondMergeArea.splinePointToMergeIndex;
-        bool closing = SpansClosingSegment(Piece, first, second);
-        if (first < second == closing)
+        if (!OpensForwards(Piece, first, second))
         {
             // This ground reaches the opening at the second marker.
             path.Reverse();
         }
 
-        Piece.Points.InsertRange(closing ? 0 : Math.Max(first, second), path);
+        Piece.Points.InsertRange(SpansClosingSegment(Piece, first, second) ? 0 : Math.Max(first, second), path);
     }
 }

@@ -10,4 +10,8 @@ public enum TangentMode
 }
 
 /// <summary>A point of a <see cref="GroundSpline"/>, with the handles of the curves that arrive at it and leave it.</summary>
-public readonly record struct SplinePoint(Vector2 Position, TangentMode Mode = TangentMode.Linear, Vector2 LeftTangent = default, Vector2 RightTangent = default);
+public readonly record struct SplinePoint(
+    Vector2 Position,
+    TangentMode Mode = TangentMode.Linear,
+    Vector2 LeftTangent = default,
+    Vector2 RightTangent = default);

@@ -1,6 +1,7 @@
 namespace Vorpa;
 
-/// <summary>A building block of a level, whose ground can be joined to that of its neighbours. A tool for level builders; play never uses it.</summary>
+/// <summary>A building block of a level, whose ground can be joined to that of its neighbours.</summary>
+/// <remarks>A tool for level builders; play never uses it.</remarks>
 public sealed class StageRoom : Component
 {
     public List<MergeAreasPair> mergeAreasPairs = [];

@@ -35,6 +35,9 @@ public partial class GuiElement : BehaviourWrapper
 
     protected VisibilityGroup? Visibility => visibilityGroup ??= Get<VisibilityGroup>();
 
+    /// <summary>Whether the back key may act on it right now.</summary>
+    protected bool AnswersBackKey => IsBackable() && IsInteractable;
+
     public virtual bool IsBackable() => isBackable;
 
     public virtual bool IsCurrencyPopupAllowed() => true;
@@ -52,7 +55,7 @@ public partial class GuiElement : BehaviourWrapper
     /// <summary>What the back key does while this element is on top.</summary>
     public virtual void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             Close();
         }

@@ -37,7 +37,7 @@ public class SingleScreen : NavigatedElement
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             GuiManager.Instance.TryToOpenPreviousScreenFromStack();
         }

@@ -116,7 +116,7 @@ public class TextApplier : BehaviourWrapper, ILayoutElement
     public void SetLocalizedText(string packedText) => SetText(LocalizationManager.Instance.__(packedText));
 
     /// <summary>Fills the key that this text was authored with; arguments that are keys are translated first.</summary>
-    public void UpdateLocalizedText(params string[] arguments)
+    public void UpdateLocalizedText(params object[] arguments)
     {
         var key = GuiManager.Instance.GetTextKey(this) ?? text;
         if (LocalizationManager.HasInnerValue(key))
@@ -124,9 +124,9 @@ public class TextApplier : BehaviourWrapper, ILayoutElement
             SetText(LocalizationManager.Instance.__(key, Array.ConvertAll(arguments, TranslateIfKey)));
         }
 
-        static object TranslateIfKey(string argument)
+        static object TranslateIfKey(object argument)
         {
-            return LocalizationManager.IsTranslationText(argument) ? LocalizationManager.Instance.__(argument) : argument;
+            return argument is string word && LocalizationManager.IsTranslationText(word) ? LocalizationManager.Instance.__(word) : argument;
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Three tasks and the box that they earn. Its name is both its id in the save and the key of its title.</summary>
-public class Challenge : DataAssetBase
+public sealed class Challenge : DataAssetBase
 {
     public const int TaskCount = 3;
 
@@ -79,7 +79,7 @@ public class Challenge : DataAssetBase
     {
         State = ChallengeState.Completed;
         ProjectSaveManager.Instance.SaveLocal();
-        AnalyticsManager.LogEvent("ev_challenge_end", new Dictionary<string, string> { ["name"] = name });
+        AnalyticsManager.LogEvent("ev_challenge_end", "name", name);
     }
 
     public void SetAsCompletedForced()
@@ -121,5 +121,6 @@ public class Challenge : DataAssetBase
         return (message == "", message);
     }
 
-    public override string ToString() => $"Challenge name: {name}, state: {State}. Tasks:\n{string.Concat(tasks.Select(task => $"{task}\n"))}";
+    public override string ToString() =>
+        $"Challenge name: {name}, state: {State}. Tasks:\n{string.Concat(tasks.Select(task => $"{task}\n"))}";
 }

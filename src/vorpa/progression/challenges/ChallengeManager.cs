@@ -1,12 +1,12 @@
 namespace Vorpa;
 
 /// <summary>Where all progress in a run is reported, to be counted by the played world's current challenge.</summary>
-public class ChallengeManager : Manager<ChallengeManager>
+public sealed class ChallengeManager : Manager<ChallengeManager>
 {
-    /// <summary>The kinds of progress. Tasks match them, and their parameters, by name.</summary>
     /// <summary>Every progress event, whether or not a task counts it.</summary>
     public event Action<TaskActionType, ReadOnlySpan<string>>? Fed;
 
+    /// <summary>The kinds of progress. Tasks match them, and their parameters, by name.</summary>
     public enum TaskActionType
     {
         None,
@@ -80,7 +80,8 @@ public class ChallengeManager : Manager<ChallengeManager>
 
     public string GetAllChallengesInfoToString()
     {
-        return $"CurrentChallenge: {CurrentChallenge}\nOther Challenges: {string.Concat(AllChallenges.Select(challenge => $"\n{challenge}"))}";
+        string others = string.Concat(AllChallenges.Select(challenge => $"\n{challenge}"));
+        return $"CurrentChallenge: {CurrentChallenge}\nOther Challenges: {others}";
     }
 
     public void DebugLogChallenges() => Log.Info(GetAllChallengesInfoToString());

@@ -95,7 +95,8 @@ public abstract class TaskBase : DataAssetBase
         FeedbackHandler.Feedback(UserFeedbackType.ChallengeCompleted);
     }
 
-    public override string ToString() => $"Task state: {State}, desc: {description}, progress: {Progress}. Desired TaskActionType: {desiredActionType}.";
+    public override string ToString() =>
+        $"Task state: {State}, desc: {description}, progress: {Progress}. Desired TaskActionType: {desiredActionType}.";
 
     public abstract bool IsActionCorrect(string actionType, ReadOnlySpan<string> parameters);
 

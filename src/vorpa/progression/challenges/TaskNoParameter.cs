@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Counts every event of its kind.</summary>
-public class TaskNoParameter : TaskBase
+public sealed class TaskNoParameter : TaskBase
 {
     public override bool IsActionCorrect(string actionType, ReadOnlySpan<string> parameters) => actionType == desiredActionType;
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vorpa;
 
 /// <summary>Counts the events of its kind that name any one of several things.</summary>
-public class TaskWithAlternativeParameters : TaskBase
+public sealed class TaskWithAlternativeParameters : TaskBase
 {
     public List<string> conditionParameters = [];
 

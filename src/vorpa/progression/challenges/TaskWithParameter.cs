@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Counts the events of its kind that name one particular thing.</summary>
-public class TaskWithParameter : TaskBase
+public sealed class TaskWithParameter : TaskBase
 {
     public string conditionParameter = "";
 

@@ -32,13 +32,17 @@ public static class CurrenciesLabelCompositor
         return amounts.Count > 0 ? string.Join(separator, entries) : Blank;
     }
 
-    public static string GetCurrenciesLabelContent(Prize prize, string separator) => GetCurrenciesLabelContent(prize.ToDicitionaryCurrencyInt(), separator);
+    public static string GetCurrenciesLabelContent(Prize prize, string separator) =>
+        GetCurrenciesLabelContent(prize.ToDicitionaryCurrencyInt(), separator);
 
     /// <summary>A cluster of overlapping icons.</summary>
     public static string GetFewCurrenciesLabelContent(IEnumerable<Currency> currencies) =>
         $"<cspace=-2.45em>{string.Concat(currencies.Select(TagOf))}</cspace><space=1.45em>";
 
     /// <summary>A cluster of icons and a value, each at its percentage of the line's width.</summary>
-    public static string GetSpacedLabel(IEnumerable<Currency> currencies, float currenciesPos, string value, float valuePos) =>
-        string.Create(CultureInfo.InvariantCulture, $"<pos={currenciesPos}%>{GetFewCurrenciesLabelContent(currencies)}<pos={valuePos}%>{value}");
+    public static string GetSpacedLabel(IEnumerable<Currency> currencies, float currenciesPos, string value, float valuePos)
+    {
+        string icons = GetFewCurrenciesLabelContent(currencies);
+        return string.Create(CultureInfo.InvariantCulture, $"<pos={currenciesPos}%>{icons}<pos={valuePos}%>{value}");
+    }
 }

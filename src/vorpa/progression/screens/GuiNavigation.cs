@@ -63,8 +63,10 @@ public sealed class GuiNavigation : Component
         MainMenu menu = Gui.GetScreenByName<MainMenu>(ElementNames.MainMenu);
         menu.InvokeActionIfCurrentWorldIsUnlocked(() =>
         {
-            WorldDataRecord world = OnboardingManager.Instance.WorldsButOnboardingIsRemovedFromList[WorldsManager.Instance.SelectedWorldIndex];
-            Gui.GetPopup<ActiveChallengePopup>(ElementNames.ActiveChallenge).Inject(world, "{ActiveChallengePopupClose}", menu.UpdateView).Open();
+            List<WorldDataRecord> carousel = OnboardingManager.Instance.WorldsButOnboardingIsRemovedFromList;
+            Gui.GetPopup<ActiveChallengePopup>(ElementNames.ActiveChallenge)
+                .Inject(carousel[WorldsManager.Instance.SelectedWorldIndex], "{ActiveChallengePopupClose}", menu.UpdateView)
+                .Open();
         });
     }
 

@@ -1,11 +1,14 @@
-using System.Globalization;
-
 namespace Vorpa;
 
 public sealed partial class MainMenu
 {
     /// <summary>One world of the carousel, which can show itself on any tile.</summary>
-    public sealed class WorldViewModel(WorldDataRecord worldModel, WorldSaveObject worldSave, int worldIndex, UiAnimations leftArrow, UiAnimations rightArrow)
+    public sealed class WorldViewModel(
+        WorldDataRecord worldModel,
+        WorldSaveObject worldSave,
+        int worldIndex,
+        UiAnimations leftArrow,
+        UiAnimations rightArrow)
     {
         // The animation groups of a tile, named after where they take it.
         public const string Left = "Left";
@@ -24,7 +27,7 @@ public sealed partial class MainMenu
         {
             view.Part<Image>("WorldBackground").Sprite = Background;
             view.Part<Image>("WorldIcon").Sprite = IsUnlocked ? worldModel.icon : worldModel.iconLocked;
-            view.Part<TextApplier>("WorldIndex").UpdateLocalizedText(Number(worldIndex));
+            view.Part<TextApplier>("WorldIndex").UpdateLocalizedText(worldIndex);
             view.SetText("WorldName", view.L10n.__(worldModel.id));
             view.SetText("TopStage", DescribeProgress(view.L10n));
 
@@ -32,7 +35,7 @@ public sealed partial class MainMenu
             view.ActivateElement<UiRect>("Unlocked", IsUnlocked);
             view.ActivateElement<UiRect>("Locked", !IsUnlocked);
 
-            for (int slot = 0; view.GetElemByName<ChallengeIcon>(Number(slot)) is { } icon; slot++)
+            for (int slot = 0; view.GetElemByName<ChallengeIcon>($"{slot}") is { } icon; slot++)
             {
                 if (slot < worldModel.challenges.Count)
                 {
@@ -69,8 +72,6 @@ public sealed partial class MainMenu
             leftArrow.Animate(HasPrevWorld ? "Show" : "Hide");
         }
 
-        private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
         private static QelUiAnimationsWrapper Group(GuiElement tile, string name) =>
             tile.GetAll<QelUiAnimationsWrapper>().First(group => group.wrapperName == name);
 
@@ -82,7 +83,7 @@ public sealed partial class MainMenu
             }
 
             int stages = worldModel.StageCount;
-            return $"{texts.__("{MainMenuTopStageReached{0}}", Math.Min(worldSave.topStage, stages))}/{Number(stages)}";
+            return $"{texts.__("{MainMenuTopStageReached{0}}", Math.Min(worldSave.topStage, stages))}/{stages}";
         }
     }
 }

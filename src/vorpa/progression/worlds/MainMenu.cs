@@ -53,7 +53,7 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable && !GuiManager.Instance.IsGuiClickBlockerActive)
+        if (AnswersBackKey && !GuiManager.Instance.IsGuiClickBlockerActive)
         {
             OnClickExit();
         }
@@ -79,9 +79,10 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
     {
         bool unlocked = IsWildModeUnlockedForCurrentSelectedWorld;
         bool hasGift = unlocked && IsRewardToCollectInCurrentWildMode;
+        bool isNew = unlocked && !Worlds.CurrentSelectedWorldSave.hasWildModeScreenForThisWorldBeenEntered;
         wildModeButtonLockedPanel.SetActive(!unlocked);
         wildModeGiftIndicator.SetActive(hasGift);
-        wildModeSomethingNewIndicator.SetActive(unlocked && !hasGift && !Worlds.CurrentSelectedWorldSave.hasWildModeScreenForThisWorldBeenEntered);
+        wildModeSomethingNewIndicator.SetActive(isNew && !hasGift);
     }
 
     public void OnClickNext() => Step(+1);
@@ -111,7 +112,8 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
         });
     }
 
-    public void OnClickWildMode() => InvokeActionOrShowLockedDialog(OpenWildMode, IsWildModeUnlockedForCurrentSelectedWorld, wildModeButtonLockedTextKey);
+    public void OnClickWildMode() =>
+        InvokeActionOrShowLockedDialog(OpenWildMode, IsWildModeUnlockedForCurrentSelectedWorld, wildModeButtonLockedTextKey);
 
     public void InvokeActionIfCurrentWorldIsUnlocked(Action action) =>
         InvokeActionOrShowLockedDialog(action, GetSelectedViewModel.IsUnlocked, worldLockedTextKey);
@@ -130,8 +132,11 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
     }
 
     /// <summary>Gives the screens that share the menu's background the selected world's.</summary>
-    public void SetupBackground() =>
-        BackgroundManager.Instance.GetBackgroundObject(screenBackground)!.GetInChildren<Image>(includeInactive: true)!.Sprite = GetSelectedViewModel.Background;
+    public void SetupBackground()
+    {
+        var background = BackgroundManager.Instance.GetBackgroundObject(screenBackground)!;
+        background.GetInChildren<Image>(includeInactive: true)!.Sprite = GetSelectedViewModel.Background;
+    }
 
     public void OpenSettingsClick() => GuiManager.Instance.OpenDialog(ElementNames.Settings, cancelButtonVisible: true);
 

@@ -62,15 +62,17 @@ public sealed class OnboardingManager : Manager<OnboardingManager>
     /// <summary>Called as a run ends: finishes the tutorial if this run got far enough, and goes on accordingly.</summary>
     public void OnGameEndOnboardingCheck(Action afterOnboardingEnd, Action ifNotOnboardingEnd)
     {
-        if (!IsCurrentWorldOnboarding)
-        {
-            OnboardingSaveObject.runsEndedAfterTutorial++;
-        }
-        else if (GameManager.Instance.CurrentStageIndex > TUTORIAL_STAGE_MAX_INDEX)
+        GameManager game = GameManager.Instance;
+        if (IsCurrentWorldOnboarding && game.CurrentStageIndex > TUTORIAL_STAGE_MAX_INDEX)
         {
             TutorialHasBeenFinished();
             afterOnboardingEnd();
             return;
+        }
+
+        if (!IsCurrentWorldOnboarding && !game.IsRevivedRun)
+        {
+            OnboardingSaveObject.runsEndedAfterTutorial++;
         }
 
         ifNotOnboardingEnd();

@@ -18,7 +18,7 @@ public sealed class PowerupCollectionSingleScreen : SingleScreen
 
     public override void Back()
     {
-        if (!IsBackable() || !IsInteractable)
+        if (!AnswersBackKey)
         {
             return;
         }

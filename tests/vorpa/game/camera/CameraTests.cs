@@ -41,6 +41,19 @@ public class CameraTests
     }
 
     [Fact]
+    public void AVignetteThatWaitsForTheZoomStillClosesWhileTimeIsStopped()
+    {
+        using var game = GameDriver.InRun();
+        bool closed = false;
+        game.Main.OnPauseGameplay();
+
+        game.Game.StartClosingVignetteAnimation(() => closed = true, isShop: true);
+        game.Run(2.5f);
+
+        Assert.True(closed);
+    }
+
+    [Fact]
     public void AParallaxLayerMakesUpItsShareOfTheCamerasTravel()
     {
         using var game = GameDriver.InRun();

@@ -35,6 +35,71 @@ public class RunEndTests
         Assert.Equal(expected, game.Balance(Currency.SoftCurrency));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARevivedRunEntersTheRecordsOnce(bool resumedInBetween)
+    {
+        using var game = GameDriver.InMenu(save => save.HavingWon(1));
+        game.StartRun(modifier: 0);
+        game.WaitForControl();
+        game.GivePowerups("big-heart");
+        game.AdvanceStage();
+        game.Die();
+        game.Tap("ReviveHc");
+        game.Tap("TapToRevive");
+        if (resumedInBetween)
+        {
+            MainManager.SaveManager.SaveLocalNow();
+            game.Restart(killed: true);
+            game.Tap("Resume");
+        }
+
+        game.WaitForControl();
+        game.GivePowerups("thick-fur");
+        game.AdvanceStage();
+        game.Die();
+
+        var records = game.Player.playerStats.ActivePowerups.Select(held => held.Powerup.GetPowerupSave);
+        Assert.Equal([(1, 4), (1, 4)], records.Select(record => (record.timesAcquired, record.worldsTopStage[1])));
+        Assert.Equal(1, game.Game.CurrentRunModifier!.ModifierSaveObject.attempts);
+        Assert.Equal(1, game.Progress.onboardingSaveObject.runsEndedAfterTutorial);
+    }
+
+    [Fact]
+    public void ABestStageSetBeforeTheReviveIsStillAnnounced()
+    {
+        using var game = GameDriver.InMenu(save => save.HavingWon(1));
+        game.StartRun(modifier: 0);
+        game.WaitForControl();
+        game.Die();
+        game.Tap("ReviveHc");
+        game.Tap("TapToRevive");
+        game.WaitForControl();
+
+        game.Die();
+        game.GoOnToSummary();
+
+        Assert.True(game.Shows("NewBestStage"));
+    }
+
+    [Fact]
+    public void KillingTheAppOnTheFirstDeathPrizeForfeitsNeitherItNorTheLoot()
+    {
+        using var game = GameDriver.InRun(world: 0, stage: 3);
+        int prize = game.Game.firstBloodPrize.ToDicitionaryCurrencyInt()[Currency.SoftCurrency];
+        game.Player.TempInventory.AddCurrency(Currency.SoftCurrency, 35);
+        game.Die();
+        Assert.True(game.IsShowing(ElementNames.FirstBlood));
+
+        game.Run(0.5f);
+        game.Restart(killed: true);
+        game.Run(1f);
+
+        Assert.True(game.IsShowing(ElementNames.MainMenu));
+        Assert.Equal(prize + 35, game.Balance(Currency.SoftCurrency));
+    }
+
     [Fact]
     public void TheDeathThatEndsTheTutorialPaysItsPrizeAndLeadsOnToWorldOne()
     {

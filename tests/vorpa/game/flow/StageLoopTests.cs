@@ -91,6 +91,16 @@ public class StageLoopTests
     }
 
     [Fact]
+    public void ADebugObjectIsGoneBeforeAnythingCanFindIt()
+    {
+        using var host = new HeadlessHost();
+
+        new SceneObject("Ruler") { Tag = Tags.Exit }.Add<DebugObject>();
+
+        Assert.Null(Scenes.FindWithTag(Tags.Exit));
+    }
+
+    [Fact]
     public void AWinReportedTwiceAdvancesOneStageAndPaysOnce()
     {
         using var game = GameDriver.InRun();

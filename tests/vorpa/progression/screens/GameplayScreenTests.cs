@@ -30,6 +30,16 @@ public class GameplayScreenTests
     }
 
     [Fact]
+    public void TheShopsVignetteOpensOnTheOfferInAnyWindow()
+    {
+        using var game = ShopVisits.Begin(coins: 0, options => options with { PictureSize = new Vector2(768, 1024) });
+        game.EnterShop();
+
+        Vector2 offer = game.Gui.GetScreenByName<ShopPowerup>(ElementNames.ShopPowerup).vignettePoint.ScreenCenter / Screen.Size;
+        Assert.InRange(Vector2.Distance(offer, VorpVignetteController.Instance.Require<Iris>().Center), 0f, 0.02f);
+    }
+
+    [Fact]
     public void ACancelledVignetteDropsItsAction()
     {
         using var game = GameDriver.InRun(Level);

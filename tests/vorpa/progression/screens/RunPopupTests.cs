@@ -23,6 +23,21 @@ public class RunPopupTests
     }
 
     [Fact]
+    public void AnOrdinaryEnemyIsNotIntroducedAsABossAfterOne()
+    {
+        using var game = GameDriver.InMenu();
+        game.StartRun(stage: game.FirstStageOf(TierType.Boss));
+        game.WaitFor(ElementNames.IntroStage);
+        string bossHeader = game.TextOf("Header");
+        game.WaitForControl();
+
+        game.StartRun("teaching/lunch-box", world: 0, stage: 2);
+        game.WaitFor(ElementNames.IntroStage);
+
+        Assert.NotEqual(bossHeader, game.TextOf("Header"));
+    }
+
+    [Fact]
     public void BackOnAMergeRestartsTime()
     {
         using var game = GameDriver.InRun();
@@ -90,6 +105,22 @@ public class RunPopupTests
         game.Tap("TapToRevive");
         game.WaitForControl();
         Assert.True(game.Progress.lastReviveByAdTimestampInSeconds > 0);
+    }
+
+    [Fact]
+    public void OnlyTheFirstAnswerToTheReviveCounts()
+    {
+        using var game = GameDriver.InRun(prepare: save => save.Holding(Currency.HardCurrency, 25));
+        game.Die();
+        var popup = (RevivePopup)game.Top!;
+
+        popup.OnClickReviveHc();
+        popup.OnClickReviveHc();
+        popup.OnClickReviveAd();
+        popup.OnClickCancel();
+
+        Assert.Equal((GameState.Revive, 15), (game.State, game.Balance(Currency.HardCurrency)));
+        Assert.Equal(0, game.Progress.lastReviveByAdTimestampInSeconds);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class ConsoleGuiElement : GuiElement
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             GuiManager.Instance.ToggleConsole(false);
         }

@@ -29,6 +29,9 @@ public class GameSave
     /// <summary>What the run has paid out already: one that is revived ends twice.</summary>
     public StringToIntDictionary currenciesCredited = new();
 
+    /// <summary>Likewise, the uids of the power-ups that it has entered in the collection.</summary>
+    public List<string> powerupsCredited = [];
+
     /// <summary>Empties the snapshot for a new run.</summary>
     public void PrepareGameSave()
     {
@@ -48,5 +51,6 @@ public class GameSave
         runDuration = 0;
         powerupsBoughtInRun = 0;
         currenciesCredited = new();
+        powerupsCredited = [];
     }
 }

@@ -59,8 +59,13 @@ public class PlayerPowerupUnifierBase(PlayerPowerup powerup)
     /// <summary>Records that a run ended with this power-up held.</summary>
     public void UpdateSaveOnAcquiring(int worldIndex, int stageIndex)
     {
+        powerup.GetPowerupSave.timesAcquired++;
+        RaiseTopStage(worldIndex, stageIndex);
+    }
+
+    public void RaiseTopStage(int worldIndex, int stageIndex)
+    {
         var record = powerup.GetPowerupSave;
-        record.timesAcquired++;
         record.worldsTopStage[worldIndex] = Math.Max(record.worldsTopStage.GetValueOrDefault(worldIndex, 0), stageIndex);
         ProjectSaveManager.Instance.SaveLocal();
     }

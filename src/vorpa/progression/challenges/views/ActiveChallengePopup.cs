@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Shows a world's current challenge, and hands out its prize once all three tasks are done.</summary>
-public class ActiveChallengePopup : Popup
+public sealed class ActiveChallengePopup : Popup
 {
     /// <summary>Hides the finished stage, which the vignette no longer does after a won world.</summary>
     public const string Backdrop = "VignetteHack";
@@ -31,7 +31,7 @@ public class ActiveChallengePopup : Popup
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             CloseClick();
         }

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>One challenge on a world's tile: a picture of its state and, while it is worked on, how many tasks are done.</summary>
-public class ChallengeIcon : GuiElement
+public sealed class ChallengeIcon : GuiElement
 {
     public const string Counter = "CompletedTasksCounter";
 

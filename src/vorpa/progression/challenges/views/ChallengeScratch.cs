@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>A paw that scratches out a finished task, line by line.</summary>
-public class ChallengeScratch : BehaviourWrapper
+public sealed class ChallengeScratch : BehaviourWrapper
 {
     public List<ScrachAnimation> animations = [];
 

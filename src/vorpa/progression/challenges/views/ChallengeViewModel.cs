@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Pairs a challenge with the panel and the task slots that show it.</summary>
-public class ChallengeViewModel(Challenge challenge, GuiElement view, IReadOnlyList<GuiElement> taskViews, string closeButtonTextKey)
+public sealed class ChallengeViewModel(Challenge challenge, GuiElement view, IReadOnlyList<GuiElement> taskViews, string closeButtonTextKey)
 {
     public readonly Challenge model = challenge;
     public readonly GuiElement view = view;

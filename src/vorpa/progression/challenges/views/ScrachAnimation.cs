@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>One stroke of the paw: it appears, drags its claw marks along a line of text, and leaves.</summary>
-public class ScrachAnimation
+public sealed class ScrachAnimation
 {
     /// <summary>Uncovers the marks, and carries the paw on its moving end.</summary>
     public SimpleStatusBar statusBar = null!;

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Pairs a task with the slot that shows it.</summary>
-public class TaskSlotViewModel(TaskBase model, GuiElement view)
+public sealed class TaskSlotViewModel(TaskBase model, GuiElement view)
 {
     public readonly TaskBase model = model;
     public readonly GuiElement view = view;

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>One shell in the ammo panel.</summary>
-public class AmmoGui : Component
+public sealed class AmmoGui : Component
 {
     public Sprite fullAmmoSprite = null!;
     public Sprite noneAmmoSprite = null!;

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>The row of shells that shows the shots left in an ammo-challenge stage.</summary>
-public class AmmoGuisHandler : Component
+public sealed class AmmoGuisHandler : Component
 {
     private List<AmmoGui>? ammoGuis;
 

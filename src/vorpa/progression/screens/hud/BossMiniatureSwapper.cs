@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Puts the boss's portrait into the image on its object, as soon as there is a boss.</summary>
-public class BossMiniatureSwapper : Component
+public sealed class BossMiniatureSwapper : Component
 {
     protected override void OnActivated() => StartRoutine(WaitForBoss());
 

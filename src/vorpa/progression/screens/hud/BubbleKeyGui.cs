@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>One key in a door's speech bubble.</summary>
-public class BubbleKeyGui : Component
+public sealed class BubbleKeyGui : Component
 {
     public const string HideTrigger = "BubbleKeyGuiHide";
 

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>The speech bubble in which a door says what it wants to eat.</summary>
-public class CatdoorBubbleTooltip : BehaviourWrapper
+public sealed class CatdoorBubbleTooltip : BehaviourWrapper
 {
     public const string PopTrigger = "BubbleKeyGuiPanelPop";
 

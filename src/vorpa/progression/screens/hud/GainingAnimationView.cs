@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Sends a stream of coins from somewhere into a counter, which counts up and bounces as they arrive.</summary>
-public class GainingAnimationView : Component
+public sealed class GainingAnimationView : Component
 {
     /// <summary>The least time over which the coins set out.</summary>
     private const float ShortestSendingSeconds = 0.1f;
@@ -33,7 +33,8 @@ public class GainingAnimationView : Component
     public void Init()
     {
         moveAnimationPointFromTemplate = FlightOf(movingObjectTemplate.Prototype.Require<UiAnimations>());
-        wholeAnimationDurationInSeconds = MathF.Max(wholeAnimationDurationInSeconds, MoveAnimationFromTemplateDuration + ShortestSendingSeconds);
+        var shortest = MoveAnimationFromTemplateDuration + ShortestSendingSeconds;
+        wholeAnimationDurationInSeconds = MathF.Max(wholeAnimationDurationInSeconds, shortest);
 
         var coins = Maths.CeilToInt(MoveAnimationFromTemplateDuration / IntervalBetweenSpawningInSeconds) + 1;
         for (var i = 0; i < coins; i++)
@@ -52,7 +53,12 @@ public class GainingAnimationView : Component
         TriggerGainingAnimation(source, target, counterDisplayStartValue, increaseCounterDisplayBy, nextAction);
     }
 
-    public void TriggerGainingAnimation(UiRect source, UiRect target, int counterDisplayStartValue, int increaseCounterDisplayBy, Action? nextAction)
+    public void TriggerGainingAnimation(
+        UiRect source,
+        UiRect target,
+        int counterDisplayStartValue,
+        int increaseCounterDisplayBy,
+        Action? nextAction)
     {
         Owner.SetActive(true);
         foreach (var coin in movingObjectsAnimationsQueue)

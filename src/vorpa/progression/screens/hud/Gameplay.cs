@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>The display over a run. Its numbers arrive as GUI events; the screen itself minds the tasks box and pausing.</summary>
-public class Gameplay : SingleScreen
+public sealed class Gameplay : SingleScreen
 {
     public const string TaskSlot = "TaskSlot";
 
@@ -36,7 +36,7 @@ public class Gameplay : SingleScreen
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             guiNavigation.Pause();
         }

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Keeps the key icons of the display in step with the stage's doors and the keys that the cat holds.</summary>
-public class GameplayKeysManager : Manager<GameplayKeysManager>
+public sealed class GameplayKeysManager : Manager<GameplayKeysManager>
 {
     private List<KeyGui> keyGuiImages = [];
 

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>Covers the whole picture but for a round hole.</summary>
-public class Iris : Graphic
+public sealed class Iris : Graphic
 {
     /// <summary>How steeply the hole widens as the cover lifts: it lingers small, on whatever it frames.</summary>
     private const float OpeningPower = 2f;

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>The icon of one kind of key: an outline while a door wants it, filled in and counted while the cat has some.</summary>
-public class KeyGui : Component
+public sealed class KeyGui : Component
 {
     public const string InitTrigger = "KeyGuiInit";
     public const string PopTrigger = "KeyGuiPop";

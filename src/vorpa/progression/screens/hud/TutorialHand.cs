@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>A hand that shows the drag, sideways or upwards. Each of the two lessons is given once a run.</summary>
-public class TutorialHand : GuiElement
+public sealed class TutorialHand : GuiElement
 {
     public const float ONE_ANIMATION_IN_LOOP_LENGTH_IN_SECONDS = 1.5f;
 

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>A zone in a teaching stage: the hand shows the gesture for as long as the cat stays inside.</summary>
-public class TutorialHandInitiator : Component
+public sealed class TutorialHandInitiator : Component
 {
     public bool triggerHorizontalTutorial;
     public bool triggerVerticalTutorial;

@@ -1,7 +1,7 @@
 namespace Vorpa;
 
 /// <summary>The round wipe between stages: it closes on the cat, holds, goes black, and opens the same way. Always on real time.</summary>
-public class VorpVignetteController : Manager<VorpVignetteController>
+public sealed class VorpVignetteController : Manager<VorpVignetteController>
 {
     private const float OpeningCameraSize = 8f;
     private const float OpeningZoomSpeed = 1f;

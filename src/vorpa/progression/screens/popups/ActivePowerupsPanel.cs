@@ -8,7 +8,8 @@ public sealed class ActivePowerupsPanel : Component
 
     public void DrawActivePowerups(Action<SceneObject, PlayerPowerupUnifierBase>? actionOnPowerupIcon = null)
     {
-        var waiting = new Queue<PlayerPowerupUnifierBase>(GameManager.Instance.player.playerStats.ActivePowerups.Where(powerup => !powerup.IsConsumable));
+        List<PlayerPowerupUnifierBase> held = GameManager.Instance.player.playerStats.ActivePowerups;
+        var waiting = new Queue<PlayerPowerupUnifierBase>(held.Where(powerup => !powerup.IsConsumable));
         bool hasAny = waiting.Count > 0;
 
         float height = activePowerupsHeader.Owner.Rect().Height;

@@ -46,7 +46,7 @@ public sealed class AmmoChallengeSummaryPopup : Popup
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             Next();
         }

@@ -5,12 +5,15 @@ public sealed class FirstBloodPopup : Popup
 {
     private const string Separator = "         ";
 
-    public override void BeforeEnter() =>
-        EventManager.TriggerGuiEvent(GuiEvents.PrizeUpdate, CurrenciesLabelCompositor.GetCurrenciesLabelContent(GameManager.Instance.firstBloodPrize, Separator));
+    public override void BeforeEnter()
+    {
+        string prize = CurrenciesLabelCompositor.GetCurrenciesLabelContent(GameManager.Instance.firstBloodPrize, Separator);
+        EventManager.TriggerGuiEvent(GuiEvents.PrizeUpdate, prize);
+    }
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             AcceptClick();
         }

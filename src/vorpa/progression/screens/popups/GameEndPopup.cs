@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Vorpa.RunModifierIconViewController;
 
 namespace Vorpa;
@@ -42,8 +41,10 @@ public sealed class GameEndPopup : Popup
         activePowerupsPanel.DrawActivePowerups();
         collectedLootLabelCompositor ??= new CollectedLootLabelCompositor(Game.player.TempInventory);
         collectedLootLabelCompositor.Publish();
-        EventManager.TriggerGuiEvent(GuiEvents.StageIndexUpdate, OnboardingManager.Instance.CurrentWorldIndexButOnboardingHasIndexOfFirstWorld);
-        quickRestartButton.Owner.SetActive(!OnboardingManager.Instance.IsCurrentWorldOnboarding);
+
+        OnboardingManager onboarding = OnboardingManager.Instance;
+        EventManager.TriggerGuiEvent(GuiEvents.StageIndexUpdate, onboarding.CurrentWorldIndexButOnboardingHasIndexOfFirstWorld);
+        quickRestartButton.Owner.SetActive(!onboarding.IsCurrentWorldOnboarding);
 
         RunModifier? modifier = Game.CurrentRunModifier;
         ShowStageReached(isRecord: !won && modifier is { HasTopStageBeenBeated: true });
@@ -54,7 +55,7 @@ public sealed class GameEndPopup : Popup
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             guiNavigation.GameEndToMenu();
         }
@@ -88,7 +89,7 @@ public sealed class GameEndPopup : Popup
 
     private void ShowStageReached(bool isRecord)
     {
-        stageReachedText.UpdateLocalizedText(isRecord ? WorldColor : Color.White.ToRgbDigits(), Game.CurrentStageIndex.ToString(CultureInfo.InvariantCulture));
+        stageReachedText.UpdateLocalizedText(isRecord ? WorldColor : Color.White.ToRgbDigits(), Game.CurrentStageIndex);
         ShowInWorldColor(currentModifierNewBestStageText, isRecord);
     }
 

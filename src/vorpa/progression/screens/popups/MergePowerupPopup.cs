@@ -36,7 +36,7 @@ public sealed class MergePowerupPopup : Popup
     /// <summary>Merely closing would leave time stopped.</summary>
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             OnClickContinue();
         }

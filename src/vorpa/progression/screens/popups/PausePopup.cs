@@ -38,6 +38,7 @@ public sealed class PausePopup : Popup
         challengeViewModel = new ChallengeViewModel(ChallengeManager.Instance.CurrentChallenge!, this, tasksSlots, "");
         challengeViewModel.RefreshAll(true);
         activePowerupsPanel.DrawActivePowerups((icon, powerup) => icon.Require<QelButton>().onClick = () => ShowDetails(powerup));
+        collectedLootLabelCompositor ??= new CollectedLootLabelCompositor(GameManager.Instance.player.TempInventory);
         collectedLootLabelCompositor.Publish();
         GameManager.Instance.PrepareGui();
     }
@@ -59,7 +60,7 @@ public sealed class PausePopup : Popup
         {
             OnClickHidePowerupPanel();
         }
-        else if (IsBackable() && IsInteractable)
+        else if (AnswersBackKey)
         {
             guiNavigation.UnPause();
         }
@@ -117,7 +118,6 @@ public sealed class PausePopup : Popup
     /// <summary>A stage's intro can replace the pause at any moment, so it never relies on how it was left.</summary>
     private void ResetPanels()
     {
-        collectedLootLabelCompositor ??= new CollectedLootLabelCompositor(GameManager.Instance.player.TempInventory);
         state = PausePopupState.normal;
         settingsClicked = false;
         mainMenuClicked = false;

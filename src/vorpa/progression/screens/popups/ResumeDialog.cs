@@ -15,13 +15,13 @@ public sealed class ResumeDialog : Dialog
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             OnCancelClick();
         }
     }
 
-    public void OnResumeClick() => React("fatcat_wakeup_food", "fatcat_excited_food", () => MainManager.Instance.StartNewGame(resume: true));
+    public void OnResumeClick() => React("fatcat_wakeup_food", "fatcat_excited_food", ResumeRun);
 
     public void OnCancelClick() => React("fatcat_wakeup_nofood", Sleep, AbandonRun);
 
@@ -40,6 +40,8 @@ public sealed class ResumeDialog : Dialog
         skeletonGraphic.Completed -= OnReactionOver;
         Next();
     }
+
+    private static void ResumeRun() => MainManager.Instance.StartNewGame(resume: true);
 
     /// <summary>Ends the saved run like any other, so that one save both closes it and pays its loot.</summary>
     private void AbandonRun()

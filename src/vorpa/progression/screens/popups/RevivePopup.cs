@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorpa;
 
 /// <summary>Offers the run's one revive: for a token if the player has one, otherwise for an ad or hard currency.</summary>
@@ -48,7 +46,7 @@ public sealed class RevivePopup : Popup
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             OnClickCancel();
         }
@@ -64,11 +62,11 @@ public sealed class RevivePopup : Popup
 
         if (hasToken)
         {
-            reviveTokensCounterText.UpdateLocalizedText(ReviveTokensOwnedCurrentNum.ToString(CultureInfo.InvariantCulture));
+            reviveTokensCounterText.UpdateLocalizedText(ReviveTokensOwnedCurrentNum);
             return;
         }
 
-        string price = reviveInfo.reviveByHcPrice.ToString(CultureInfo.InvariantCulture);
+        int price = reviveInfo.reviveByHcPrice;
         reviveHcPriceText.UpdateLocalizedText(CanAffordHc ? price : $"<color=#Ef2757>{price}</color>");
         EventManager.TriggerGuiEvent(GuiEvents.HCReset, CurrencyManager.Instance.CurrencyGet(HardCurrency));
     }

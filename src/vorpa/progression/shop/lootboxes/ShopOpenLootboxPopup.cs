@@ -23,7 +23,7 @@ public class ShopOpenLootboxPopup : Popup
 
     public override void Back()
     {
-        if (IsBackable() && IsInteractable)
+        if (AnswersBackKey)
         {
             OnBack?.Invoke();
         }

@@ -13,7 +13,7 @@ public partial class ShopPowerup
     private Tween? rerollPulse;
 
     /// <summary>Where the vignette opens, on the screen.</summary>
-    public Vector2 VignettePoint => (tutorial.IsActive ? tutorial.vignettePoint : vignettePoint).ScreenCenter;
+    public Transform VignettePoint => (tutorial.IsActive ? tutorial.vignettePoint : vignettePoint).Transform;
 
     public void SetBuyButton(bool on)
     {

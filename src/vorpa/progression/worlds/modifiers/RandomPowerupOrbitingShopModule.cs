@@ -9,5 +9,6 @@ public sealed class RandomPowerupOrbitingShopModule : RunModifierModuleAbstract
 
     public override void RemoveFromRun(PlayerStatsComponent playerStats) => ShopSpawner.OnPrepareShopLevelAdditionalEvent -= AddOrbiter;
 
-    private void AddOrbiter(SceneObject shopSpawner) => randomOrbitingPowerupTemplate.Instantiate(shopSpawner.Transform.Position, shopSpawner);
+    private void AddOrbiter(SceneObject shopSpawner) =>
+        randomOrbitingPowerupTemplate.Instantiate(shopSpawner.Transform.Position, shopSpawner);
 }

@@ -43,19 +43,14 @@ public sealed class RunModifier
     public List<RunModifierModuleAbstract> Modules => ModifierDataRecord.modules;
 
     public WorldDataRecord? World =>
-        OnboardingManager.Instance.WorldsButOnboardingIsRemovedFromList.Find(world => world.RunModifiers.Exists(modifier => modifier.Id == Id));
+        OnboardingManager.Instance.WorldsButOnboardingIsRemovedFromList.Find(world => world.RunModifiers.Contains(this));
+
+    private static GameManager Game => GameManager.Instance;
 
     public void RestoreSavedState()
     {
         List<RunModifierSaveObject> records = MainManager.SaveManager.PlayerProgressSave.runModifiersSaveObjects;
-        RunModifierSaveObject? record = records.Find(saved => saved.id == Id);
-        if (record is null)
-        {
-            record = new RunModifierSaveObject { id = Id };
-            records.Add(record);
-        }
-
-        ModifierSaveObject = record;
+        ModifierSaveObject = records.FindOrAdd(record => record.id == Id, () => new RunModifierSaveObject { id = Id });
     }
 
     public void ApplyToRun(PlayerStatsComponent playerStats) => Modules.ForEach(module => module.ApplyToRun(playerStats));
@@ -64,7 +59,7 @@ public sealed class RunModifier
 
     public void Complete()
     {
-        float runTime = GameManager.Instance.RunTime;
+        float runTime = Game.RunTime;
         HasTopTimeBeenBeated = runTime < ModifierSaveObject.topTime;
         if (HasTopTimeBeenBeated)
         {
@@ -80,23 +75,23 @@ public sealed class RunModifier
         }
 
         ModifierSaveObject.timesCompleted++;
-        ModifierSaveObject.attempts++;
+        CountAttempt();
     }
 
     public void Lose()
     {
-        ModifierSaveObject.attempts++;
-        int stageIndex = GameManager.Instance.CurrentStageIndex;
-        HasTopStageBeenBeated = stageIndex > ModifierSaveObject.topStage;
-        if (HasTopStageBeenBeated)
-        {
-            ModifierSaveObject.topStage = stageIndex;
-        }
+        CountAttempt();
+
+        // A record set at the death before the revive is still this run's.
+        bool setBeforeRevive = Game.IsRevivedRun && HasTopStageBeenBeated;
+        HasTopStageBeenBeated = setBeforeRevive || Game.CurrentStageIndex > ModifierSaveObject.topStage;
+        ModifierSaveObject.topStage = Math.Max(ModifierSaveObject.topStage, Game.CurrentStageIndex);
     }
 
     public void TryToUnlock(int currentModifiersWinNum)
     {
-        IsFreshlyUnlocked = ModifierStatus == RunModifierStatus.Locked && currentModifiersWinNum >= ModifierDataRecord.modifiersWinNumToUnlock;
+        bool isEarned = currentModifiersWinNum >= ModifierDataRecord.modifiersWinNumToUnlock;
+        IsFreshlyUnlocked = isEarned && ModifierStatus == RunModifierStatus.Locked;
         if (IsFreshlyUnlocked)
         {
             Unlock();
@@ -122,4 +117,12 @@ public sealed class RunModifier
         ["modAttempts"] = ModifierSaveObject.attempts.ToString(CultureInfo.InvariantCulture),
         ["modCompletions"] = ModifierSaveObject.timesCompleted.ToString(CultureInfo.InvariantCulture),
     };
+
+    private void CountAttempt()
+    {
+        if (!Game.IsRevivedRun)
+        {
+            ModifierSaveObject.attempts++;
+        }
+    }
 }

@@ -3,7 +3,10 @@ using static Vorpa.RunModifierIconViewController;
 namespace Vorpa;
 
 /// <summary>Shows one modifier as an entry of the wild-mode list.</summary>
-public sealed class RunModifierOnListController(RunModifier modifierModel, RunModifierOnListView modifierView, Action<RunModifierOnListController> onIconClicked)
+public sealed class RunModifierOnListController(
+    RunModifier modifierModel,
+    RunModifierOnListView modifierView,
+    Action<RunModifierOnListController> onIconClicked)
 {
     public const string EjectTrigger = "EjectOnTrigger";
     public const string HideTrigger = "HideOnTrigger";
@@ -51,7 +54,8 @@ public sealed class RunModifierOnListController(RunModifier modifierModel, RunMo
     private void IconSetActivation(bool activate)
     {
         RunModifierIconState playable = activate ? RunModifierIconState.Active : RunModifierIconState.Inactive;
-        modifierView.iconViewController.ChangeState(modifierModel.ModifierStatus == RunModifierStatus.Locked ? RunModifierIconState.Locked : playable);
+        bool isLocked = modifierModel.ModifierStatus == RunModifierStatus.Locked;
+        modifierView.iconViewController.ChangeState(isLocked ? RunModifierIconState.Locked : playable);
     }
 
     private void PrepareAsCompleted(bool isRewardToCollect)

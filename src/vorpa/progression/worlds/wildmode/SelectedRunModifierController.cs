@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Vorpa.RunModifierIconViewController;
 
 namespace Vorpa;
@@ -45,45 +44,39 @@ public sealed class SelectedRunModifierController(
         }
     }
 
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void SetActive(bool active, params ReadOnlySpan<SceneObject> parts)
-    {
-        foreach (SceneObject part in parts)
-        {
-            part.SetActive(active);
-        }
-    }
-
     private void SetAsLocked()
     {
-        SetActive(true, modifierView.lockedPanel, modifierView.nameTextLocked.Owner, modifierView.descTextLocked.Owner, modifierView.lockedButtomButton);
+        ShowLockedParts(true);
         modifierView.iconViewController.ChangeState(RunModifierIconState.Inactive);
-        modifierView.howToUnlockText.UpdateLocalizedText(Number(currentSelectedModifierModel.ModifierDataRecord.modifiersWinNumToUnlock));
+        modifierView.howToUnlockText.UpdateLocalizedText(currentSelectedModifierModel.ModifierDataRecord.modifiersWinNumToUnlock);
     }
 
     private void SetAsUnlocked(RunModifierSaveObject saveObject)
     {
-        SetActive(true, modifierView.unlockedPanel, modifierView.nameText.Owner, modifierView.descText.Owner, modifierView.topStageText.Owner);
-        modifierView.topStageText.UpdateLocalizedText(Number(Math.Min(saveObject.topStage, Worlds.CurrentSelectedWorld.StageCount)));
+        ShowNameAndDescription(true);
+        modifierView.unlockedPanel.SetActive(true);
+        modifierView.topStageText.Owner.SetActive(true);
+        modifierView.topStageText.UpdateLocalizedText(Math.Min(saveObject.topStage, Worlds.CurrentSelectedWorld.StageCount));
         modifierView.rewardText.SetLocalizedText(modifierView.rewardAvailableToUnlockInfo);
         PreparePlayButton();
     }
 
     private void SetAsRewardToClaim()
     {
-        SetActive(true, modifierView.unlockedPanel, modifierView.nameText.Owner, modifierView.descText.Owner);
+        ShowNameAndDescription(true);
+        modifierView.unlockedPanel.SetActive(true);
         modifierView.rewardText.SetLocalizedText(modifierView.rewardToCollectInfo);
         PrepareRewardCollectButton();
     }
 
     private void SetAsCompleted(RunModifierSaveObject saveObject)
     {
-        SetActive(true, modifierView.completedPanel, modifierView.nameText.Owner, modifierView.descText.Owner);
-        modifierView.timesCompleted.UpdateLocalizedText(Number(saveObject.timesCompleted));
+        ShowNameAndDescription(true);
+        modifierView.completedPanel.SetActive(true);
+        modifierView.timesCompleted.UpdateLocalizedText(saveObject.timesCompleted);
         modifierView.topTime.UpdateLocalizedText(
             Worlds.CurrentSelectedWorld.worldRelatedColor.ToRgbDigits(),
-            Number(Worlds.SelectedWorldIndexTranslatedToWorldIndex),
+            Worlds.SelectedWorldIndexTranslatedToWorldIndex,
             TimeUtils.ToTimerString(saveObject.topTime, hideHoursIfZero: true));
         PreparePlayButton();
     }
@@ -100,8 +93,26 @@ public sealed class SelectedRunModifierController(
 
     private void DeactivateEveryChangeablePanel()
     {
-        SetActive(false, modifierView.lockedPanel, modifierView.unlockedPanel, modifierView.completedPanel, modifierView.topStageText.Owner);
-        SetActive(false, modifierView.nameText.Owner, modifierView.descText.Owner, modifierView.nameTextLocked.Owner, modifierView.descTextLocked.Owner);
-        SetActive(false, modifierView.lockedButtomButton, modifierView.playBottomButton.Owner, modifierView.rewardToCollectBottomButton.Owner);
+        ShowLockedParts(false);
+        ShowNameAndDescription(false);
+        modifierView.unlockedPanel.SetActive(false);
+        modifierView.completedPanel.SetActive(false);
+        modifierView.topStageText.Owner.SetActive(false);
+        modifierView.playBottomButton.Owner.SetActive(false);
+        modifierView.rewardToCollectBottomButton.Owner.SetActive(false);
+    }
+
+    private void ShowLockedParts(bool shown)
+    {
+        modifierView.lockedPanel.SetActive(shown);
+        modifierView.nameTextLocked.Owner.SetActive(shown);
+        modifierView.descTextLocked.Owner.SetActive(shown);
+        modifierView.lockedButtomButton.SetActive(shown);
+    }
+
+    private void ShowNameAndDescription(bool shown)
+    {
+        modifierView.nameText.Owner.SetActive(shown);
+        modifierView.descText.Owner.SetActive(shown);
     }
 }

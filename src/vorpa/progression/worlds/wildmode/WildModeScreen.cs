@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vorpa;
 
 /// <summary>Lists the selected world's run modifiers, starts runs with them and pays out their prizes.</summary>
@@ -11,7 +9,7 @@ public sealed class WildModeScreen : SingleScreen
     public List<RunModifierOnListView> modifiersOnListViews = [];
     public SelectedRunModifierView selectedModifierView = null!;
 
-    private List<RunModifierOnListController> modifiersOnListControllers = [];
+    private readonly List<RunModifierOnListController> modifiersOnListControllers = [];
     private RunModifierOnListController currentSelectedModifierOnList = null!;
     private SelectedRunModifierController selectedModifierController = null!;
 
@@ -34,13 +32,20 @@ public sealed class WildModeScreen : SingleScreen
     {
         int wins = Worlds.CurrentSelectedWorld.CurrentModifiersWinNum;
         RunModifiers.ForEach(modifier => modifier.TryToUnlock(wins));
-        headerText.UpdateLocalizedText(Worlds.SelectedWorldIndexTranslatedToWorldIndex.ToString(CultureInfo.InvariantCulture));
+        headerText.UpdateLocalizedText(Worlds.SelectedWorldIndexTranslatedToWorldIndex);
 
-        modifiersOnListControllers = [.. RunModifiers.Zip(modifiersOnListViews, (model, view) => new RunModifierOnListController(model, view, OnModifierOnListIconClick))];
-        modifiersOnListControllers.ForEach(entry => entry.Prepare());
+        modifiersOnListControllers.Clear();
+        foreach ((RunModifier modifier, RunModifierOnListView view) in RunModifiers.Zip(modifiersOnListViews))
+        {
+            var entry = new RunModifierOnListController(modifier, view, OnModifierOnListIconClick);
+            modifiersOnListControllers.Add(entry);
+            entry.Prepare();
+        }
+
         selectedModifierController = new SelectedRunModifierController(selectedModifierView, OnPlayButtonClick, OnRewardCollectClick);
 
-        modifierToSelect ??= RunModifiers.Find(modifier => modifier.RewardStatus == RunModifierRewardStatus.AvailableToCollect) ?? RunModifiers[0];
+        modifierToSelect ??= RunModifiers.Find(modifier => modifier.RewardStatus == RunModifierRewardStatus.AvailableToCollect);
+        modifierToSelect ??= RunModifiers[0];
         currentSelectedModifierOnList = modifiersOnListControllers.First(entry => entry.modifierModel == modifierToSelect);
         currentSelectedModifierOnList.SetAsSelected();
         selectedModifierController.UpdateView(modifierToSelect);
@@ -51,7 +56,7 @@ public sealed class WildModeScreen : SingleScreen
         if (!Onboarding.hasAnyWildModeScreenBeenEntered)
         {
             // Opened any sooner, the dialog would have the screen come alive beneath it.
-            StartCoroutineWhen(() => GuiManager.Instance.OpenDialog(ElementNames.WelcomeToWildMode, cancelButtonVisible: true), () => IsInState(ElemState.Open));
+            StartCoroutineWhen(ShowWelcome, () => IsInState(ElemState.Open));
         }
     }
 
@@ -72,6 +77,8 @@ public sealed class WildModeScreen : SingleScreen
 
     public void OnRewardCollectClick(RunModifier modifier) =>
         LootboxOpenView.Open(modifier.ModifierDataRecord.Reward, hasCancel: false, () => OnRewardClaimed(modifier));
+
+    private static void ShowWelcome() => GuiManager.Instance.OpenDialog(ElementNames.WelcomeToWildMode, cancelButtonVisible: true);
 
     private void OnRewardClaimed(RunModifier modifier)
     {

@@ -47,10 +47,7 @@ public static class DataFolder
 
     public static void AppendLine(string file, string line) => File.AppendAllText(PrepareFolderOf(file), line + "\n", Utf8);
 
-    /// <summary>
-    /// Renames a file to "<paramref name="file"/>.<paramref name="label"/>-N", never over an earlier one, and returns that
-    /// name.
-    /// </summary>
+    /// <summary>Renames a file to "file.label-N", never over an earlier one, and returns that name.</summary>
     public static string MoveAside(string file, string label)
     {
         string aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.{label}-{number}").First(name => !Exists(name));

@@ -1,8 +1,11 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Vorpa.Workbench;
 
 namespace Vorpa.Tests;
 
-/// <summary>Elements that none of the game's own screens needs, put into the running game.</summary>
+/// <summary>Elements and services that none of the game's own screens needs, put into the running game.</summary>
 public sealed class ReadyMadeElementsTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.InMenu();
@@ -102,5 +105,37 @@ public sealed class ReadyMadeElementsTests : IDisposable
 
         Assert.Same(camera.Target!.Sprite, monitor.Sprite);
         Assert.Equal(Screen.PixelSize, new Vector2(camera.Target.Width, camera.Target.Height));
+    }
+
+    [Theory]
+    [InlineData("200 OK", "picture")]
+    [InlineData("404 Not Found", "failure")]
+    public void ADownloadEndsInAPictureOrAFailure(string status, string expected)
+    {
+        byte[] png = Png.Encode(new byte[4 * 4 * 4], 4, 4);
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        string? outcome = null;
+
+        game.Gui.GetRemoteTexture($"http://{server.LocalEndpoint}/cat.png", _ => outcome = "picture", () => outcome = "failure");
+        Assert.True(server.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead));
+        using Socket client = server.AcceptSocket();
+        client.Receive(new byte[4096]);
+        client.Send([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {png.Length}\r\n\r\n"), .. png]);
+        SpinWait.SpinUntil(() => game.Host.TryRunUntil(() => outcome is not null, 0.1f), TimeSpan.FromSeconds(30));
+
+        Assert.Equal(expected, outcome);
+    }
+
+    [Fact]
+    public void TheConsoleCutsLongLinesButNeverTheirClosingTag()
+    {
+        string coloured = $"<color=yellow>{new string('a', 80)}</color>";
+        game.Gui.ConsoleGui.ConsoleClear();
+
+        ConsoleManager.Log(coloured);
+        ConsoleManager.Log(new string('b', 80));
+
+        Assert.Equal($"{coloured}\n{new string('b', 64)}", ConsoleManager.Instance.ConsoleLogs);
     }
 }

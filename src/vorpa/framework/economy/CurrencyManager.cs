@@ -32,10 +32,7 @@ public class CurrencyManager : Manager<CurrencyManager>
         return TryParse(name, out var currency) ? currency : throw new ArgumentException($"\"{name}\" is not a currency.", nameof(name));
     }
 
-    /// <summary>
-    /// Takes exact names only, unlike <see cref="Enum.TryParse{TEnum}(string, out TEnum)"/>, which also takes numbers and
-    /// lists.
-    /// </summary>
+    /// <summary>Takes exact names only, unlike the base library, which also takes numbers and lists.</summary>
     public static bool TryParse(string name, out Currency currency) => Enum.TryParse(name, out currency) && Enum.GetName(currency) == name;
 
     public override void Prepare() => RestoreSavedState();

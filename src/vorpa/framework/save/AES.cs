@@ -3,10 +3,7 @@ using System.Text;
 
 namespace QEL.Saves;
 
-/// <summary>
-/// The text cipher of the save file. It keeps casual editors out, no more; its fixed vector and zero padding are the
-/// format.
-/// </summary>
+/// <summary>The cipher of the save file. It only keeps casual editors out; the fixed vector and zero padding are the format.</summary>
 public sealed class AES(string password, CipherSettings settings)
 {
     public const int KeyLength = 128;

@@ -1,9 +1,6 @@
 namespace QEL.Managers;
 
-/// <summary>
-/// Owns the parts that several elements show, such as the back button. Screens switch them on; popups and dialogs borrow
-/// them.
-/// </summary>
+/// <summary>Owns shared parts such as the back button. Screens switch them on; popups and dialogs borrow them.</summary>
 public class ReusablesManager : Manager<ReusablesManager>
 {
     private readonly Dictionary<string, GuiElement> allReusables = [];

@@ -8,9 +8,7 @@ public partial class InventoryManager
     /// <summary>The share of the roulette's duration that each lap takes: it slows down.</summary>
     private static readonly float[] RouletteLaps = [0.05f, 0.1f, 0.15f, 0.25f, 0.45f, 0.5f];
 
-    /// <summary>
-    /// Runs the highlight round the locked items and stops just short of the target, for the callback's unlock to land on it.
-    /// </summary>
+    /// <summary>Runs the highlight round the locked items and stops one short of the target, for the callback to land on.</summary>
     public IEnumerator RandomHighlightingCoroutine(string targetId, ItemSets set, Action callback)
     {
         var locked = GetItemsLocked(set);

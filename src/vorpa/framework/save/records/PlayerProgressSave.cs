@@ -97,10 +97,7 @@ public class PlayerProgressSave : Save
 
     public Dictionary<string, PlayerPowerupSaveObject> PowerupSaves => powerupSaves;
 
-    /// <summary>
-    /// The minutes, rounded up, until an interval that began at <paramref name="compareWith"/> is over; zero or less once it
-    /// is.
-    /// </summary>
+    /// <summary>Minutes left, rounded up, of an interval that began at <paramref name="compareWith"/>; then zero or less.</summary>
     public static int CompareTimestamp(int intervalInMinutes, long compareWith)
     {
         long seconds = compareWith + TimeUtils.GetTimestampFromMinutes(intervalInMinutes) - TimeUtils.GetCurrentUtcTimestamp();

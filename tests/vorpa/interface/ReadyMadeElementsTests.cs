@@ -131,6 +131,7 @@ public sealed class ReadyMadeElementsTests : IDisposable
     public void TheConsoleCutsLongLinesButNeverTheirClosingTag()
     {
         string coloured = $"<color=yellow>{new string('a', 80)}</color>";
+        game.Gui.ConsoleGui.consoleLogCharsLimit = 64;
         game.Gui.ConsoleGui.ConsoleClear();
 
         ConsoleManager.Log(coloured);

@@ -51,7 +51,11 @@ public sealed class AdTests
         using var game = Dead();
         var ad = game.Top!.GetInChildren<QelRewardedAdComponent>()!;
         var rewards = 0;
-        ad.SetShowDialogAboutPrizeBeforeAction(true).SetRewardedAdAction(() => rewards++).SetInternalGivePrize(true).SetRewardedPrize(20).SetRewardedPrizeMultiplier(5);
+        ad.SetShowDialogAboutPrizeBeforeAction(true)
+            .SetRewardedAdAction(() => rewards++)
+            .SetInternalGivePrize(true)
+            .SetRewardedPrize(20)
+            .SetRewardedPrizeMultiplier(5);
         var before = game.Balance(CurrencyManager.Currency.SoftCurrency);
 
         game.Tap(AdButton);
@@ -77,7 +81,9 @@ public sealed class AdTests
         ads.UpdateConfigs("{ nonsense");
 
         Assert.True(ads.RewardedAdReady);
-        Assert.Equal((true, false), (ads.RewardedPlacementAllowed(RewardedPlacementFlags.ShopIAPDailyBox), ads.RewardedPlacementAllowed(RewardedPlacementFlags.GameplayRevive)));
+        Assert.Equal(
+            (true, false),
+            (ads.RewardedPlacementAllowed(RewardedPlacementFlags.ShopIAPDailyBox), ads.RewardedPlacementAllowed(RewardedPlacementFlags.GameplayRevive)));
         Assert.Equal((180f, 1), (ads.adsConfig.interstitialConfig.Cooldown, ads.adsConfig.interstitialConfig.Steps));
     }
 

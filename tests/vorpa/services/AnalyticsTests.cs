@@ -15,7 +15,9 @@ public sealed class AnalyticsTests
         game.Die();
 
         var stageEnd = Assert.Single(Journal.Named("ev_stage_end"));
-        Assert.Equal(("garden/stepping-stones", $"{game.Game.GetStageScReward(1)}"), ((string?)stageEnd["stageName"], (string?)stageEnd["stageSC"]));
+        Assert.Equal(
+            ("garden/stepping-stones", $"{game.Game.GetStageScReward(1)}"),
+            ((string?)stageEnd["stageName"], (string?)stageEnd["stageSC"]));
         var damages = Assert.Single(Journal.Named("ev_death_damages"));
         Assert.Equal(("2", "7", "0"), ((string?)damages["stageNumber"], (string?)damages["wasp"], (string?)damages["pigeon"]));
         Assert.Equal(EngineAnalyticsSdkWrapper.AppStart, Journal.Names()[0]);
@@ -29,7 +31,8 @@ public sealed class AnalyticsTests
         game.StartRun(modifier: 0);
         game.WaitForControl();
 
-        var logged = Lint.StringLiterals().Where(text => text.StartsWith("ev_") && !text.StartsWith("ev_vorpa") && !text.StartsWith("ev_ingameStore_screen") && !text.Contains(' '));
+        var logged = Lint.StringLiterals().Where(text =>
+            text.StartsWith("ev_") && !text.StartsWith("ev_vorpa") && !text.StartsWith("ev_ingameStore_screen") && !text.Contains(' '));
         Assert.Equal(AnalyticsEvents.All.Select(ev => ev.name).Order(), logged.Order());
         Assert.All(AnalyticsEvents.All.SelectMany(ev => ev.parameters), key => Assert.NotEmpty(AnalyticsParams.GetCurrentValue(key)));
     }

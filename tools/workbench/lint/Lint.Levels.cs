@@ -48,9 +48,13 @@ public sealed partial class Lint
 
     private void CheckKeys(string level)
     {
-        var carried = Scenes.FindAll<LootEntityProperty>().SelectMany(loot => loot.lootTemplates).Select(record => record.template?.Prototype.Get<KeyItemEntity>());
+        var carried = Scenes.FindAll<LootEntityProperty>()
+            .SelectMany(loot => loot.lootTemplates)
+            .Select(record => record.template?.Prototype.Get<KeyItemEntity>());
         var found = Scenes.FindAll<KeyItemEntity>().Concat(carried.OfType<KeyItemEntity>()).ToLookup(key => key.keyType);
-        var needed = Scenes.FindAll<DoorEntity>().SelectMany(door => door.GetAllStartingNeededKeyItemEntitiesUnzipped()).CountBy(key => key.keyType);
+        var needed = Scenes.FindAll<DoorEntity>()
+            .SelectMany(door => door.GetAllStartingNeededKeyItemEntitiesUnzipped())
+            .CountBy(key => key.keyType);
         foreach (var (kind, count) in needed.Where(need => found[need.Key].Count() < need.Value))
         {
             Report(level, $"its doors need {count} {kind}, but there are {found[kind].Count()}");

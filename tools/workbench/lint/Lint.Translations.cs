@@ -53,7 +53,8 @@ public sealed partial class Lint
         }
 
         var characters = texts.Values.SelectMany(forms => forms).SelectMany(text => text.EnumerateRunes()).Distinct();
-        foreach (var character in characters.Where(character => !Rune.IsControl(character) && !(Font.Display.Has(character) && Font.Body.Has(character))))
+        foreach (var character in characters.Where(character =>
+            !Rune.IsControl(character) && !(Font.Display.Has(character) && Font.Body.Has(character))))
         {
             Report(file, $"the fonts lack \"{character}\"");
         }
@@ -61,17 +62,22 @@ public sealed partial class Lint
 
     private static string LocaleFile(string locale) => $"locales/{locale}.json";
 
-    private static HashSet<string> PlaceholdersOf(string[] forms) => [.. forms.SelectMany(form => Placeholder.Matches(form)).Select(match => match.Value)];
+    private static HashSet<string> PlaceholdersOf(string[] forms) =>
+        [.. forms.SelectMany(form => Placeholder.Matches(form)).Select(match => match.Value)];
 
     /// <summary>Each key with its text, or with its plural forms.</summary>
     private Dictionary<string, string[]> ReadLocale(string locale)
     {
-        using var document = JsonDocument.Parse(Assets.ReadText(LocaleFile(locale)), new JsonDocumentOptions { AllowTrailingCommas = true });
+        using var document = JsonDocument.Parse(
+            Assets.ReadText(LocaleFile(locale)),
+            new JsonDocumentOptions { AllowTrailingCommas = true });
         var texts = new Dictionary<string, string[]>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             var isPlural = entry.Value.ValueKind == JsonValueKind.Object;
-            if (!texts.TryAdd(entry.Name, isPlural ? [.. entry.Value.EnumerateObject().Select(form => form.Value.ToString())] : [entry.Value.ToString()]))
+            if (!texts.TryAdd(
+                entry.Name,
+                isPlural ? [.. entry.Value.EnumerateObject().Select(form => form.Value.ToString())] : [entry.Value.ToString()]))
             {
                 Report(LocaleFile(locale), $"{entry.Name} is there twice");
             }
@@ -86,7 +92,12 @@ public sealed partial class Lint
         var tuning = Assets.List("tuning", ".json").Select(Assets.ReadText);
         var labels = game.Gui.GetAllInChildren<TextApplier>(includeInactive: true).Select(label => label.text);
         var intros = Enum.GetValues<TierIntroType>().Where(intro => intro != TierIntroType.None).Select(intro => $"{{IntroBody{intro}}}");
-        return StringLiterals().Concat(tuning).Concat(labels).Concat(intros).SelectMany(text => TranslationKey.Matches(text)).Select(match => match.Value);
+        return StringLiterals()
+            .Concat(tuning)
+            .Concat(labels)
+            .Concat(intros)
+            .SelectMany(text => TranslationKey.Matches(text))
+            .Select(match => match.Value);
     }
 
     /// <summary>Every text that is written out in the game's code.</summary>

@@ -17,7 +17,8 @@ public sealed partial class Lint
         var lint = new Lint();
         lint.Try("start-up", () =>
         {
-            using var game = GameDriver.InMenu(configure: options => options with { ContentFolder = contentFolder ?? options.ContentFolder });
+            using var game = GameDriver.InMenu(configure: options =>
+                options with { ContentFolder = contentFolder ?? options.ContentFolder });
             lint.CheckAssets();
             lint.CheckContentLists();
             lint.CheckSounds();
@@ -90,7 +91,9 @@ public sealed partial class Lint
 
     private void CheckSounds()
     {
-        var named = SoundTable.Instance.audioClips.Where(row => row.audioClip is not null).Select(row => row.id).Concat([AudioClipNames.none, AudioClipNames.invalid]);
+        var named = SoundTable.Instance.audioClips.Where(row => row.audioClip is not null)
+            .Select(row => row.id)
+            .Concat([AudioClipNames.none, AudioClipNames.invalid]);
         foreach (var silent in Enum.GetValues<AudioClipNames>().Except(named))
         {
             Report("sound table", $"{silent} has no sound");
@@ -116,7 +119,9 @@ public sealed partial class Lint
 
     private void CheckTier(WorldDataRecord world, TierDataRecord tier)
     {
-        var shops = tier.ShopSceneNames.Count == 0 ? 0 : Enumerable.Range(tier.startingLevel, tier.Length).Count(stage => LevelSlot.IsShop(world, stage));
+        var shops = tier.ShopSceneNames.Count == 0
+            ? 0
+            : Enumerable.Range(tier.startingLevel, tier.Length).Count(stage => LevelSlot.IsShop(world, stage));
         if (tier.SceneNames.Distinct().Count() < tier.Length - shops || tier.ShopSceneNames.Distinct().Count() < shops)
         {
             Report(WorldsFile, $"the tier \"{tier.name}\" of {world.id} has fewer levels than a run plays in it");

@@ -11,7 +11,10 @@ public static class ExitTemplate
         root.Child("Reward", new Vector2(0, 1.6f)).Tag = Tags.ExitRewardSpawnPointer;
 
         // Two halves, so that the cat can sit between them.
-        root.Add(new MultiAnimatorTrigger { animators = [Half(root, "exit-back", SortingLayers.Props), Half(root, "exit-front", SortingLayers.Foreground)] });
+        root.Add(new MultiAnimatorTrigger
+        {
+            animators = [Half(root, "exit-back", SortingLayers.Props), Half(root, "exit-front", SortingLayers.Foreground)],
+        });
     });
 
     private static Animator Half(SceneObject root, string rig, int sortingLayer)

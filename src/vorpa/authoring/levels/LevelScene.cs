@@ -50,7 +50,9 @@ public sealed class LevelScene
         }
     }
 
-    /// <summary>Parallax counts from the spawn point; in a level that starts high up, the layers must start as if the cat had climbed there.</summary>
+    /// <summary>
+    /// Parallax counts from the spawn point; in a level that starts high up, the layers must start as if the cat had climbed there.
+    /// </summary>
     private void BuildBackdrop(Vector2 spawn)
     {
         var backdrop = TemplateNamed(Map.Properties.Text("backdrop") ?? "", Map.Properties).Instantiate(spawn);
@@ -78,8 +80,11 @@ public sealed class LevelScene
         return sceneObject;
     }
 
-    private static Template TemplateNamed(string name, MapProperties source) => Template.Find(name) ?? throw source.Error($"there is no template \"{name}\"");
+    private static Template TemplateNamed(string name, MapProperties source) =>
+        Template.Find(name) ?? throw source.Error($"there is no template \"{name}\"");
 
     private MapObject Only(string type) =>
-        Map.Objects.Where(spot => spot.Type == type).ToList() is [var only] ? only : throw new ContentException(Map.File, $"exactly one {type} is needed");
+        Map.Objects.Where(spot => spot.Type == type).ToList() is [var only]
+            ? only
+            : throw new ContentException(Map.File, $"exactly one {type} is needed");
 }

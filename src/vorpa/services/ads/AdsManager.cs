@@ -1,6 +1,8 @@
 namespace QEL.Managers;
 
-/// <summary>Shows rewarded ads and hands over their results. All its waits count frames, so they run while game time stands still.</summary>
+/// <summary>
+/// Shows rewarded ads and hands over their results. All its waits count frames, so they run while game time stands still.
+/// </summary>
 public class AdsManager : Manager<AdsManager>
 {
     public const string ConfigResource = "Services/adsConfig";
@@ -12,7 +14,6 @@ public class AdsManager : Manager<AdsManager>
     private IAdNetworkWrapper adNetworkWrapper = new EmptyAdNetworkWrapper();
     private Action<RewardedAdResult>? resultCallback;
     private RewardedAdResult adResult;
-    private Routine? listener;
 
     /// <summary>How a rewarded ad went.</summary>
     public enum RewardedAdResult
@@ -73,9 +74,8 @@ public class AdsManager : Manager<AdsManager>
         LogToConsole("ShowRewardedAd");
         IsShowingRewardedAd = true;
 
-        // The listener of an ad that was closed early is still waiting.
-        StopCoroutineSafe(listener);
-        listener = StartRoutine(RewardedCallbackListenerCoroutine());
+        // The listener of an ad that was closed early is still waiting. It wakes too, but only the first delivery finds the callback.
+        StartRoutine(RewardedCallbackListenerCoroutine());
         resultCallback = callback;
         AnalyticsManager.LeaveBreadcrumb("RewardedAdShow");
         adNetworkWrapper.RewardedAdShow();

@@ -25,7 +25,8 @@ public class AnalyticsManager : Manager<AnalyticsManager>
         set => PreferencesWrapper.SetBool(DebugPreference, value, save: true);
     }
 
-    public static void LogEvent(string ev, string paramKey, string paramValue) => LogEvent(ev, new Dictionary<string, string> { [paramKey] = paramValue });
+    public static void LogEvent(string ev, string paramKey, string paramValue) =>
+        LogEvent(ev, new Dictionary<string, string> { [paramKey] = paramValue });
 
     /// <summary>Sends an event with the parameters that the schema lists for it; the given ones replace or join those.</summary>
     public static void LogEvent(string ev, Dictionary<string, string>? extraParameters = null)

@@ -31,10 +31,19 @@ public static partial class AnalyticsParams
     public static void ResetCollectedStageCurrencies() => stageCurrenciesCollected.Value.Clear();
 
     public static void LogDeathEvents() =>
-        LogAll(Game.IsWildModeActive ? "ev_death_wildMode" : "ev_death", "ev_death_AB", "ev_death_damages", "ev_death_catUp", "ev_death_bazookaUp");
+        LogAll(
+            Game.IsWildModeActive ? "ev_death_wildMode" : "ev_death",
+            "ev_death_AB",
+            "ev_death_damages",
+            "ev_death_catUp",
+            "ev_death_bazookaUp");
 
     public static void LogWorldEndEvents() =>
-        LogAll(Game.IsWildModeActive ? "ev_world_end_wildMode" : "ev_world_end", "ev_world_end_damages", "ev_world_end_catUp", "ev_world_end_bazookaUp");
+        LogAll(
+            Game.IsWildModeActive ? "ev_world_end_wildMode" : "ev_world_end",
+            "ev_world_end_damages",
+            "ev_world_end_catUp",
+            "ev_world_end_bazookaUp");
 
     public static void LogCurrencyPurchaseEvent(Currency currency, string productId)
     {
@@ -44,7 +53,10 @@ public static partial class AnalyticsParams
             return;
         }
 
-        AnalyticsManager.LogEvent(currency == Currency.HardCurrency ? "ev_store_hc_purchase" : "ev_store_sc_purchase", "productID", productId);
+        AnalyticsManager.LogEvent(
+            currency == Currency.HardCurrency ? "ev_store_hc_purchase" : "ev_store_sc_purchase",
+            "productID",
+            productId);
     }
 
     private static int DamageFrom(EntityGroup group) => EnemyDamagesInRunSum.GetValueOrDefault(group);

@@ -40,5 +40,6 @@ public partial class AdsConfig : Component
     public override string ToString() => $"Rewarded:{rewardedConfig}\nInterstitial:{interstitialConfig}\nBanner:{bannerConfig}";
 
     /// <summary>A member that is null or the empty text counts as absent.</summary>
-    private static JsonNode? Member(JsonNode? node, string key) => node?[key] is { } member && member.ToJsonString() != "\"\"" ? member : null;
+    private static JsonNode? Member(JsonNode? node, string key) =>
+        node?[key] is { } member && member.ToJsonString() != "\"\"" ? member : null;
 }

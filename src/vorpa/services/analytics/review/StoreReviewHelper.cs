@@ -7,7 +7,8 @@ public static class StoreReviewHelper
 
     private static readonly AppLocal<Func<int>> cooldown = new(() => () => -1);
     private static readonly AppLocal<Func<bool>> requirement = new(() => () => true);
-    private static readonly AppLocal<Func<GuiElement?>> open = new(() => () => GuiManager.Instance.OpenDialog(ElementNames.StoreReview, true));
+    private static readonly AppLocal<Func<GuiElement?>> open =
+        new(() => () => GuiManager.Instance.OpenDialog(ElementNames.StoreReview, true));
     private static readonly AppLocal<Action> linkOpened = new(() => () => GuiManager.Instance.CloseDialog());
 
     /// <summary>Despite the name it counts days. At 0 or less there is no waiting time.</summary>
@@ -39,7 +40,9 @@ public static class StoreReviewHelper
 
     /// <summary>Empty while no store is set.</summary>
     public static string ReviewURL =>
-        SDKKeyStorage.Instance.StoreHost is { Length: > 0 } host ? $"https://{host}/store/apps/details?id={Uri.EscapeDataString(AppId)}" : "";
+        SDKKeyStorage.Instance.StoreHost is { Length: > 0 } host
+            ? $"https://{host}/store/apps/details?id={Uri.EscapeDataString(AppId)}"
+            : "";
 
     public static long CooldownValue => (long)HoursCooldownFunc() * SecondsPerDay;
 
@@ -51,7 +54,8 @@ public static class StoreReviewHelper
 
     public static bool ProgressConditions => ProjectRequirementFunc() && !ReviewOpened;
 
-    public static bool TimeConditions => HoursCooldownFunc() <= 0 ? !ReviewOpened : PreviousTimestamp < TimeUtils.GetCurrentTimestamp() - CooldownValue;
+    public static bool TimeConditions =>
+        HoursCooldownFunc() <= 0 ? !ReviewOpened : PreviousTimestamp < TimeUtils.GetCurrentTimestamp() - CooldownValue;
 
     public static bool StoreReviewReady => GuiConditions && ProgressConditions && TimeConditions;
 

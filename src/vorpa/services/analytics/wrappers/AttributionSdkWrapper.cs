@@ -6,6 +6,8 @@ public class AttributionSdkWrapper : AnalyticsSdkWrapperBase
     public override void InitSDK()
     {
         var keys = SDKKeyStorage.Instance;
-        new AnalyticsJournal("attribution").Start(keys.AttributionKey, new Dictionary<string, object> { ["appId"] = OperatingSystem.IsIOS() ? keys.AppId : "" });
+        new AnalyticsJournal("attribution").Start(
+            keys.AttributionKey,
+            new Dictionary<string, object> { ["appId"] = OperatingSystem.IsIOS() ? keys.AppId : "" });
     }
 }

@@ -124,4 +124,25 @@ public class FlightTests
 
         Assert.True(range.Cat.Velocity.Normalized().Y > 0.9f, $"The cat flew {range.Cat.Velocity}.");
     }
+
+    [Fact]
+    public void TheJoysticksRingTrailsAFingerThatRunsAway()
+    {
+        using var range = new FiringRange();
+        var handler = range.Cat.InputHandler;
+        handler.SelectedInputName = "3";
+        handler.UpdateActiveInput();
+        var joystick = (JoystickControllerInput)handler.SelectedInput!;
+        var (start, end) = (new Vector2(200, 900), new Vector2(900, 900));
+
+        joystick.OnTouchEventStartedAction(start);
+        var ring = joystick.joystickRange.Position;
+        joystick.OnPositionChangedAction(end, end);
+        var finger = joystick.ScreenToWorldPosition(end);
+        range.Game.Run(0.3f);
+        Assert.InRange(joystick.joystickRange.Position.X, ring.X + 0.01f, finger.X - 2.5f);
+
+        range.Game.Run(1);
+        Assert.Equal(2, Vector2.Distance(finger, joystick.joystickRange.Position), tolerance: 0.01f);
+    }
 }

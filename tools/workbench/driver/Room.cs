@@ -8,6 +8,8 @@ public sealed class Room : VorpaApp
     public const float HalfWidth = 8;
     public const float Height = 24;
 
+    public static readonly Rect Inside = new(-HalfWidth, 0, 2 * HalfWidth, Height);
+
     private const string SceneName = "room";
     private const int TileSize = 32;
     private const float WallThickness = 12;
@@ -18,10 +20,9 @@ public sealed class Room : VorpaApp
     public Room(float catX = -3, int world = 1)
     {
         this.world = world;
-        var inside = new Rect(-HalfWidth, 0, 2 * HalfWidth, Height);
-        Area("Ground", inside.Grown(WallThickness), ("round", "0"));
-        Area("Hollow", inside, ("round", "0.3"));
-        Area(LevelScene.BoundsType, Rect.FromCenter(inside.Center, new Vector2(18, 32)));
+        Area("Ground", Inside.Grown(WallThickness), ("round", "0"));
+        Area("Hollow", Inside, ("round", "0.3"));
+        Area(LevelScene.BoundsType, Rect.FromCenter(Inside.Center, new Vector2(18, 32)));
         With(LevelScene.SpawnPointType, catX, 1);
     }
 

@@ -68,7 +68,9 @@ public static class CatShots
         game.Run(0.9f);
         studio.Take("reward");
 
-        game.WaitUntil(() => VorpVignetteController.Instance is { IsShown: true } wipe && wipe.CurrentIntensity >= wipe.MiddleValue, "the vignette");
+        game.WaitUntil(
+            () => VorpVignetteController.Instance is { IsShown: true } wipe && wipe.CurrentIntensity >= wipe.MiddleValue,
+            "the vignette");
         studio.Take("vignette");
     }
 

@@ -70,6 +70,7 @@ public static class CatSetup
         var figure = AddFigure(cat);
         var bazooka = AddBazooka(cat, figure);
         cat.colorChanger = root.Add(new PlayerColorChanger { playerSkeleton = figure, bazookaSprite = bazooka, useStartColor = true });
+        root.Add<CrushGuard>();
         root.Add(new FlightLooks { dust = CatParticles.AddDust(root) });
 
         cat.aurasHolder = CatAuras.Add(root);

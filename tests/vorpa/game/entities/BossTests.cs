@@ -62,6 +62,24 @@ public class BossTests
         Assert.Equal(5, boss.Transform.Position.X, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(-5, -5)]
+    [InlineData(-6, -7.2f)]
+    [InlineData(-6, -6.5f)]
+    public void ThePigeonLandingOnTheCatDoesNotPressItIntoTheGround(float perchX, float catX)
+    {
+        using var bout = new Bout(new Room(catX).With("PigeonBoss", 5, 2).With("Perch", 5, 0).With("Perch", perchX, 0));
+        var boss = Bout.The<PigeonBossEntity>();
+        boss.bossSequence = [boss.JumpSeq, boss.IdleSeq];
+
+        bout.Until(() => boss.State == PigeonBossEntity.PigeonBossState.Land, "the landing");
+        bout.Until(() => boss.Transform.Position.X > 4, "the leap back");
+        bout.Run(0.5f);
+
+        Assert.True(Room.Inside.Grown(-0.6f).Contains(bout.Cat.Transform.Position), $"The cat is at {bout.Cat.Transform.Position}.");
+        Assert.True(bout.DamageTaken > 0);
+    }
+
     private static void AssertBeatenOnce(Bout bout, BossEntity boss, string report)
     {
         var wins = 0;

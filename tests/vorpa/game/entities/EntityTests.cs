@@ -143,6 +143,25 @@ public class EntityTests
         Assert.InRange(Vector2.Distance(number, bout.Cat.Transform.Position), 0, 1.1f);
     }
 
+    [Theory]
+    [InlineData(7, true, 3 * 10)]
+    [InlineData(5, false, 8)]
+    public void ALastingTouchBitesOnEveryTickAndCriticalBitesRoundToEven(int damage, bool continuous, int expected)
+    {
+        using var bout = new Bout();
+        var enemy = bout.Add<EnemyEntity>("Cucumber", 6, 1);
+        enemy.Require<TargetingEntityProperty>().StopTargeting();
+        enemy.entityStats.dmgMelee = damage;
+        (enemy.meleeCritChance, enemy.meleeTickRate, enemy.continuousMeleeEnabled) = (1, 0.5f, continuous);
+
+        bout.Game.MoveCat(new Vector2(6, 3));
+        bout.Cat.Require<Body>().FreezeX = true;
+        bout.Until(() => bout.DamageTaken > 0, "a bite");
+        bout.Run(1.3f);
+
+        Assert.Equal(expected, bout.DamageTaken);
+    }
+
     [Fact]
     public void AReusedCloudForgetsTheCat()
     {

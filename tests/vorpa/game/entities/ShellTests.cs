@@ -18,6 +18,46 @@ public class ShellTests
     }
 
     [Fact]
+    public void TwoShellsFlySideBySideAndMoreFanOut()
+    {
+        using var range = new FiringRange();
+        var stats = range.Cat.playerStats;
+        stats.SetCustomStatValue(CustomStat.catBulletPosOffset, 0.4f);
+        stats.SetCustomStatValue(CustomStat.catBulletSpawnOffset, -10);
+        stats.SetCustomStatValue(CustomStat.catBulletSpacingAngle, 15);
+
+        var pair = FireUpwards(2);
+        Assert.Equal(pair[0].Body.Velocity, pair[1].Body.Velocity);
+        Assert.Equal(0.8f, MathF.Abs(pair[0].Transform.Position.X - pair[1].Transform.Position.X), tolerance: 0.01f);
+
+        range.Game.Run(2);
+        Assert.Equal([80, 95, 110], FireUpwards(3).Select(shell => shell.Body.Velocity.Angle().RoundToInt()).Order());
+
+        List<PlayerBullet> FireUpwards(int count)
+        {
+            stats.SetCustomStatValue(CustomStat.catBulletCount, count);
+            range.Cat.RotatePlayer(0);
+            range.Cat.Fire(Vector2.Zero);
+            return Scenes.FindAll<PlayerBullet>();
+        }
+    }
+
+    [Theory]
+    [InlineData(DamageType.range, 17)]
+    [InlineData(DamageType.pure, 10)]
+    public void TheCatsBonusesRoundUpOneAfterTheOther(DamageType type, int expected)
+    {
+        using var range = new FiringRange();
+        var damage = range.Target(new Vector2(6, 0.8f));
+        range.Cat.BerserkerMadCatAdditionalDamagePercentage = 0.5f;
+        range.Cat.playerStats.SetStatModifier(PlayerStatsModifier.AdditionalDamageGivenMultiplier, 0.1f);
+
+        range.Cat.HurtEntity(Scenes.FindAll<Entity>().MaxBy(entity => entity.Transform.Position.X)!, Vector2.Zero, type, 10);
+
+        Assert.Equal(expected, damage());
+    }
+
+    [Fact]
     public void ABlastHurtsWhatItSeesButNotWhatGroundHidesNorTheCat()
     {
         using var range = new FiringRange();

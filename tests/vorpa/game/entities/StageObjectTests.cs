@@ -82,6 +82,66 @@ public class StageObjectTests
     }
 
     [Fact]
+    public void ABalloonPopsIntoCoinsAtAShellButNotAtTheCatsTouch()
+    {
+        using var bout = new Bout(new Room().With("Balloon", 3, 0.9f));
+        var balloon = Bout.The<DestructibleEntityProperty>();
+
+        bout.Game.MoveCat(new Vector2(2.8f, 3));
+        bout.Run(1);
+        Assert.True(balloon.IsAlive());
+
+        bout.ShootDead(balloon.entity);
+        bout.Until(() => bout.Cat.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency) > 0, "coins");
+    }
+
+    [Fact]
+    public void AStenchKeepsHurtingUntilTheCatLeavesIt()
+    {
+        using var bout = new Bout(new Room().With("Stench", 4, 1));
+        var tick = Bout.The<DamageOverTime>().tickDamage;
+        bout.Run(6);
+
+        bout.Game.MoveCat(new Vector2(4, 0.8f));
+        bout.Until(() => bout.DamageTaken > 0, "a tick");
+        bout.Run(1.8f);
+        bout.Game.MoveCat(new Vector2(-3, 0.8f));
+        bout.Run(2);
+
+        Assert.Equal(4 * tick, bout.DamageTaken);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void OnlyAContinuousSpawnerReplacesItsDead(bool continuous, int expected)
+    {
+        using var bout = new Bout(new Room().With("Burrow", 4, 0, ("spawns", "Snail"), ("count", "2"), ("interval", "0.3")));
+        Bout.The<ObjectSpawner>().continuousSpawning = continuous;
+        bout.Run(1.5f);
+
+        Scenes.FindAll<EnemyEntity>().ForEach(snail => snail.Destroy());
+        bout.Run(1.5f);
+
+        Assert.Equal((2, expected), (bout.Kills.Count, Scenes.FindAll<EnemyEntity>().Count));
+    }
+
+    [Fact]
+    public void NothingDroppedOrSpawnedOutlivesItsStage()
+    {
+        using var bout = new Bout();
+        var hive = bout.Add<EnemyEntity>("Hive", 6, 20);
+        bout.Run(0.1f);
+        hive.Destroy();
+        var left = new[] { Scenes.FindAll<CoinItemEntity>()[0], (Entity)Scenes.FindAll<EnemyEntity>().First(wasp => wasp != hive) };
+
+        bout.Game.AdvanceStage();
+
+        Assert.All(left, entity => Assert.False(entity.IsAlive()));
+        Assert.Equal(0, Bout.Count("Gravestone"));
+    }
+
+    [Fact]
     public void PickupsInRangeFlyToTheCatAndOthersStay()
     {
         using var bout = new Bout();

@@ -65,6 +65,15 @@ public static class PowerupShots
     }
 
     [Shot]
+    public static void TopLevel(Studio studio)
+    {
+        using var game = GameDriver.InMenu(configure: studio.Configure);
+        game.Progress.playerLevel = DataAssets.Get<CatLevelSettings>(CatLevelSettings.Uid).LevelCap;
+        game.Gui.Open(ElementNames.PowerupCollection);
+        Take(studio, game, "collection");
+    }
+
+    [Shot]
     public static void CollectionTutorial(Studio studio)
     {
         using var game = GameDriver.InMenu(save => save.playerProgressSave.shouldDisplayPowerupCollectionTutorial = true, studio.Configure);
@@ -94,11 +103,13 @@ public static class PowerupShots
         Scene("cataclysm", ["ring-of-fire", "frost-ring", "stink-ring"], game => game.Run(0.5f));
         Scene("fire", ["chili-shells", "cluster-shells", "laser-pointer"], game => Shoot(game, 0.45f));
         Scene("ice", ["ice-shells", "deep-freeze", "frost-ring", "twin-shot"], game => Shoot(game, 0.7f));
+        Scene("blizzard", ["ice-shells", "deep-freeze", "frost-ring"], game => game.Run(1.5f));
+        Scene("shield", ["bubble-shield"], game => game.Run(3f));
         Scene("poison", ["stink-shells", "strong-brew"], game => Shoot(game, 0.9f));
         Scene("smoke", ["smoke-bomb", "thick-smoke", "sneak-attack"], game => game.WaitUntil(() => game.Player.IsInSmoke, "smoke"));
         Scene("nova", ["fire-nova", "hissy-fit"], game => Hurt(game, 0.7f));
         Scene("shriek", ["spare-life", "hissy-fit", "mad-cat"], game => Hurt(game, 2f));
-        Scene("streak", ["laser-pointer", "lucky-paw", "hair-trigger"], game => Scenes.FindAll<EnemyEntity>().ToList().ForEach(enemy => Kill(game, enemy)));
+        Scene("streak", ["laser-pointer", "lucky-paw", "hair-trigger"], KillAll);
         Scene("pickup", [], game => PowerupTemplates.FreePowerup.Instantiate(game.Player.Transform.Position + new Vector2(-3f, 2f)));
         Scene("pickup-taken", [], game => PowerupTemplates.FreePowerup.Instantiate(game.Player.Transform.Position));
 
@@ -141,7 +152,13 @@ public static class PowerupShots
         game.Run(0.3f);
     }
 
-    private static void Kill(GameDriver game, Entity enemy) => game.Player.HurtEntity(enemy, enemy.Transform.Position, DamageType.pure, 999);
+    private static void KillAll(GameDriver game)
+    {
+        foreach (var enemy in Scenes.FindAll<EnemyEntity>().ToList())
+        {
+            game.Player.HurtEntity(enemy, enemy.Transform.Position, DamageType.pure, 999);
+        }
+    }
 
     private static void TakeTutorial(Studio studio, GameDriver game)
     {

@@ -51,6 +51,20 @@ public static class StoreShots
     }
 
     [Shot]
+    public static void BigFreeBox(Studio studio)
+    {
+        using GameDriver game = Visit(studio, ElementNames.ShopIAP);
+        game.Progress.freeBoxesOpenedSinceLastBigBoxWasOpened = 3;
+        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+        ShopIAPScreen.RefreshShop();
+        Take(studio, game, "ready");
+        game.Tap("big-free-box");
+        game.WaitFor(ElementNames.ShopOpenLootbox);
+        game.Tap(ShopParts.Buy);
+        Take(studio, game, "prize", 3f);
+    }
+
+    [Shot]
     public static void Chest(Studio studio)
     {
         using GameDriver game = Visit(studio, ElementNames.ShopIAP);

@@ -36,7 +36,7 @@ public static class CatSetup
                 floatObjects = [.. DataAssets.All<FloatStatObject>("upgrades")],
             }),
             playerAnimation = root.Add<PlayerAnimation>(),
-            applicatorsHandler = root.Add<OnCollisionEntityEffectsApplicatorsHandler>(),
+            applicatorsHandler = CatEffects.AddTouch(root),
             groundDetector = Feet(root),
             playerGizmoSpawner = Dots(root),
             ammoChallenge = new AmmoChallenge { startAmmoNum = ChallengeShells, delayStageFinishInSeconds = 3 },

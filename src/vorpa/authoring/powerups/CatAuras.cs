@@ -16,20 +16,20 @@ public static class CatAuras
         var holder = cat.Add(new AurasHolder { rims = cat.Add<PowerupObjectsContainer>() });
 
         // Each has its own size, so that all three can be told apart when they are held together.
-        Aura(holder, AuraType.Fire, 2.9f, "fx/flame", Fire, [Applicator("fire")]);
-        Aura(holder, AuraType.Toxic, 3.5f, "effects/bubble", Poison, [Applicator("toxic")]);
-        StopsShots(Aura(holder, AuraType.Ice, 4.1f, "fx/snowflake", Ice, [Applicator("slow")]));
+        Aura(holder, AuraType.Fire, 2.9f, "fx/flame", Fire, "fire");
+        Aura(holder, AuraType.Toxic, 3.5f, "effects/bubble", Poison, "toxic");
+        StopsShots(Aura(holder, AuraType.Ice, 4.1f, "fx/snowflake", Ice, "slow"));
 
-        var cataclysm = Aura(holder, AuraType.Cataclysm, CataclysmRadius, "fx/spark", Party, [Applicator("fire"), Applicator("toxic"), Applicator("slow")]);
+        var cataclysm = Aura(holder, AuraType.Cataclysm, CataclysmRadius, "fx/spark", Party, "fire", "toxic", "slow");
         StopsShots(cataclysm);
         AddStars(cataclysm);
         return holder;
     }
 
-    private static SceneObject Aura(AurasHolder holder, AuraType type, float radius, string bits, Color[] colors, List<EntityEffectApplicator> effects)
+    private static SceneObject Aura(AurasHolder holder, AuraType type, float radius, string bits, Color[] colors, params string[] effects)
     {
         var aura = holder.Owner.Child($"{type}Aura", active: false).Zone(radius);
-        aura.Add(new MultipleEntityEffectsApplicatorsWrapper { applicators = effects });
+        aura.Add(new MultipleEntityEffectsApplicatorsWrapper { applicators = [.. effects.Select(effect => Applicator(effect))] });
         aura.Add(Rising(bits, colors, radius, 9f, 0.5f)).IsLocal = true;
         holder.aurasRecords.Add(new AuraRecord { auraType = type, auraObject = aura });
 

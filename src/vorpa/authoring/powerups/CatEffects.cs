@@ -18,15 +18,22 @@ public static class CatEffects
         return
         [
             Once(looks, PlayerEffectFX.LastChance, UserFeedbackType.LastChancePowerup, SpareLife),
-            Lasting(looks, PlayerEffectFX.Berserker, UserFeedbackType.BerserkerActivated, look => Fury(look, "fx/puff", rate: 16f, size: 0.7f)),
-            Lasting(looks, PlayerEffectFX.MadCat, UserFeedbackType.MadCatActivated, look => Fury(look, "fx/flame", rate: 34f, size: 1.3f)),
+            Lasting(looks, PlayerEffectFX.Berserker, UserFeedbackType.BerserkerActivated, Fuming),
+            Lasting(looks, PlayerEffectFX.MadCat, UserFeedbackType.MadCatActivated, Blazing),
             Lasting(looks, PlayerEffectFX.SnowFlakes, UserFeedbackType.FreezeEffectPowerup, Blizzard),
             Once(looks, PlayerEffectFX.ShieldBroke, UserFeedbackType.FreezeEffectBreakPowerup, BrokenShield),
-            Once(looks, PlayerEffectFX.ShieldCharging, UserFeedbackType.Invalid, look => look.Emit("Sparks", Gathering(Ice, 1.8f, seconds: 0.8f))),
+            Once(looks, PlayerEffectFX.ShieldCharging, UserFeedbackType.Invalid, ChargingShield),
             Blast(looks, PlayerEffectFX.FireNova, UserFeedbackType.FireNovaActivated, "fx/flame", Fire, NovaRadius, ["nova", "fire"]),
             Blast(looks, PlayerEffectFX.CatsheeShriek, UserFeedbackType.CatsheeShriekPowerup, "fx/bolt", Spirit, ShriekRadius, ["shriek"]),
             .. Enumerable.Range(0, StreakLevels).Select(level => Streak(looks, level)),
         ];
+    }
+
+    /// <summary>What the cat's bare body does to enemies: it breaks the ice of a frozen one.</summary>
+    public static OnCollisionEntityEffectsApplicatorsHandler AddTouch(SceneObject cat)
+    {
+        cat.Add(new EntityEffectsApplicatorsHandlerModelInjecter { applicatorsToInject = [Applicator("shatter", whileInside: false)] });
+        return cat.Add<OnCollisionEntityEffectsApplicatorsHandler>();
     }
 
     private static void SpareLife(SceneObject look)
@@ -37,6 +44,12 @@ public static class CatEffects
     }
 
     private static void BrokenShield(SceneObject look) => look.Emit("Shards", Burst("fx/shard", Ice, 14, 2.4f, 0.7f, gravity: 14f));
+
+    private static void ChargingShield(SceneObject look) => look.Emit("Sparks", Gathering(Ice, 1.8f, seconds: 0.8f));
+
+    private static void Fuming(SceneObject look) => Fury(look, "fx/puff", rate: 16f, size: 0.7f);
+
+    private static void Blazing(SceneObject look) => Fury(look, "fx/flame", rate: 34f, size: 1.3f);
 
     private static void Fury(SceneObject look, string sprite, float rate, float size)
     {
@@ -68,7 +81,11 @@ public static class CatEffects
             look.Emit("Bits", Burst(sprite, colors, 50, radius, 1.9f)).Delay = WindUpSeconds;
 
             var zone = look.Child("Zone", active: false).Zone(radius);
-            zone.Add(new MultipleEntityEffectsApplicatorsWrapper { applicators = [.. effects.Select(effect => Applicator(effect, whileInside: false))] });
+            foreach (var effect in effects)
+            {
+                zone.Add(new EntityEffectApplicatorWrapper { effectApplicator = Applicator(effect, whileInside: false) });
+            }
+
             look.Add(new ShakeSource { Amplitude = 0.6f, Duration = 0.5f });
             look.Add(new DelayedColliderActivatorWithFeedback
             {
@@ -105,6 +122,11 @@ public static class CatEffects
     {
         var look = looks.Child(kind.ToString(), active: false);
         build(look);
-        return new PlayerVisualEffect(kind) { visualEffectType = EffectType.PlayableParticleSystem, visualEffect = look, feedbackEffect = feedback };
+        return new PlayerVisualEffect(kind)
+        {
+            visualEffectType = EffectType.PlayableParticleSystem,
+            visualEffect = look,
+            feedbackEffect = feedback,
+        };
     }
 }

@@ -61,7 +61,8 @@ public static class CatLevelParts
 
         dialog.fourPowerupsSlots = [.. Row(dialog, 2, -70), .. Row(dialog, 2, -350)];
         dialog.fivePowerupsSlots = [.. Row(dialog, 3, -70), .. Row(dialog, 2, -350)];
-        dialog.continueButtonAnimations = Entrance(dialog.Button("{LevelUpContinue}", Tint.Green, dialog.Close).At(0, -615).Named("Continue"));
+        var close = dialog.Button("{LevelUpContinue}", Tint.Green, dialog.Close).At(0, -615).Named("Continue");
+        dialog.continueButtonAnimations = Entrance(close);
     }
 
     private static QelButton Purchase(Image board, string text, Currency currency, Tint tint, string priceName)

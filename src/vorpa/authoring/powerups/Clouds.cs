@@ -35,7 +35,8 @@ public static class Clouds
         cover.Add<PlayerSmokeApplier>();
     }
 
-    private static void Cloud(SceneObject root, Color[] colors, float radius, float seconds, PlayerStatsModifier size, List<EntityEffectApplicator> effects)
+    private static void Cloud(
+        SceneObject root, Color[] colors, float radius, float seconds, PlayerStatsModifier size, List<EntityEffectApplicator> effects)
     {
         var poolable = root.Zone(radius).Add(new SimplePoolable { deactivationTimerInSeconds = seconds });
         var cloud = root.Add(new MultipleEntityEffectsApplicatorsWithSizeChangeWrapper

@@ -14,10 +14,11 @@ public static class CollectionScreen
 
         var catalogue = screen.Group("Catalogue").Stretched(new Padding(Margin, TopBarHeight + LevelHeight + Margin, Margin, Margin));
         var panel = screen.powerupCollectionPanel = Panel(catalogue);
-        var level = screen.catLevelPanel = CatLevelParts.Panel(screen.Panel(Surface.Board).Across(Align.Top, LevelHeight, -TopBarHeight, Margin), panel);
+        var board = screen.Panel(Surface.Board).Across(Align.Top, LevelHeight, -TopBarHeight, Margin);
+        screen.catLevelPanel = CatLevelParts.Panel(board, panel);
 
         var overlay = screen.Group("Tutorial");
-        var locked = overlay.Step(level, "{CollectionTutorialLevel}", Align.Bottom);
+        var locked = overlay.Step(board, "{CollectionTutorialLevel}", Align.Bottom);
         locked.actionOnActivate = panel.SelectFirstLockedPowerup;
         var megas = overlay.Step(catalogue, "{CollectionTutorialMega}", Align.Top);
         megas.actionOnActivate = () => panel.SelectPowerup(PowerupCollectionPanel.GetPowerups().Find(powerup => powerup.IsMegaPowerup));
@@ -82,7 +83,9 @@ public static class CollectionScreen
         stats.TapArea(panel.HideStatsBox);
         stats.Caption(size: 50).Stretched(new Padding(50, 30)).Named("StatsContent");
         stats.RoundButton(Icons.Close, Tint.Red, panel.HideStatsBox, 96).Pinned(Align.TopRight, -58, -52).Named("CloseStats");
-        panel.statsBoxShow = stats.AnimationGroup("Show").StartsFrom(stats, Pose.Scale(0)).Plays(stats, Pose.Scale(1, 0.2f, Easing.easeOutBack));
+        panel.statsBoxShow = stats.AnimationGroup("Show")
+            .StartsFrom(stats, Pose.Scale(0))
+            .Plays(stats, Pose.Scale(1, 0.2f, Easing.easeOutBack));
         panel.statsBoxHide = stats.AnimationGroup("Hide").Plays(stats, Pose.Scale(0, 0.1f, Easing.easeInQuad));
     }
 }

@@ -21,12 +21,12 @@ public static class PowerupShopScreen
 
         var stall = Stall(shop);
         Speech(shop, stall);
-        var offer = stall.Group("Offer").Sized(1020, 450).At(0, -95);
+        var offer = stall.Group("Offer").Sized(1020, 490).At(0, -145);
         shop.itemSlots = [.. Enumerable.Range(0, Slots).Select(place => Slot(offer, place))];
         shop.vignettePoint = offer;
 
-        var rerolls = Rerolls(shop, stall.Group("Rerolls").Sized(1000, 136).At(0, -420));
-        var actions = stall.Group("Actions").Sized(1000, 164).At(0, -600);
+        var rerolls = Rerolls(shop, stall.Group("Rerolls").Sized(1000, 136).At(0, -520));
+        var actions = stall.Group("Actions").Sized(1000, 164).At(0, -730);
         actions.Button("{ShopLeave}", Tint.Blue, ShopPowerup.CloseShop, 380, 164, Icons.Exit).At(Align.Left).Named("Leave");
         shop.buyButton = actions.Button("{ShopBuy}", Tint.Gold, shop.OnClickBuySelectedOption, 590, 164).At(Align.Right).Named("Buy").Owner;
         shop.buyButtonEmpty = actions.Button("{ShopBuy}", Tint.Grey, null, 590, 164).At(Align.Right).Owner;
@@ -113,22 +113,24 @@ public static class PowerupShopScreen
 
     private static GuiElement Slot(UiRect offer, int place)
     {
-        var slot = offer.Group("Slot").Sized(316, 430).At((place - 1) * 340, 0).With(new GuiElement());
+        var slot = offer.Group("Slot").Sized(316, 470).At((place - 1) * 340, 0).With(new GuiElement());
         var body = slot.Group("Body");
         var frame = body.Panel(Surface.Plain).Colored(Palette.Gold.Highlight).Stretched(-14);
-        var card = body.CustomButton(316, 430).Named($"Slot{place}");
+        var card = body.CustomButton(316, 470).Named($"Slot{place}");
         card.Panel(Surface.Tile).Stretched();
         card.Glow(330).At(0, 20).Named("Halo");
-        var icon = card.Icon(size: 196).At(0, 16).Named("Icon").Bobbing(6, 2 + place * 0.3f);
+        var icon = card.Icon(size: 224).At(0, 16).Named("Icon").Bobbing(6, 2 + place * 0.3f);
         card.Paragraph(size: 42).Sized(280, 84).At(Align.Top, 0, -14).Named("Name");
-        card.Icon("shop/upgrade", 76).At(104, -58).Named("Upgrade");
+        card.Icon("shop/upgrade", 76).At(-108, -72).Named("Upgrade");
 
         var price = card.Panel(Surface.Dark, 250, 84).At(Align.Bottom, 0, 30);
         price.Caption(size: 56).Stretched(new Padding(10, 0, 10, 4)).Named("Cost");
-        var tick = card.Icon(Icons.Yes, 130).At(0, -140).Named("V");
+        var tick = card.Icon(Icons.Yes, 130).At(0, -160).Named("V");
         tick.Enabled = false;
 
-        slot.AnimationGroup(PowerupSlotViewModel.ShowAnimation).StartsFrom(body, Pose.Scale(0)).Plays(body, Pose.Scale(1, 0.35f, Easing.easeOutBack));
+        slot.AnimationGroup(PowerupSlotViewModel.ShowAnimation)
+            .StartsFrom(body, Pose.Scale(0))
+            .Plays(body, Pose.Scale(1, 0.35f, Easing.easeOutBack));
         slot.AnimationGroup(PowerupSlotViewModel.SelectAnimation).StartsFrom(frame, Pose.Fade(0)).Plays(frame, Pose.Fade(1, 0.08f));
         slot.AnimationGroup(PowerupSlotViewModel.BoughtAnimation)
             .StartsFrom(tick, Pose.Scale(2.5f).AndFade(0))

@@ -8,17 +8,17 @@ public static class PowerupSlots
     public static readonly Template InGrid = new("PowerupCollectionSlot", root =>
     {
         var cell = root.Rect().Sized(Size, Size);
-        Dress(cell, cell.CustomButton(Size, Size));
+        Dress(cell, cell.CustomButton(Size, Size), showsNewTag: true);
     });
 
-    /// <summary>A tile that cannot be pressed.</summary>
+    /// <summary>A tile that cannot be pressed, and so never asks to be with a "new" tag.</summary>
     internal static PowerupCollectionSlot PowerupSlot(this Component parent, float size)
     {
         var cell = parent.Part("Slot").Sized(size, size);
-        return Dress(cell, cell.Part("Face").Sized(Size, Size).Scaled(size / Size));
+        return Dress(cell, cell.Part("Face").Sized(Size, Size).Scaled(size / Size), showsNewTag: false);
     }
 
-    private static PowerupCollectionSlot Dress(UiRect cell, Component face)
+    private static PowerupCollectionSlot Dress(UiRect cell, Component face, bool showsNewTag)
     {
         var frame = face.Panel(Surface.Plain).Colored(Palette.Gold).Stretched(-10);
         face.Panel(Surface.Tile).Stretched();
@@ -32,13 +32,14 @@ public static class PowerupSlots
         Fx(face, PowerupCollectionSlot.MegaSparkles, Sparkles(Elements.Gold));
 
         var locked = face.Panel(Surface.Plum).Stretched();
-        locked.Icon(size: Size * 0.7f).Colored(Palette.Plum.Highlight).At(0, 6).Named("Icon_Black");
+        locked.Icon(size: Size * 0.7f).Colored(Palette.Violet.Highlight.WithAlpha(0.55f)).At(0, 6).Named("Icon_Black");
         locked.Icon(Icons.Lock, 52).Pinned(Align.TopRight, -30, -30);
         locked.Caption("{PowerupCollectionLevel{0}}", 40).Wide(Size - 20).At(Align.Bottom, 0, 10).Named("LockedLevel").Hidden();
         Fx(face, PowerupCollectionSlot.MegaLocked, Sparkles([Palette.Violet.Highlight]));
 
         var fresh = face.Tag("", Tint.Red, 104, 46).Pinned(Align.TopLeft, 44, -12).Turned(8);
         fresh.ItsText().Named("New");
+        fresh.Owner.SetActive(showsNewTag);
 
         return cell.With(new PowerupCollectionSlot
         {

@@ -6,7 +6,8 @@ namespace Vorpa.Authoring;
 public static class PowerupTemplates
 {
     /// <summary>These change how the cat handles, or have a price in health: they are bought, never sprung on the player.</summary>
-    private static readonly string[] NeverFree = ["astro-cat", "bouncy-shells", "espresso", "glass-cannon", "iron-boots", "mortar", "sticky-paws", "warm-milk"];
+    private static readonly string[] NeverFree =
+        ["astro-cat", "bouncy-shells", "espresso", "glass-cannon", "iron-boots", "mortar", "sticky-paws", "warm-milk"];
 
     /// <summary>A group does not ask what the cat holds already, so it deals only what stacks.</summary>
     private static readonly string[] Stacking = ["big-bang", "big-heart", "extra-powder", "heavy-shells", "lucky-paw", "thick-fur"];
@@ -23,7 +24,8 @@ public static class PowerupTemplates
         keeper.Transform.LocalScale = new Vector2(0.42f);
         keeper.Add(new Rig("keeper") { StartClip = "Idle", SortingLayer = SortingLayers.Props, Order = -2 });
 
-        root.Child("Counter").Add(new SpriteRenderer { Sprite = Sprites.Get("shop/counter"), SortingLayer = SortingLayers.Props, Order = -1 });
+        var counter = root.Child("Counter");
+        counter.Add(new SpriteRenderer { Sprite = Sprites.Get("shop/counter"), SortingLayer = SortingLayers.Props, Order = -1 });
         root.Emit("Glitter", Rising("fx/spark", Gold, 1.3f, 5f, 0.6f), new Vector2(0f, 5.2f));
     });
 
@@ -31,7 +33,8 @@ public static class PowerupTemplates
     {
         var gifts = GameManager.Instance.PowerupList.FindAll(powerup => !powerup.IsMegaPowerup).Except(Named(NeverFree));
         var pickup = Pickup(root, new SingleRandomPowerupItemEntity { powerupPool = [.. gifts] });
-        var label = root.Child("Label", new Vector2(0f, 4.6f)).Add(new TutorialPowerupCollectibleHelper { textTemplate = PowerupLabel.Template });
+        var label = root.Child("Label", new Vector2(0f, 4.6f))
+            .Add(new TutorialPowerupCollectibleHelper { textTemplate = PowerupLabel.Template });
         pickup.OnCollectEvent = label.PlayText;
     });
 
@@ -60,7 +63,10 @@ public static class PowerupTemplates
         pickup.Add(new Turntable { degreesPerSecond = -Speed });
     });
 
-    internal static List<PlayerPowerup> Named(params string[] ids) => [.. ids.Select(id => DataAssets.Get<PlayerPowerup>($"powerups/{id}"))];
+    internal static List<PlayerPowerup> Named(params string[] ids)
+    {
+        return [.. ids.Select(id => DataAssets.Get<PlayerPowerup>($"powerups/{id}"))];
+    }
 
     private static PowerupItemEntity Pickup(SceneObject root, PowerupItemEntity pickup)
     {

@@ -18,12 +18,13 @@ public static class StatusVisuals
 
         var looks = enemy.Child("Status");
         var size = MathF.Sqrt(radius);
+        var flames = Rising("fx/flame", Fire, radius, 16f * size, 0.75f * size);
         var questions = Rising("enemies/effects/question", [], radius, 5f, 1f);
         var table = enemy.Add(new VisualEffectsProperty
         {
             effects =
             [
-                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, Rising("fx/flame", Fire, radius, 16f * size, 0.75f * size)),
+                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, flames),
                 Lasting(EntityEffectFX.Chill, UserFeedbackType.Invalid, Rising("fx/snowflake", Ice, radius * 1.3f, 12f, 0.85f * size)),
                 Lasting(EntityEffectFX.Freeze, UserFeedbackType.FreezeEffectPowerup, Steady("effects/ice-block", radius * 2.2f + 0.7f)),
                 Lasting(EntityEffectFX.SmokePellet, UserFeedbackType.Invalid, questions, lift: radius),

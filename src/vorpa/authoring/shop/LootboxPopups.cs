@@ -23,8 +23,13 @@ public static class LootboxPopups
         }
 
         popup.Ribbon("{LootboxHeader{0}}", Tint.Gold, 900).At(0, 680).PopsIn().ItsText().Named(ShopParts.Header);
-        popup.PrizeLabels(new PrizeLabelAnimator { invertedOrder = false, delayBetweenElements = 0.14f, onShowElementFeedback = UserFeedbackType.CollectItem })
-            .At(0, -270).Named(ShopParts.Prize);
+        var prize = new PrizeLabelAnimator
+        {
+            invertedOrder = false,
+            delayBetweenElements = 0.14f,
+            onShowElementFeedback = UserFeedbackType.CollectItem,
+        };
+        popup.PrizeLabels(prize).At(0, -270).Named(ShopParts.Prize);
 
         ColumnLayout buttons = popup.Column(spacing: 16, Align.Top).Sized(1000, 310).At(0, -590);
         QelButton buy = buttons.Button("", Tint.Green, height: 170).Named(ShopParts.Buy);
@@ -68,7 +73,8 @@ public static class LootboxPopups
         window.Paragraph("{LootboxContent{0}}", 52).Named(ShopParts.Description);
 
         // Icons and amounts stand at fixed shares of the line, so it takes a line wider than the panel to part them.
-        TextApplier rolls = window.Panel(Surface.Inset, 740).Hugging(new Padding(0, 12)).Caption(size: 68).Wide(1600).Aligned(Align.Left).Named(ShopParts.Content);
+        Image list = window.Panel(Surface.Inset, 740).Hugging(new Padding(0, 12));
+        TextApplier rolls = list.Caption(size: 68).Wide(1600).Aligned(Align.Left).Named(ShopParts.Content);
         rolls.autosizeRectHeight = true;
         rolls.Texts[0].LineHeight = 1.45f;
     }

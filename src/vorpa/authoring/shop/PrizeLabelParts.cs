@@ -18,7 +18,8 @@ public static class PrizeLabelParts
         var label = Popping(root);
         var icon = $"<sprite=\"{Icons.Of(Currency.GameplayCurrency)}\">";
         label.Title(icon, TextSize).Wide(Height).At(Align.Left).Named(PrizeLabelAnimatorWithCounter.IconName);
-        var value = label.Title("0", TextSize).Snug().Aligned(Align.Left).At(Align.Left, Height).Named(PrizeLabelAnimatorWithCounter.ValueName);
+        var value = label.Title("0", TextSize).Snug().Aligned(Align.Left).At(Align.Left, Height);
+        value.Named(PrizeLabelAnimatorWithCounter.ValueName);
         label.With(new CounterDisplay
         {
             valueObject = value.Owner,

@@ -21,7 +21,8 @@ public static class StoreScreens
             ElementNames.ShopIAP,
             new ShopIAPScreen { screenBackground = MenuBackgrounds.Market, ambientSoundAudioClip = AudioClipNames.ambientShop },
             SharedParts.OfSubscreen);
-        shop.scrollContent = shop.ScrollList(spacing: 0, new Padding(0, 0, 0, 70)).Stretched(new Padding(0, SharedParts.TopBarHeight, 0, 0));
+        shop.scrollContent = shop.ScrollList(spacing: 0, new Padding(0, 0, 0, 70))
+            .Stretched(new Padding(0, SharedParts.TopBarHeight, 0, 0));
         shop.Group("Awning").Across(Align.Top, 96, 24 - SharedParts.TopBarHeight)
             .With(new Image { Sprite = Sprites.Get("backgrounds/awning"), TileOffset = Vector2.Zero, DetailScale = 0.75f });
 

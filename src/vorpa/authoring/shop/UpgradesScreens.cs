@@ -22,7 +22,12 @@ public static class UpgradesScreens
     {
         ShopPermanent shop = screens.Screen(
             ElementNames.ShopPermanent,
-            new ShopPermanent { stackable = true, screenBackground = MenuBackgrounds.Workshop, ambientSoundAudioClip = AudioClipNames.ambientDefault },
+            new ShopPermanent
+            {
+                stackable = true,
+                screenBackground = MenuBackgrounds.Workshop,
+                ambientSoundAudioClip = AudioClipNames.ambientDefault,
+            },
             SharedParts.OfSubscreen);
         shop.With(new PlayerStatsComponent());
 

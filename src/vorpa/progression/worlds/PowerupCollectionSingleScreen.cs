@@ -25,8 +25,7 @@ public sealed class PowerupCollectionSingleScreen : SingleScreen
 
         if (tutorial.IsActive)
         {
-            tutorial.CurrentStep++;
-            tutorial.ShowStep();
+            tutorial.Next();
         }
         else if (powerupCollectionPanel.IsStatsBoxActive)
         {

@@ -84,21 +84,16 @@ public class StatusEffectTests
     }
 
     [Fact]
-    public void A_zone_of_one_effect_and_the_cats_own_body_both_pass_theirs_on()
+    public void Bumping_a_frozen_enemy_breaks_its_ice()
     {
         using var range = new ShootingRange();
-        range.Cat.Owner.Add(new EntityEffectsApplicatorsHandlerModelInjecter { applicatorsToInject = [new(Effect("slow"), usesOnStay: false)] });
-        var zone = new SceneObject("Zone") { Layer = Layers.PlayerArea };
-        zone.Transform.Position = range.Cat.Transform.Position;
-        zone.Add(new CircleCollider { IsTrigger = true, Radius = 3f });
-        zone.Add(new EntityEffectApplicatorWrapper { effectApplicator = new(Effect("vulnerability"), usesOnStay: false) });
+        var dummy = range.Dummy(2.2f);
+        Afflict(dummy, "freeze");
+        range.CatBody.FreezeX = false;
+        range.CatBody.Velocity = new Vector2(8f, 0f);
+        range.Game.Run(0.4f);
 
-        var dummy = Trials.Bumped(range);
-        Assert.Equal((1, 1), (Instances(dummy, "slow"), Instances(dummy, "vulnerability")));
-
-        dummy.Transform.Position += new Vector2(10f, 0f);
-        range.Game.Run(0.1f);
-        Assert.Empty(dummy.Require<EntityEffectsHandler>().AppliedEffects);
+        Assert.Equal((0, ((FreezeEntityEffect)Effect("freeze")).baseDamage), (Instances(dummy, "freeze"), HealthLost(dummy)));
     }
 
     [Fact]

@@ -57,6 +57,21 @@ public class PowerupRulesTests
     }
 
     [Fact]
+    public void A_replacement_that_is_removed_gives_back_what_it_replaced()
+    {
+        using var range = new ShootingRange();
+        range.Hold("vampurr", "count-catula", "smoke-bomb", "pepper-bomb");
+        range.Stats.RemovePowerup(Held("count-catula"));
+        range.Stats.RemovePowerup(Held("pepper-bomb"));
+
+        Assert.Equal([Held("smoke-bomb"), Held("vampurr")], range.Stats.ActivePowerups);
+        Assert.Equal(2, Trials.Healing(range => range.Kill())(range));
+        Assert.Equal(0, Trials.FiresLitBySmoke(range));
+
+        PlayerPowerupUnifierBase Held(string id) => range.Stats.ActivePowerups.Single(held => held.Equals(Powerup(id)));
+    }
+
+    [Fact]
     public void Fury_follows_the_saved_health_on_resume()
     {
         using var range = new ShootingRange();
@@ -124,7 +139,8 @@ public class PowerupRulesTests
     public void Every_asset_reads_its_own_tuning_back()
     {
         using var range = new ShootingRange();
-        foreach (var asset in DataAssets.All<PlayerPowerup>("powerups").Concat<DataAssetBase>(DataAssets.All<EntityEffectAbstract>("effects")))
+        DataAssetBase[] assets = [.. DataAssets.All<PlayerPowerup>("powerups"), .. DataAssets.All<EntityEffectAbstract>("effects")];
+        foreach (var asset in assets)
         {
             var json = asset.GetJson();
             asset.OverwriteFromJSON(json);

@@ -6,6 +6,7 @@ namespace Vorpa.Tests;
 internal sealed class ShootingRange : IDisposable
 {
     public const float TargetDistance = 6f;
+    public const float DummyRadius = 1f;
 
     private static readonly Vector2 Origin = new(300f, 300f);
 
@@ -86,16 +87,17 @@ internal sealed class ShootingRange : IDisposable
     }
 
     /// <summary>A harmless, weightless enemy to the cat's right.</summary>
-    public EnemyEntity Dummy(float distance = TargetDistance, int health = 10_000, EnemyEntity.EnemyRank rank = EnemyEntity.EnemyRank.Normal)
+    public EnemyEntity Dummy(
+        float distance = TargetDistance, int health = 10_000, EnemyEntity.EnemyRank rank = EnemyEntity.EnemyRank.Normal)
     {
         var root = Prop(Tags.Enemy, Layers.Enemy, new Vector2(distance, 0f));
         var stats = new EntityStats { entityGroup = EntityGroup.Snail, startingHp = health };
         var dummy = root.Add(new EnemyEntity { entityStats = stats, meleeEnabled = false, enemyRank = rank });
         root.Add(new Body { GravityScale = 0f, LinearDamping = 4f, FreezeRotation = true });
-        root.Add(new CircleCollider { Radius = 1f });
+        root.Add(new CircleCollider { Radius = DummyRadius });
         root.Add(new EntityColliderHelper { entity = dummy });
         root.Add<HealthEntityProperty>();
-        StatusVisuals.Add(root, 1f);
+        StatusVisuals.Add(root, DummyRadius);
         root.SetActive(true);
         Game.Host.RunFrames(3);
         return dummy;
@@ -117,6 +119,16 @@ internal sealed class ShootingRange : IDisposable
         return props[^1];
     }
 
+    /// <summary>A shot of an enemy, hanging still to the cat's right.</summary>
+    public SceneObject EnemyShot(float distance)
+    {
+        var template = Template.Find("SeedShot")!;
+        ObjectPoolingManager.Instance.AddTemplateToPool(template, 1);
+        var shot = ObjectPoolingManager.Instance.GetPooledObject(template, Origin + new Vector2(distance, 0f));
+        shot.Require<Body>().GravityScale = 0f;
+        return shot;
+    }
+
     /// <summary>Fires to the right, and returns the shells as they leave.</summary>
     public List<PlayerBullet> Fire(float charge = 1f)
     {
@@ -125,9 +137,9 @@ internal sealed class ShootingRange : IDisposable
     }
 
     /// <summary>Shoots a new dummy, and lets some time pass.</summary>
-    public EnemyEntity ShotDummy(float seconds = 0.4f, float charge = 1f)
+    public EnemyEntity ShotDummy(float seconds = 0.4f, float charge = 1f, float distance = TargetDistance)
     {
-        var dummy = Dummy();
+        var dummy = Dummy(distance);
         Fire(charge);
         Game.Run(seconds);
         return dummy;

@@ -4,38 +4,12 @@ using static Vorpa.Tests.ShootingRange;
 namespace Vorpa.Tests;
 
 /// <summary>Things to measure on the <see cref="ShootingRange"/>.</summary>
-internal static class Trials
+internal static partial class Trials
 {
     private const float WithinEveryAura = 3f;
 
-    public static float ShotDamage(ShootingRange range) => HealthLost(range.ShotDummy());
-
-    public static float VolleyDamage(ShootingRange range) => range.Fire().Sum(shell => shell.HitDamage);
-
-    public static float VolleyDamageAfterTwoKills(ShootingRange range)
-    {
-        range.Kill();
-        range.Kill();
-        return VolleyDamage(range);
-    }
-
-    public static float ShellsBackFromAWall(ShootingRange range)
-    {
-        range.Ground(new Vector2(10f, 0f), new Vector2(2f, 20f));
-        var shell = range.Fire()[0];
-        range.Game.Run(0.5f);
-        return shell.Owner.IsActive && shell.Body.Velocity.X < 0f ? 1 : 0;
-    }
-
-    public static float ShellsScattered(ShootingRange range)
-    {
-        range.Fire()[0].ExplodeIfNeeded();
-        return Scenes.FindAll<PlayerBullet>().Count(shell => shell.HitDamage > 0);
-    }
-
-    public static float KnockBack(ShootingRange range) => range.ShotDummy(seconds: 1f).Transform.Position.X - range.Cat.Transform.Position.X - TargetDistance;
-
-    public static Trial Upgrade(FloatStat stat) => range => range.Stats.GetFloatStatForMechanics(stat);
+    /// <summary>How often a chance is tried.</summary>
+    private const int Throws = 300;
 
     public static float CriticalDamage(ShootingRange range) => range.Strike(Frozen(range), 100, DamageType.range);
 
@@ -49,7 +23,10 @@ internal static class Trials
         return DamageDealt(range);
     }
 
-    public static Trial DamageTaken(DamageType type, EntityGroup attacker = EntityGroup.Snail) => range => range.HurtCat(50, type, attacker);
+    public static Trial DamageTaken(DamageType type, EntityGroup attacker = EntityGroup.Snail)
+    {
+        return range => range.HurtCat(50, type, attacker);
+    }
 
     public static float DamageTakenAfterARest(ShootingRange range)
     {
@@ -85,6 +62,44 @@ internal static class Trials
         var before = ShopPowerup.Balance;
         range.Cat.CollectCoins(100);
         return ShopPowerup.Balance - before;
+    }
+
+    /// <summary>From how far a coin sets off towards the cat.</summary>
+    public static float CoinReach(ShootingRange range)
+    {
+        var distance = 30f;
+        var coin = range.Spawn("Coin", new Vector2(distance, 0f)).Require<MovingCoinProperty>();
+        while (!coin.Moving && distance > 0f)
+        {
+            distance -= 0.25f;
+            coin.Transform.Position = range.Cat.Transform.Position + new Vector2(distance, 0f);
+            range.Game.Host.RunFrames(4);
+        }
+
+        return distance;
+    }
+
+    /// <summary>Of one that patrols over the cat's head, within every aura.</summary>
+    public static float PigeonSpeed(ShootingRange range)
+    {
+        const float Seconds = 0.4f;
+        var pigeon = range.Spawn("Pigeon", new Vector2(-1f, 2.5f)).Transform;
+        range.Game.Run(0.1f);
+
+        var start = pigeon.Position;
+        range.Game.Run(Seconds);
+        return Vector2.Distance(start, pigeon.Position) / Seconds;
+    }
+
+    public static float EnemyShotSpeed(ShootingRange range)
+    {
+        range.Ground(new Vector2(TargetDistance, -2f), new Vector2(4f, 1f));
+        var cucumber = range.Spawn("Cucumber", new Vector2(TargetDistance, 0f));
+        cucumber.Require<TargetingEntityProperty>().triggerOnlyWithinCameraBounds = false;
+        range.Game.WaitUntil(() => Shot() is not null, "the cucumber's shot");
+        return MathF.Abs(Shot()!.Body.Velocity.X);
+
+        EnemyBullet? Shot() => Scenes.FindAll<EnemyBullet>().FirstOrDefault(shot => shot.Transform.Position.Y > range.CatBody.Position.Y);
     }
 
     public static float PriceAfterTenPurchases(ShootingRange range)
@@ -154,11 +169,7 @@ internal static class Trials
 
     public static float ShareOfShotsStopped(ShootingRange range)
     {
-        var template = Template.Find("SeedShot")!;
-        var place = range.Cat.Transform.Position + new Vector2(WithinEveryAura, 0f);
-        ObjectPoolingManager.Instance.AddTemplateToPool(template, 1);
-
-        var shots = Enumerable.Range(0, 300).Select(_ => ObjectPoolingManager.Instance.GetPooledObject(template, place)).ToList();
+        var shots = Enumerable.Range(0, Throws).Select(_ => range.EnemyShot(WithinEveryAura)).ToList();
         range.Game.Run(0.1f);
         return shots.Count(shot => !shot.IsActive) / (float)shots.Count;
     }
@@ -193,9 +204,6 @@ internal static class Trials
         range.Game.Run(0.3f);
         return Instances(healthy, "toxic");
     }
-
-    public static Trial ChanceOf(string cloud) =>
-        range => range.Cat.BazookaShotEffects.Where(entry => entry.effect.Name == cloud).Sum(entry => entry.chanceToSpawn);
 
     /// <summary>One point each for fire, poison, a slow-down and the strike of a star.</summary>
     public static float CataclysmBlows(ShootingRange range)

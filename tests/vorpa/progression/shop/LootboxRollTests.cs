@@ -35,7 +35,10 @@ public sealed class LootboxRollTests : IDisposable
     [Theory]
     [InlineData(149, ">20-149")]
     [InlineData(150, ">20+")]
-    public void ALargeMaximumIsLeftOpen(int max, string ending) => Assert.EndsWith(ending, Roll(20, max, (SoftCurrency, 100)).GetPrizeString());
+    public void ALargeMaximumIsLeftOpen(int max, string ending)
+    {
+        Assert.EndsWith(ending, Roll(20, max, (SoftCurrency, 100)).GetPrizeString());
+    }
 
     [Fact]
     public void AFaultyRollIsMendedAsItIsRead()

@@ -59,7 +59,10 @@ public class PowerupShopTests
     {
         using var game = ShopVisits.Begin(coins: 1000);
         game.EnterShop();
-        game.Game.PowerupList.Except(Shop.tutorial.powerupsToBuyInTutorial[..2]).ToList().ForEach(powerup => powerup.GetPowerupSave.state = PowerupState.Locked);
+        foreach (var powerup in game.Game.PowerupList.Except(Shop.tutorial.powerupsToBuyInTutorial[..2]))
+        {
+            powerup.GetPowerupSave.state = PowerupState.Locked;
+        }
 
         game.Tap("Reroll");
         game.Run(2f);
@@ -95,7 +98,9 @@ public class PowerupShopTests
         game.EnterShop();
         Assert.False(game.CanTap("Buy"));
 
-        Shop.tutorial.tutorialSteps.ForEach(_ => game.Tap("Next"));
+        game.Back();
+        game.Run(0.5f);
+        Shop.tutorial.tutorialSteps[1..].ForEach(_ => game.Tap("Next"));
         game.Tap("Buy");
         Assert.True(Assert.Single(game.Player.playerStats.ActivePowerups).Equals(Shop.tutorial.powerupsToBuyInTutorial[0]));
         Assert.False(game.CanTap("RerollAd"));

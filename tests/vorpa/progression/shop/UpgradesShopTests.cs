@@ -27,7 +27,7 @@ public class UpgradesShopTests
         game.Restart();
         game.StartRun();
         game.WaitForControl();
-        Assert.True(game.Player.playerStats.GetIntStatForMechanics(IntStat.upgradeCatMaxHp) > 0);
+        Assert.True(game.Player.Health > game.Player.StartingHealth);
     }
 
     [Fact]
@@ -41,6 +41,24 @@ public class UpgradesShopTests
         game.Tap("MaxHp");
         game.WaitFor(ElementNames.ShopPermanentUpgrade);
         Assert.False(game.CanTap(Confirm));
+    }
+
+    [Fact]
+    public void TheMenusBadgeGoesOutWithTheLastUpgradeThatCanBePaid()
+    {
+        using var game = GameDriver.InMenu(save => save.Holding(SoftCurrency, 9000).Holding(HpItemCurrency, 90));
+        var badge = game.Top!.GetInChildren<UpgradeIndicator>()!.Require<Image>();
+        Assert.True(badge.Enabled);
+
+        var price = OpenShop(game).MaxHpStat.GetUpgradeCurrentPrice();
+        CurrencyManager.Instance.CurrencySet(SoftCurrency, price.SoftCurrencyValue);
+        game.Tap("MaxHp");
+        game.Tap(Confirm);
+        game.Back();
+        game.WaitFor(ElementNames.ShopPermanent);
+        game.Back();
+        game.WaitFor(ElementNames.MainMenu);
+        Assert.False(badge.Enabled);
     }
 
     [Fact]

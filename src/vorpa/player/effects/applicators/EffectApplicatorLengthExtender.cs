@@ -17,6 +17,7 @@ public class EffectApplicatorLengthExtender : Component
 
     protected override void OnActivated()
     {
-        SimplePoolable.DeactivationTimerInSeconds = StandardLength + GameManager.Instance.player.playerStats.GetStatModifier(additionalTimeModifier);
+        var extraSeconds = GameManager.Instance.player.playerStats.GetStatModifier(additionalTimeModifier);
+        SimplePoolable.DeactivationTimerInSeconds = StandardLength + extraSeconds;
     }
 }

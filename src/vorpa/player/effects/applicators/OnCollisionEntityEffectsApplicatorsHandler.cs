@@ -14,7 +14,8 @@ public class OnCollisionEntityEffectsApplicatorsHandler : EntityEffectsApplicato
 
     protected override void OnCollisionStay(in Collision collision)
     {
-        TryToDoForEachApplicator(collision, stay ??= (enemy, applicator) => applicator.OnStay(enemy, Transform.Position));
+        stay ??= (enemy, applicator) => applicator.OnStay(enemy, Transform.Position);
+        TryToDoForEachApplicator(collision, stay);
     }
 
     protected override void OnCollisionExit(in Collision collision)

@@ -1,6 +1,6 @@
 namespace VorpaPlayer;
 
-/// <summary>The effects on one shell. A fired shell is given the run's model; a scattered one keeps an empty model, and scatters no more.</summary>
+/// <summary>The effects on one shell: the run's model if it was fired, and an empty one if another shell scattered it.</summary>
 public class PlayerBulletEntityEffectsApplicatorsHandler : EntityEffectsApplicatorsHandler
 {
     public PlayerBulletEntityEffectsApplicatorsHandlerModel PlayerBulletModel

@@ -16,6 +16,8 @@ public class AurasHolder : Component
         Cataclysm = 3,
     }
 
+    private IEnumerable<AuraRecord> ActiveAuras => aurasRecords.Where(aura => aura.isActive);
+
     public AuraRecord? GetAuraRecord(AuraType type) => aurasRecords.Find(aura => aura.auraType == type);
 
     public void SetActiveAura(AuraType type, bool on)
@@ -66,13 +68,21 @@ public class AurasHolder : Component
 
     public void PauseAurasEffects()
     {
-        aurasRecords.FindAll(aura => aura.isActive).ForEach(aura => aura.PauseAura());
+        foreach (var aura in ActiveAuras)
+        {
+            aura.PauseAura();
+        }
+
         rims.PausePowerupsFX();
     }
 
     public void ResumePausedAurasEffects()
     {
-        aurasRecords.FindAll(aura => aura.isActive).ForEach(aura => aura.ResumeAura());
+        foreach (var aura in ActiveAuras)
+        {
+            aura.ResumeAura();
+        }
+
         rims.ResumePowerupsFX();
     }
 }

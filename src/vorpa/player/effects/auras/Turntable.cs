@@ -5,5 +5,8 @@ public class Turntable : Component
 {
     public float degreesPerSecond;
 
-    protected override void OnUpdate() => Transform.LocalRotation = Maths.Wrap(Transform.LocalRotation + degreesPerSecond * Time.Delta, 360f);
+    protected override void OnUpdate()
+    {
+        Transform.LocalRotation = Maths.Wrap(Transform.LocalRotation + degreesPerSecond * Time.Delta, 360f);
+    }
 }

@@ -118,7 +118,8 @@ public abstract class EntityEffectAbstract : DataAssetBase
     /// <summary>Deals damage in the cat's name, so that its bonuses apply and the kill is its own.</summary>
     protected static void Hurt(EntityEffectsHandler handler, DamageType type, int damage)
     {
-        Player.HurtEntity(handler.Entity, handler.Transform.Position, type, damage, playHurtSound: true, showHurtExplosion: false, isCrit: false);
+        var contact = handler.Transform.Position;
+        Player.HurtEntity(handler.Entity, contact, type, damage, playHurtSound: true, showHurtExplosion: false, isCrit: false);
     }
 
     /// <summary>Passes the effect on to a neighbour.</summary>

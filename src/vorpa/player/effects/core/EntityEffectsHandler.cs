@@ -27,7 +27,10 @@ public class EntityEffectsHandler : BehaviourWrapper
 
     public bool IsBoss => Entity is EnemyEntity { enemyRank: EnemyEntity.EnemyRank.Boss };
 
-    public EntityEffectInstance? FirstOf(EntityEffectAbstract effect) => AppliedEffects.TryGetValue(effect, out var instances) ? instances[0] : null;
+    public EntityEffectInstance? FirstOf(EntityEffectAbstract effect)
+    {
+        return AppliedEffects.TryGetValue(effect, out var instances) ? instances[0] : null;
+    }
 
     public void AddModifier(Entity.EntityStatsModifiers stat, float amount)
     {
@@ -115,6 +118,7 @@ public class EntityEffectsHandler : BehaviourWrapper
         }
     }
 
+    /// <summary>A lasting overlap reaches the effects a moment late, so that fire is seen to leap along a row.</summary>
     protected override void OnTriggerStay(Collider other) => delayedOverlaps.Enqueue((Time.Now + TriggerStayDelay, other));
 
     /// <summary>Auras and assets outlive the entity, and would otherwise keep it in their books.</summary>

@@ -19,7 +19,13 @@ public class FireEntityEffect : EntityEffectAbstract
 
     public override void OnHandlerTriggerStay(Collider other, EntityEffectInstance instance) => Spread(other, instance);
 
-    public override void OnEffectApplied(EntityEffectInstance instance, Vector2 position) => instance.AppliedToEffectsHandler.ShowVisual(EntityEffectFX.Fire);
+    public override void OnEffectApplied(EntityEffectInstance instance, Vector2 position)
+    {
+        instance.AppliedToEffectsHandler.ShowVisual(EntityEffectFX.Fire);
+    }
 
-    public override void OnEffectRemoved(EntityEffectInstance instance) => instance.AppliedToEffectsHandler.StopVisual(EntityEffectFX.Fire);
+    public override void OnEffectRemoved(EntityEffectInstance instance)
+    {
+        instance.AppliedToEffectsHandler.StopVisual(EntityEffectFX.Fire);
+    }
 }

@@ -44,8 +44,8 @@ public class FreezeEntityEffect : EntityEffectAbstract
     public override void OnHandlerCollisionEnter(in Collision collision, EntityEffectInstance instance)
     {
         var shatterSpeed = Bonus(PlayerStatsModifier.AdditionalFreezeFallingMinYVelocity);
-        var landedHard = collision.Other.Owner.Tag == Tags.Ground && shatterSpeed >= 0f && MathF.Abs(collision.RelativeVelocity.Y) > shatterSpeed;
-        if (landedHard && instance.AppliedToEffectsHandler.Entity is EnemyEntity enemy)
+        var landedHard = shatterSpeed >= 0f && MathF.Abs(collision.RelativeVelocity.Y) > shatterSpeed;
+        if (landedHard && collision.Other.Owner.Tag == Tags.Ground && instance.AppliedToEffectsHandler.Entity is EnemyEntity enemy)
         {
             instance.Remove();
             enemy.UnFreeze();

@@ -7,9 +7,15 @@ public abstract class ZoneEntityEffect : EntityEffectAbstract
 
     protected abstract float Amount { get; }
 
-    public override void OnEffectApplied(EntityEffectInstance instance, Vector2 position) => instance.AppliedToEffectsHandler.AddModifier(Stat, Amount);
+    public override void OnEffectApplied(EntityEffectInstance instance, Vector2 position)
+    {
+        instance.AppliedToEffectsHandler.AddModifier(Stat, Amount);
+    }
 
-    public override void OnEffectRemoved(EntityEffectInstance instance) => instance.AppliedToEffectsHandler.AddModifier(Stat, -Amount);
+    public override void OnEffectRemoved(EntityEffectInstance instance)
+    {
+        instance.AppliedToEffectsHandler.AddModifier(Stat, -Amount);
+    }
 
     public override void OnApplicatorExit(EntityEffectApplicator applicator, EntityEffectsHandler handler, Vector2 position)
     {

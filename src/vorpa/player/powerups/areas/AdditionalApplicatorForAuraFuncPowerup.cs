@@ -16,5 +16,8 @@ public class AdditionalApplicatorForAuraFuncPowerup : PlayerFunctionalPowerup
         stats.Player.aurasHolder.DoOnAuraObjects(auraTypeToAddApplicator, aura => ApplicatorsOf(aura)?.Remove(applicatorToAddToAura));
     }
 
-    private static List<EntityEffectApplicator>? ApplicatorsOf(SceneObject aura) => aura.Get<MultipleEntityEffectsApplicatorsWrapper>()?.applicators;
+    private static List<EntityEffectApplicator>? ApplicatorsOf(SceneObject aura)
+    {
+        return aura.Get<MultipleEntityEffectsApplicatorsWrapper>()?.applicators;
+    }
 }

@@ -7,7 +7,8 @@ public abstract class ToxicCloudAbstractPlayerFunctionalPowerup : PlayerFunction
     public int toxicCloudStartingInstancesNumInPool = DefaultPoolSize;
 
     /// <summary>Listed in a handler's model, this spawns a cloud whenever the handler fires.</summary>
-    protected EntityEffectApplicatorBase CloudSpawner => toxicApplicatorCloud.Prototype.Require<MultipleEntityEffectsApplicatorsWithSizeChangeWrapper>();
+    protected EntityEffectApplicatorBase CloudSpawner =>
+        toxicApplicatorCloud.Prototype.Require<MultipleEntityEffectsApplicatorsWithSizeChangeWrapper>();
 
     public override void Apply(PlayerStatsComponent stats) => Pool(toxicApplicatorCloud, toxicCloudStartingInstancesNumInPool);
 }

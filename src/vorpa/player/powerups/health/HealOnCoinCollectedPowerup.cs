@@ -35,10 +35,11 @@ public class HealOnCoinCollectedPowerup : PlayerFunctionalPowerup
             return;
         }
 
-        (var heals, CoinsCollected) = Math.DivRem(CoinsCollected, coinsCollectedToHeal);
-        if (heals * healValue > 0)
+        var health = healValue * (CoinsCollected / coinsCollectedToHeal);
+        CoinsCollected %= coinsCollectedToHeal;
+        if (health > 0)
         {
-            player.Heal(heals * healValue, healFromGameplay: true);
+            player.Heal(health, healFromGameplay: true);
         }
     }
 }

@@ -16,6 +16,14 @@ public class PlayerArmorFunctionalPowerup : PlayerFunctionalPowerup
 
     public float AdditionalArmorValue(DamageType type, EntityStats? attacker)
     {
-        return attacker is null ? 0f : armors.Find(armor => armor.Covers(type, attacker.entityGroup))?.armorValue ?? 0f;
+        foreach (var armor in armors)
+        {
+            if (attacker is not null && armor.Covers(type, attacker.entityGroup))
+            {
+                return armor.armorValue;
+            }
+        }
+
+        return 0f;
     }
 }

@@ -27,7 +27,8 @@ public class PlayerPowerupUnifierBase(PlayerPowerup powerup)
         get
         {
             var game = GameManager.Instance;
-            var sharePerPurchase = game.player.playerStats.GetStatModifier(PlayerStatsModifier.AdditionalPowerupsCostMultiplierByEveryPowerupBought);
+            var stats = game.player.playerStats;
+            var sharePerPurchase = stats.GetStatModifier(PlayerStatsModifier.AdditionalPowerupsCostMultiplierByEveryPowerupBought);
             return Maths.RoundToInt(powerup.cost + sharePerPurchase * (powerup.cost * game.PowerupsBoughtInRun));
         }
     }
@@ -53,7 +54,9 @@ public class PlayerPowerupUnifierBase(PlayerPowerup powerup)
     /// <summary>Whether this is a mega with all of its ingredients held.</summary>
     public bool CheckMegaPowerup(List<PlayerPowerupUnifierBase> activePowerups)
     {
-        return powerup.IsMegaPowerup && powerup.appliedBy.TrueForAll(ingredient => activePowerups.Exists(active => active.Equals(ingredient)));
+        return powerup.IsMegaPowerup && powerup.appliedBy.TrueForAll(IsHeld);
+
+        bool IsHeld(PlayerPowerup ingredient) => activePowerups.Exists(active => active.Equals(ingredient));
     }
 
     /// <summary>Records that a run ended with this power-up held.</summary>

@@ -65,7 +65,8 @@ public class SingleRandomPowerupItemEntity : PowerupItemEntity
     public void RollPowerup()
     {
         var stats = GameManager.Instance.player.playerStats;
-        var candidates = (hasToBeAvailable ? stats.GetAvailablePowerups : stats.GetAllPowerups).FindAll(powerup => powerupPool.Contains(powerup.Powerup));
+        var eligible = hasToBeAvailable ? stats.GetAvailablePowerups : stats.GetAllPowerups;
+        var candidates = eligible.FindAll(powerup => powerupPool.Contains(powerup.Powerup));
         rolledPowerup.Value = candidates.Count > 0 ? candidates.GetRandomElement() : null;
     }
 }

@@ -24,5 +24,8 @@ public class TutorialPowerupText : GuiElement
         GameManager.Instance.StartDelayedCoroutine(Owner.Destroy, duration + DestroyAfterSeconds);
     }
 
-    private static string Translated(string text) => LocalizationManager.IsTranslationText(text) ? LocalizationManager.Instance.__(text) : text;
+    private static string Translated(string text)
+    {
+        return LocalizationManager.IsTranslationText(text) ? LocalizationManager.Instance.__(text) : text;
+    }
 }

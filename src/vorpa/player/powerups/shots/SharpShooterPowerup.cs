@@ -34,7 +34,10 @@ public class SharpShooterPowerup : PlayerFunctionalPowerup
 
     private PlayerVisualEffectsComponent Visuals => Player.PlayerVisualEffectsComponent;
 
-    public override JsonObject GetJsonBase() => base.GetJsonBase().With(activateDamageMultiplier).With(additionalDamageMultiplierForEachKill);
+    public override JsonObject GetJsonBase()
+    {
+        return base.GetJsonBase().With(activateDamageMultiplier).With(additionalDamageMultiplierForEachKill);
+    }
 
     public override void Apply(PlayerStatsComponent stats)
     {
@@ -56,7 +59,7 @@ public class SharpShooterPowerup : PlayerFunctionalPowerup
 
     public void EntityKilled(EntityStats? victim)
     {
-        if (victim?.entityGroup is null or EntityGroup.Box or EntityGroup.Barrel or EntityGroup.Door or EntityGroup.Spike or EntityGroup.Koper)
+        if (victim is null || !CountsForStreak(victim.entityGroup))
         {
             return;
         }
@@ -79,6 +82,11 @@ public class SharpShooterPowerup : PlayerFunctionalPowerup
         Player.StopRoutine(ResetTimerCoroutine);
         AddDamage(-additionalDamageMultiplierForEachKill * KilledEntities);
         killedEntities = 0;
+    }
+
+    private static bool CountsForStreak(EntityGroup group)
+    {
+        return group is not (EntityGroup.Box or EntityGroup.Barrel or EntityGroup.Door or EntityGroup.Spike or EntityGroup.Koper);
     }
 
     /// <summary>Makes a level's look last as long as the streak does.</summary>

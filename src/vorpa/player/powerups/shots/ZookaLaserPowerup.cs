@@ -10,7 +10,16 @@ public class ZookaLaserPowerup : PlayerFunctionalPowerup
     /// <summary>The length of the longest laser still held, or 0.</summary>
     public static float GetOtherPowerupZookaLenght(PlayerStatsComponent stats)
     {
-        return stats.ActivePowerups.Select(held => held.Powerup).OfType<ZookaLaserPowerup>().Max(laser => (int?)laser.zookaLaserLength) ?? 0;
+        var longest = 0;
+        foreach (var held in stats.ActivePowerups)
+        {
+            if (held.Powerup is ZookaLaserPowerup laser)
+            {
+                longest = Math.Max(longest, laser.zookaLaserLength);
+            }
+        }
+
+        return longest;
     }
 
     public override JsonObject GetJsonBase() => base.GetJsonBase().With(zookaLaserLength);
@@ -19,5 +28,8 @@ public class ZookaLaserPowerup : PlayerFunctionalPowerup
 
     public override void Remove(PlayerStatsComponent stats) => LaserOf(stats)?.SetLenght(GetOtherPowerupZookaLenght(stats));
 
-    private static BazookaLaser? LaserOf(PlayerStatsComponent stats) => stats.Player.weapon.GetInChildren<BazookaLaser>(includeInactive: true);
+    private static BazookaLaser? LaserOf(PlayerStatsComponent stats)
+    {
+        return stats.Player.weapon.GetInChildren<BazookaLaser>(includeInactive: true);
+    }
 }

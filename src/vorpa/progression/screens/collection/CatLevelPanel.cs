@@ -17,7 +17,8 @@ public class CatLevelPanel : GuiElement
     /// <summary>A stub of the bar, so that the smallest progress shows.</summary>
     public SceneObject fakeProgress = null!;
 
-    public static CatLevelReusable? CatLevelReusable => ReusablesManager.Instance.GetReusable(ElementNames.CatLevel)?.Get<CatLevelReusable>();
+    public static CatLevelReusable? CatLevelReusable =>
+        ReusablesManager.Instance.GetReusable(ElementNames.CatLevel)?.Get<CatLevelReusable>();
 
     public static LevelUpDialog LevelUpDialog => GuiManager.Instance.GetDialog<LevelUpDialog>(ElementNames.LevelUp);
 

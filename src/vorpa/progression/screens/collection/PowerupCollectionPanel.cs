@@ -67,8 +67,9 @@ public partial class PowerupCollectionPanel : GuiElement
         var powerups = GetPowerups();
         if (selectedPowerup is null)
         {
-            var stored = PreferencesWrapper.GetString(COLLECTION_SLOT_SAVE_NAME);
-            Remember(powerups.Find(powerup => powerup.name == stored) ?? powerups.First(powerup => powerup.powerupType == PowerupType.Normal));
+            var storedName = PreferencesWrapper.GetString(COLLECTION_SLOT_SAVE_NAME);
+            var stored = powerups.Find(powerup => powerup.name == storedName);
+            Remember(stored ?? powerups.First(powerup => powerup.powerupType == PowerupType.Normal));
         }
 
         if (ViewModels.Count == 0)
@@ -164,6 +165,8 @@ public partial class PowerupCollectionPanel : GuiElement
         var target = content.AnchoredPosition with { Y = Math.Clamp(-ScrollMargin - selected.GetYPos(), 0f, farthest) };
         scrollView.Stop();
         scroll?.Stop();
-        scroll = Tween.Value(content.AnchoredPosition, target, ScrollSeconds, position => content.AnchoredPosition = position).Eased(Ease.InQuad).OnRealTime();
+        scroll = Tween.Value(content.AnchoredPosition, target, ScrollSeconds, position => content.AnchoredPosition = position)
+            .Eased(Ease.InQuad)
+            .OnRealTime();
     }
 }

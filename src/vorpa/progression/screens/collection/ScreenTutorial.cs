@@ -7,7 +7,7 @@ public abstract class ScreenTutorial : BehaviourWrapper
 
     public bool IsActive { get; private set; }
 
-    public int CurrentStep { get; set; }
+    public int CurrentStep { get; private set; }
 
     protected static PlayerProgressSave Progress => ProjectSaveManager.Instance.PlayerProgressSave;
 

@@ -39,7 +39,8 @@ public class LootboxRoll : IJsonHooks
     public string GetPrizeString()
     {
         var amount = quantityMinMax.y >= OpenEndedFrom ? $"{quantityMinMax.x}+" : $"{quantityMinMax.x}-{quantityMinMax.y}";
-        return CurrenciesLabelCompositor.GetSpacedLabel(items.ConvertAll(item => item.currency), IconsColumnPercent, amount, ValueColumnPercent);
+        var currencies = items.ConvertAll(item => item.currency);
+        return CurrenciesLabelCompositor.GetSpacedLabel(currencies, IconsColumnPercent, amount, ValueColumnPercent);
     }
 
     public override string ToString() => Json.Write(this);

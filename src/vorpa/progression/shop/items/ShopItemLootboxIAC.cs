@@ -28,7 +28,16 @@ public class ShopItemLootboxIAC : ShopItemIAC
     private static Dictionary<string, int> Keys => Progress.lootboxesKeys;
 
     /// <summary>Rolls afresh. The result stays until the next roll, so that what is shown is what is credited.</summary>
-    public Prize CalculatePrize() => cachedPrize = prize.Aggregate(new Prize(), (sum, roll) => sum + roll.CalculateRollPrize());
+    public Prize CalculatePrize()
+    {
+        cachedPrize = new Prize();
+        foreach (var roll in prize)
+        {
+            cachedPrize += roll.CalculateRollPrize();
+        }
+
+        return cachedPrize;
+    }
 
     public override Prize GetPrize() => cachedPrize ?? CalculatePrize();
 

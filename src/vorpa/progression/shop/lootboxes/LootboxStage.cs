@@ -112,7 +112,10 @@ internal sealed class LootboxStage
         popup.SetElementState<UiRect>(ShopParts.OpenNextForKeysPanel, forKeys);
     }
 
-    private void Fit(QelButton button, string text) => button.SetWidthDynamically(popup.Part<TextApplier>(text), ButtonMargins, ButtonDefaultWidth);
+    private void Fit(QelButton button, string text)
+    {
+        button.SetWidthDynamically(popup.Part<TextApplier>(text), ButtonMargins, ButtonDefaultWidth);
+    }
 
     private void Play(string particles) => SceneObjectUtils.PlayParticles(box.GetElemByName<ParticleEmitter>(particles)?.Owner);
 }

@@ -84,7 +84,8 @@ public partial class ShopPowerup
 
     public List<PlayerPowerupUnifierBase> GetPowerups()
     {
-        return RollFromGivenPowerups(itemSlots.Count, Cat.playerStats.GetAvailablePowerups.FindAll(powerup => !powerup.Powerup.IsMegaPowerup));
+        var stock = Cat.playerStats.GetAvailablePowerups.FindAll(powerup => !powerup.Powerup.IsMegaPowerup);
+        return RollFromGivenPowerups(itemSlots.Count, stock);
     }
 
     public void PreparePowerupsSlots(List<PlayerPowerupUnifierBase> powerups)

@@ -75,7 +75,16 @@ public partial class ShopPowerup : SingleScreen
     /// <summary>The shop is left by a change of the game's state, never through the stack of screens.</summary>
     public override void Back()
     {
-        if (IsInteractable)
+        if (!IsInteractable)
+        {
+            return;
+        }
+
+        if (tutorial.IsActive)
+        {
+            tutorial.Next();
+        }
+        else
         {
             CloseShop();
         }
@@ -108,7 +117,7 @@ public partial class ShopPowerup : SingleScreen
         SetBuyButton(false);
         FeedbackHandler.Feedback(UserFeedbackType.PowerupBought);
         ChallengeManager.Instance.Feed(ChallengeManager.TaskActionType.PowerupBought, 1, powerup.Name);
-        ChallengeManager.Instance.Feed(ChallengeManager.TaskActionType.CurrencySpent, cost, nameof(CurrencyManager.Currency.GameplayCurrency));
+        ChallengeManager.Instance.Feed(ChallengeManager.TaskActionType.CurrencySpent, cost, Coins.ToString());
         AnalyticsManager.LogEvent("ev_ingameStore_purchase", "powerupName", powerup.Name);
 
         slot.IsBought = true;

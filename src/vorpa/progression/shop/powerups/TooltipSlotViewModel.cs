@@ -9,14 +9,15 @@ public class TooltipSlotViewModel
     private bool isActive;
     private Routine? showFillRoutine;
 
-    public TooltipSlotViewModel(GuiElement tooltipSlot, QelUiAnimationsWrapper tooltipShowAnimator, QelUiAnimationsWrapper tooltipHideAnimator)
+    public TooltipSlotViewModel(GuiElement slot, QelUiAnimationsWrapper showAnimator, QelUiAnimationsWrapper hideAnimator)
     {
-        this.tooltipSlot = tooltipSlot;
-        this.tooltipShowAnimator = tooltipShowAnimator;
-        this.tooltipHideAnimator = tooltipHideAnimator;
+        tooltipSlot = slot;
+        tooltipShowAnimator = showAnimator;
+        tooltipHideAnimator = hideAnimator;
         Prepare();
     }
 
+    /// <summary>Back to how the shop opens, with nothing explained.</summary>
     public void Prepare() => tooltipShowAnimator.Prepare();
 
     public void Show(PlayerPowerupUnifierBase powerup)
@@ -25,7 +26,8 @@ public class TooltipSlotViewModel
         if (isActive)
         {
             tooltipHideAnimator.Trigger();
-            showFillRoutine = tooltipSlot.StartDelayedCoroutine(() => Present(powerup), tooltipHideAnimator.AnimTimeLength, useUnscaledTime: true);
+            var secondsToHide = tooltipHideAnimator.AnimTimeLength;
+            showFillRoutine = tooltipSlot.StartDelayedCoroutine(() => Present(powerup), secondsToHide, useUnscaledTime: true);
         }
         else
         {
@@ -39,7 +41,7 @@ public class TooltipSlotViewModel
         if (isActive)
         {
             tooltipShowAnimator.Stop();
-            tooltipHideAnimator.Trigger();
+            tooltipHideAnimator.Then(Prepare).Trigger();
             isActive = false;
         }
     }

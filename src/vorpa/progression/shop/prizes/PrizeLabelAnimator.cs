@@ -16,7 +16,7 @@ public class PrizeLabelAnimator : GuiElement
     /// <summary>Makes the element taller for each full row.</summary>
     public bool extendRectSize;
 
-    /// <summary>Switch this off when the popup fills the labels in its own <see cref="GuiElement.BeforeEnter"/>, which runs first.</summary>
+    /// <summary>Off for a popup that fills the labels in its own <see cref="GuiElement.BeforeEnter"/>, which runs first.</summary>
     public bool clearBeforeEnter = true;
 
     /// <summary>Plays the last row first; each row still plays from left to right.</summary>

@@ -7,5 +7,8 @@ public class IACViewModel(GuiElement view, ShopItemIAC model) : ShopViewModel(vi
 
     public override void Refresh() => Refresh(null, null);
 
-    public void Refresh(Action? afterBuyAction, Action? afterCancelCloseAction) => IACView.PopulateSlot(this, afterBuyAction, afterCancelCloseAction);
+    public void Refresh(Action? afterBuyAction, Action? afterCancelCloseAction)
+    {
+        IACView.PopulateSlot(this, afterBuyAction, afterCancelCloseAction);
+    }
 }

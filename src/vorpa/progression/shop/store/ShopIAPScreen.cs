@@ -61,9 +61,13 @@ public class ShopIAPScreen : SingleScreen
     /// <summary>The scroll offset that brings the section to the top, or as near as the list's end allows.</summary>
     public float GetSectionPosition(string sectionName)
     {
-        var offset = -sections.Find(section => section.Name == sectionName)?.PosY ?? 0f;
+        if (sections.Find(candidate => candidate.Name == sectionName) is not { } section)
+        {
+            return 0f;
+        }
+
         var longest = MathF.Max(scrollContent.Content.Height - scrollContent.Rect.Height, 0f);
-        return MathF.Min(offset, longest);
+        return MathF.Min(-section.PosY, longest);
     }
 
     /// <summary>A named stretch of the list, whose rectangle hangs from the top of the content.</summary>

@@ -58,7 +58,7 @@ public class ShopPermanentUpgradePopup : Popup
             ["upgradeLevel"] = (playerStat.GetUpgradeCurrentLevel() + 1).ToString(),
         });
 
-        playerStat.GetUpgradeCurrentPrice().SubtractThisPriceFromPlayerCurrencies();
+        price.SubtractThisPriceFromPlayerCurrencies();
         playerStat.IncrementStat();
         ShopPermanent.playerStats.ResetComponent();
         ProjectSaveManager.Instance.SaveLocal();

@@ -48,7 +48,8 @@ public class UpgradeButton : QelButton
     {
         playerStat = stat;
         ShopPermanent.playerStats.ResetComponent();
-        UpdateTexts(stat.GetUpgradeCurrentLevelToDisplay() + 1, stat.GetUpgradeValueForDisplayToString(stat.GetUpgradeCurrentLevel() + 1), keySource);
+        var nextValue = stat.GetUpgradeValueForDisplayToString(stat.GetUpgradeCurrentLevel() + 1);
+        UpdateTexts(stat.GetUpgradeCurrentLevelToDisplay() + 1, nextValue, keySource);
     }
 
     public void UpdateTexts(int level, string value, TextApplier keySource)
@@ -89,7 +90,8 @@ public class UpgradeButton : QelButton
 
     public void DisableAllPanels()
     {
-        SetActive(false, labelsOnButtonPanel, labelOnLockedPanel, levelInfoPanel, screwsPanel, upgradePanel, unlockPanel, unlockPanelActive);
+        SetActive(false, labelsOnButtonPanel, labelOnLockedPanel, levelInfoPanel, screwsPanel);
+        SetActive(false, upgradePanel, unlockPanel, unlockPanelActive);
     }
 
     public void UpgradeClick()

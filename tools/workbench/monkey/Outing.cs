@@ -20,7 +20,7 @@ public sealed class Outing : IDisposable
         Diary = new Diary(trace);
         Game = GameDriver.Launch(start.Preparation(dice), options => options with { Seed = seed });
         monkey = new Monkey(Game, dice, Diary);
-        checks = [new NumbersCheck(Game), new CatCheck(Game), new PauseCheck(Game), new PurseCheck(Game, monkey)];
+        checks = [new LogCheck(Game), new NumbersCheck(Game), new CatCheck(Game), new PauseCheck(Game), new PurseCheck(Game, monkey)];
         Game.Host.Stepped += AfterFrame;
     }
 

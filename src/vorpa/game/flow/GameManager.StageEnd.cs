@@ -26,7 +26,7 @@ public sealed partial class GameManager
     {
         InputManager.Instance.TouchControllersEnabled = false;
         StopDelayedYouWinCoroutine();
-        DelayedYouWinCoroutine = StartDelayedCoroutine(WinWithoutExit, delay, useUnscaledTime: false);
+        DelayedYouWinCoroutine = StartRoutine(WinWithoutExit(delay));
     }
 
     public void StopDelayedYouWinCoroutine()
@@ -153,8 +153,16 @@ public sealed partial class GameManager
         SaveCurrentGameState();
     }
 
-    private void WinWithoutExit()
+    private IEnumerator WinWithoutExit(float delay)
     {
+        yield return Wait.Seconds(delay);
+
+        // The cat may have jumped into a shop meanwhile, and a win from there would pay nothing.
+        while (Main.State != GameState.Gameplay)
+        {
+            yield return null;
+        }
+
         DelayedYouWinCoroutine = null;
         YouWin();
         StartClosingVignetteAnimationOnStageEnd();

@@ -50,6 +50,12 @@ public sealed partial class MainManager
 
     private void OnGamePlayStartPostVingette()
     {
+        // The cat has left already; the end of an intro would put the game back into play without it.
+        if (Game.player.State == PlayerState.JumpInAnim)
+        {
+            return;
+        }
+
         if (Game.CurrentIntroType != TierIntroType.None)
         {
             ShowStageIntro();

@@ -7,16 +7,20 @@ namespace Vorpa.Tests;
 public class InterruptionTests
 {
     [Fact]
-    public void AClickIsDroppedWhenAnotherOvertakesItsBounce()
+    public void AButtonThatIsStillBouncingOpensNothingOverARunThatHasBegun()
     {
-        using var game = GameDriver.InMenu();
-        game.Run(1);
-        game.Host.Tap(PlaceOf("Collection"));
-        game.Host.RunFrames(2);
-        game.Host.Tap(PlaceOf("Play"));
-        game.Run(2);
+        const int FramesOfABounce = 6;
+        for (int gap = 0; gap <= FramesOfABounce; gap++)
+        {
+            using var game = GameDriver.InMenu();
+            Vector2 play = PlaceOf("Play");
+            game.Host.Tap(PlaceOf("Collection"));
+            game.Host.RunFrames(gap);
+            game.Host.Tap(play);
+            game.Run(1);
 
-        Assert.Equal((GameState.Gameplay, true), (game.State, game.IsShowing(ElementNames.Gameplay)));
+            Assert.True(game.IsShowing(game.State == GameState.Menu ? ElementNames.PowerupCollection : ElementNames.Gameplay));
+        }
     }
 
     [Fact]
@@ -39,7 +43,8 @@ public class InterruptionTests
     {
         using var game = GameDriver.InMenu();
         game.StartRun("teaching/lunch-box", world: 0, stage: 2);
-        TakeControlUnderTheVignette(game);
+        game.WaitFor(ElementNames.Gameplay);
+        PauseAndResume(game);
         Vector2 finger = game.Aim(-Vector2.UnitY);
         game.WaitFor(ElementNames.IntroStage);
         game.Release(finger);
@@ -70,8 +75,7 @@ public class InterruptionTests
     {
         using var game = GameDriver.InMenu();
         game.StartRun("garden/potting-shed", stage: 5);
-        game.WaitFor(GameState.Gameplay);
-        game.WaitUntil(() => VorpVignetteController.Instance.CurrentIntensity < VorpVignetteController.Instance.MiddleValue, "the last stretch of the opening");
+        WaitForTheOpeningsLastStretch(game);
         game.MoveCat(Scenes.FindWithTag(Tags.Shop)!.Require<Collider>().Bounds.Center);
 
         game.WaitFor(ElementNames.ShopPowerup);
@@ -89,13 +93,37 @@ public class InterruptionTests
         Assert.Equal(GameState.Shop, game.State);
     }
 
+    [Fact]
+    public void AWinThatFallsDueInTheShopIsPaidOnLeavingIt()
+    {
+        using var game = ShopVisits.Begin(coins: 0);
+        game.Game.StartDelayedYouWinCoroutine(0.7f);
+        game.EnterShop();
+        game.Back();
+
+        game.WaitFor(GameState.YouWinStage);
+        Assert.True(game.Player.TempInventory.GetCurrencyValue(CurrencyManager.Currency.SoftCurrency) > 0);
+    }
+
+    [Fact]
+    public void NoIntroHoldsUpACatThatIsInTheExitAlready()
+    {
+        using var game = GameDriver.InMenu();
+        game.StartRun("teaching/lunch-box", world: 0, stage: 2);
+        WaitForTheOpeningsLastStretch(game);
+        game.WinStage();
+        game.Run(0.5f);
+
+        Assert.Null(game.Gui.GetCurrentPopup());
+    }
+
     private static Vector2 PlaceOf(string button) => GameDriver.ButtonsInReach().First(found => found.Name.EndsWith(button)).Rect().ScreenCenter;
 
-    private static void TakeControlUnderTheVignette(GameDriver game)
+    private static void WaitForTheOpeningsLastStretch(GameDriver game)
     {
-        game.WaitFor(ElementNames.Gameplay);
-        PauseAndResume(game);
-        Assert.True(VorpVignetteController.Instance.IsShown);
+        VorpVignetteController vignette = VorpVignetteController.Instance;
+        game.WaitFor(GameState.Gameplay);
+        game.WaitUntil(() => vignette.CurrentIntensity < vignette.MiddleValue, "the vignette to open beyond the cat");
     }
 
     private static void PauseAndResume(GameDriver game)

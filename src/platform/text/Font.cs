@@ -13,7 +13,7 @@ public sealed class Font
     private const float DesignSize = 256;
 
     // Ideographs fill their whole square, and would tower over the Latin letters at the same size.
-    private static readonly Font Chinese = new("noto-sans-sc-extrabold", scale: 0.84f, fallback: null);
+    private static readonly Font Chinese = new("noto-sans-sc-extrabold", scale: 0.9f, fallback: null);
 
     private readonly Font? fallback;
     private readonly Lazy<SKFont> face;

@@ -11,24 +11,33 @@ public sealed partial class Lint
 {
     private const string English = "en-US";
 
-    [GeneratedRegex(@"\{[A-Za-z]\w*(\{\d\}\w*)*\}")]
+    private static readonly string[] LongTexts = ["PRIVACY_POLICY", "Eula"];
+
+    [GeneratedRegex(@"\{(\{\d\})?[A-Za-z]\w*(\{\d\}\w*)*\}")]
     private static partial Regex TranslationKey { get; }
 
-    /// <summary>What a translation must carry over as it is: placeholders and inline pictures.</summary>
-    [GeneratedRegex(@"\{\d\}|<sprite[^>]*>")]
+    /// <summary>What a translation must carry over as it is: placeholders, inline pictures and colours.</summary>
+    [GeneratedRegex(@"\{\d\}|<[^>]*>")]
     private static partial Regex Placeholder { get; }
+
+    /// <summary>A stated amount, such as a power-up's "+25" or "40%". Small counts are often spelt out, so they do not count.</summary>
+    [GeneratedRegex(@"(?<![A-Z\d#])\d{2,}")]
+    private static partial Regex Figure { get; }
 
     private void CheckTranslations(GameDriver game)
     {
         var english = ReadLocale(English);
-        foreach (var key in KeysInUse(game).Where(key => !english.ContainsKey(key)))
-        {
-            Report(LocaleFile(English), $"{key} is missing");
-        }
+        var used = KeysInUse(game).ToList();
+        used.Except(english.Keys).ToList().ForEach(key => Report(LocaleFile(English), $"{key} is missing"));
+        english.Keys.Except(used).ToList().ForEach(key => Report(LocaleFile(English), $"{key} is not used"));
 
         foreach (var locale in MainManager.our_locales)
         {
             Try(LocaleFile(locale), () => CheckLocale(locale, english));
+            foreach (var file in LongTexts.Select(name => locale == English ? $"texts/{name}.txt" : $"texts/{name}_{locale}.txt"))
+            {
+                Try(file, () => CheckGlyphs(file, Assets.ReadText(file)));
+            }
         }
     }
 
@@ -46,13 +55,22 @@ public sealed partial class Lint
             {
                 Report(file, $"{key} is not a key of {English}");
             }
-            else if (!PlaceholdersOf(forms).SetEquals(PlaceholdersOf(source)))
+            else if (!Matches(Placeholder, forms).SetEquals(Matches(Placeholder, source)))
             {
                 Report(file, $"{key} has other placeholders than in {English}");
             }
+            else if (!Matches(Figure, forms).SetEquals(Matches(Figure, source)))
+            {
+                Report(file, $"{key} states other figures than in {English}");
+            }
         }
 
-        var characters = texts.Values.SelectMany(forms => forms).SelectMany(text => text.EnumerateRunes()).Distinct();
+        CheckGlyphs(file, string.Concat(texts.Values.SelectMany(forms => forms)));
+    }
+
+    private void CheckGlyphs(string file, string text)
+    {
+        var characters = text.EnumerateRunes().Distinct();
         foreach (var character in characters.Where(character =>
             !Rune.IsControl(character) && !(Font.Display.Has(character) && Font.Body.Has(character))))
         {
@@ -62,15 +80,13 @@ public sealed partial class Lint
 
     private static string LocaleFile(string locale) => $"locales/{locale}.json";
 
-    private static HashSet<string> PlaceholdersOf(string[] forms) =>
-        [.. forms.SelectMany(form => Placeholder.Matches(form)).Select(match => match.Value)];
+    private static HashSet<string> Matches(Regex pattern, string[] forms) =>
+        [.. forms.SelectMany(form => pattern.Matches(form)).Select(match => match.Value)];
 
     /// <summary>Each key with its text, or with its plural forms.</summary>
     private Dictionary<string, string[]> ReadLocale(string locale)
     {
-        using var document = JsonDocument.Parse(
-            Assets.ReadText(LocaleFile(locale)),
-            new JsonDocumentOptions { AllowTrailingCommas = true });
+        using var document = JsonDocument.Parse(Assets.ReadText(LocaleFile(locale)));
         var texts = new Dictionary<string, string[]>();
         foreach (var entry in document.RootElement.EnumerateObject())
         {
@@ -90,14 +106,11 @@ public sealed partial class Lint
     private static IEnumerable<string> KeysInUse(GameDriver game)
     {
         var tuning = Assets.List("tuning", ".json").Select(Assets.ReadText);
-        var labels = game.Gui.GetAllInChildren<TextApplier>(includeInactive: true).Select(label => label.text);
+        var labels = game.Gui.GetAllInChildren<TextApplier>(includeInactive: true).Select(label => game.Gui.GetTextKey(label) ?? label.text);
         var intros = Enum.GetValues<TierIntroType>().Where(intro => intro != TierIntroType.None).Select(intro => $"{{IntroBody{intro}}}");
-        return StringLiterals()
-            .Concat(tuning)
-            .Concat(labels)
-            .Concat(intros)
-            .SelectMany(text => TranslationKey.Matches(text))
-            .Select(match => match.Value);
+        var headers = new[] { TierType.Arena, TierType.Boss }.Select(tier => $"{{IntroHeader{tier}}}");
+        var texts = StringLiterals().Concat(tuning).Concat(labels).Concat(intros).Concat(headers);
+        return texts.SelectMany(text => TranslationKey.Matches(text)).Select(match => match.Value);
     }
 
     /// <summary>Every text that is written out in the game's code.</summary>

@@ -3,9 +3,12 @@ using System.Text.RegularExpressions;
 
 namespace Vorpa.Workbench;
 
-/// <summary>Finds what is wrong with the texts on show: too long for their box, never translated, or beyond the fonts.</summary>
+/// <summary>Finds what is wrong with the texts on show: too long for their box, too small to read, never translated, or beyond the fonts.</summary>
 public static partial class TextAudit
 {
+    /// <summary>In canvas units, of which two make a pixel in the first window.</summary>
+    private const float SmallestLegibleSize = 30;
+
     public static IEnumerable<string> Problems() =>
         from label in Scenes.FindAll<Label>()
         where IsOnShow(label)
@@ -22,7 +25,7 @@ public static partial class TextAudit
             || label.GetInParent<Canvas>() is { InWorld: true }
             || Screen.SafeArea.Contains(label.Rect.ScreenCenter));
 
-    private static string? ProblemWith(Label label)
+    public static string? ProblemWith(Label label)
     {
         if (label.AllowTags && RawKey().IsMatch(label.Text))
         {
@@ -37,7 +40,12 @@ public static partial class TextAudit
             }
         }
 
-        return label.Overflows ? $"overflows its box of {label.Rect.Width:0}x{label.Rect.Height:0}" : null;
+        if (label.Overflows)
+        {
+            return $"overflows its box of {label.Rect.Width:0}x{label.Rect.Height:0}";
+        }
+
+        return label.FittedSize < MathF.Min(label.FontSize, SmallestLegibleSize) ? $"has shrunk from size {label.FontSize:0} to {label.FittedSize:0}" : null;
     }
 
     [GeneratedRegex(@"\{\w+\}")]

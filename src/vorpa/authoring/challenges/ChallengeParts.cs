@@ -34,7 +34,9 @@ public static class ChallengeParts
         slot.Icon(Icons.StarEmpty, 76).Pinned(Align.Left, 62);
 
         var line = slot.Group("Line").Stretched(new Padding(118, 8, 190, 8));
-        line.Paragraph("", 44).Stretched().Aligned(Align.Left).Named(TaskSlotView.Description);
+
+        // Only the text's own line break may wrap it: that is what chooses between one scratch and two.
+        line.Paragraph("", 44).OneLine().Stretched().Aligned(Align.Left).Named(TaskSlotView.Description);
         slot.Caption("", 46).Wide(170).Aligned(Align.Right).At(Align.Right, -22).Named(TaskSlotView.Progress);
 
         Scratched(line, TaskSlotView.SingleScratch, 0);

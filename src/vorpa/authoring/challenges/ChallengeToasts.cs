@@ -9,13 +9,13 @@ public static class ChallengeToasts
     {
         var done = Toast(layer, ElementNames.Default, Align.Top, -400, Icons.Star);
         var line = done.Part("Line").Sized(LineWidth, 120).At(50, 6);
-        line.Paragraph("", 48).Stretched().Named(ToastManager.MessagePart);
+        line.Paragraph("", 48).OneLine().Stretched().Named(ToastManager.MessagePart);
         Scratch(line, TaskSlotView.SingleScratch, 0);
         Scratch(line, TaskSlotView.DoubleScratch, ChallengeParts.LineOffset, -ChallengeParts.LineOffset);
 
         var close = Toast(layer, ElementNames.Down, Align.Bottom, 180, Icons.StarEmpty);
         close.Paragraph("", 46).Stretched(new Padding(140, 14, 210, 22)).Aligned(Align.Left).Named(ToastManager.MessagePart);
-        close.Caption("", 52).Wide(180).At(Align.Right, -24, 4).Named(TaskSlotView.Progress);
+        close.Caption("", 52).Wide(170).At(Align.Right, -34, 4).Named(TaskSlotView.Progress);
     }
 
     private static Image Toast(SceneObject layer, string variant, Align edge, float y, string icon)

@@ -27,6 +27,6 @@ public static class LegalScreens
     {
         ScrollView page = window.Panel(Surface.Inset).Stretched(new Padding(56, 130, 56, bottom)).ScrollList().Stretched(new Padding(0, 12));
         page.Content.Require<ColumnLayout>().ChildHeight = ChildSizing.Preferred;
-        page.Paragraph(size: 44).Wide(760).Aligned(Align.TopLeft).Named(textName);
+        page.Paragraph(size: 38).Wide(780).Aligned(Align.TopLeft).Named(textName);
     }
 }

@@ -32,7 +32,7 @@ public static partial class Kit
             button.Icon(icon, height * 0.56f);
         }
 
-        button.Caption(text, (int)(height * 0.44f));
+        button.Caption(text, (int)(height * 0.44f)).OneLine();
         return button;
     }
 

@@ -30,7 +30,7 @@ public static partial class Kit
     public static Image Ribbon(this Component parent, string title, Tint tint = Tint.Teal, float width = 820)
     {
         Image ribbon = parent.Sliced("Ribbon", Tinted("ribbons", tint), width, 180);
-        ribbon.Title(title, 80).Stretched(new Padding(120, 18, 120, 52));
+        ribbon.Title(title, 80).OneLine().Stretched(new Padding(120, 18, 120, 52));
         return ribbon;
     }
 

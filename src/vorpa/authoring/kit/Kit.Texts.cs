@@ -42,12 +42,18 @@ public static partial class Kit
     /// <summary>Sets the width of a text's box, and keeps its height.</summary>
     public static TextApplier Wide(this TextApplier text, float width) => text.Sized(width, text.Owner.Rect().Height);
 
+    /// <summary>Makes a long text shrink instead of wrapping, where a second line would look cramped.</summary>
+    public static TextApplier OneLine(this TextApplier text)
+    {
+        text.Texts.ForEach(layer => layer.Wrap = false);
+        return text;
+    }
+
     /// <summary>Makes the box as wide as the text, so that it sits snugly in a row.</summary>
     public static TextApplier Snug(this TextApplier text)
     {
         text.autosizeRectWidth = true;
-        text.Texts.ForEach(layer => layer.Wrap = false);
-        text.UpdateRectSize();
+        text.OneLine().UpdateRectSize();
         return text;
     }
 

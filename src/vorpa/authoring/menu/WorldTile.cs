@@ -45,9 +45,9 @@ public static class WorldTile
         stage.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).At(0, 472).ItsText().Named("WorldIndex");
         stage.Title(size: 96).Wide(960).At(0, 380).Named("WorldName");
 
-        Image record = stage.Panel(Surface.Dark, 480, 68).At(0, 288);
+        Image record = stage.Panel(Surface.Dark, 560, 68).At(0, 288);
         record.Icon("menu/flag", 60).Pinned(Align.Left, 48, 2);
-        record.Caption(size: 42).Stretched(new Padding(70, 0, 24, 0)).Named("TopStage");
+        record.Caption(size: 42).Stretched(new Padding(88, 0, 28, 0)).Named("TopStage");
     }
 
     private static void Island(UiRect stage)

@@ -172,7 +172,7 @@ public static class RunParts
         return row.With(new RunModifierIconNameViewController
         {
             iconViewController = row.ModifierIcon(112),
-            nameText = row.Caption(size: 60).Snug(),
+            nameText = row.Caption(size: 54).Snug(),
         });
     }
 }

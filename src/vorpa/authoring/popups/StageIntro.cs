@@ -43,7 +43,7 @@ public static class StageIntro
         popup.animeSpeedParticles = SpeedLines(page.Part("SpeedLines").At(0, 90).Turned(Slant)).Owner;
 
         UiRect banner = page.Part("Banner").At(0, 590).Turned(Slant);
-        popup.headerTextApplier = banner.Title(size: 140).Wide(960).Colored(Palette.Gold.Base).Named("Header");
+        popup.headerTextApplier = banner.Title(size: 140).Wide(880).Colored(Palette.Gold.Base).Named("Header");
         popup.headerAnimator = popup.headerTextApplier
             .LoopedAnimation("loop", Pose.Scale(1.07f, 0.3f), Pose.Scale(1, 0.3f, Easing.easeInQuad));
 

@@ -16,7 +16,7 @@ public static class CatLevelParts
 
         var star = board.Icon("shop/xp", 204).At(Align.Left, 44, 26);
         star.Title(LevelKey, 80).Wide(130).At(0, -10).Named("LevelValue");
-        board.Caption("{CatLevel}", 40).Wide(230).At(Align.BottomLeft, 31, 34);
+        board.Caption("{CatLevel}", 40).Wide(210).At(Align.BottomLeft, 41, 34);
 
         panel.expBar = board.Bar(Tint.Violet, 700, 72).At(Align.TopRight, -46, -40);
         panel.fakeProgress = Stub(panel.expBar);
@@ -87,8 +87,8 @@ public static class CatLevelParts
             var tile = dialog.Panel(Surface.Tile, 290, 256).At((i - (count - 1) / 2f) * 314, y);
             yield return new PowerupIconWithAnimationSlot
             {
-                powerupIcon = tile.Icon(size: 160).At(0, 30),
-                powerupName = tile.Paragraph(size: 38).Wide(260).At(Align.Bottom, 0, 26),
+                powerupIcon = tile.Icon(size: 150).At(0, 36),
+                powerupName = tile.Paragraph(size: 38).Sized(252, 72).At(Align.Bottom, 0, 16),
                 powerupSlotAnimation = Entrance(tile),
             };
         }

@@ -5,7 +5,7 @@ public static class CollectionScreen
 {
     private const float TopBarHeight = SharedParts.TopBarHeight + 16;
     private const float LevelHeight = 310;
-    private const float DescriptionHeight = 400;
+    private const float DescriptionHeight = 424;
     private const float Margin = 24;
 
     public static void Build(SceneObject layer)

@@ -37,7 +37,7 @@ public static class PowerupSlots
         locked.Caption("{PowerupCollectionLevel{0}}", 40).Wide(Size - 20).At(Align.Bottom, 0, 10).Named("LockedLevel").Hidden();
         Fx(face, PowerupCollectionSlot.MegaLocked, Sparkles([Palette.Violet.Highlight]));
 
-        var fresh = face.Tag("", Tint.Red, 104, 46).Pinned(Align.TopLeft, 44, -12).Turned(8);
+        var fresh = face.Tag("", Tint.Red, 122, 46).Pinned(Align.TopLeft, 52, -12).Turned(8);
         fresh.ItsText().Named("New");
         fresh.Owner.SetActive(showsNewTag);
 

@@ -113,8 +113,8 @@ public static class StoreScreens
         waiting.Header().Named(ShopParts.ClaimNotAvailableHeader);
         waiting.Caption(size: 38).Wide(440).At(0, -108).Named(ShopParts.FreeBoxesToOpenNotAvailable);
         Image clock = waiting.PriceTag(380);
-        clock.Caption("{FreeBoxTimer{0}{1}}", 50).Stretched(new Padding(16, 0)).Named(ShopParts.Timer);
-        clock.Caption("{FreeBoxTimerEnded}", 44).Stretched(new Padding(16, 0)).Named(ShopParts.TimerCountdownEnded);
+        clock.Caption("{FreeBoxTimer{0}{1}}", 50).OneLine().Stretched(new Padding(16, 0)).Named(ShopParts.Timer);
+        clock.Caption("{FreeBoxTimerEnded}", 44).OneLine().Stretched(new Padding(16, 0)).Named(ShopParts.TimerCountdownEnded);
         return box;
     }
 
@@ -142,7 +142,7 @@ public static class StoreScreens
         return button.With(new GuiElement());
     }
 
-    private static TextApplier Header(this Component slot) => slot.Caption(size: 54).Wide(360).At(Align.Top, 0, -22);
+    private static TextApplier Header(this Component slot) => slot.Caption(size: 54).Wide(340).At(Align.Top, 0, -22);
 
     private static Image PriceTag(this Component slot, float width) => slot.Panel(Surface.Dark, width, 88).Pinned(Align.Bottom, 0, 82);
 

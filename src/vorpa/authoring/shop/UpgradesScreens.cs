@@ -145,7 +145,7 @@ public static class UpgradesScreens
         UiRect labels = card.Group("Labels");
         labels.Glow(300).At(0, 96).Colored(Color.White.WithAlpha(0.6f));
         card.icon = labels.Icon(size: 170).At(0, 98);
-        card.upgradeLabelText = labels.Caption(size: 42).Sized(CardWidth - 36, 104).At(0, -46);
+        card.upgradeLabelText = labels.Caption(size: 42).OneLine().Sized(CardWidth - 52, 104).At(0, -46);
         card.labelsOnButtonPanel = labels.Owner;
 
         Image level = card.Panel(Surface.Dark, 240, 62).At(0, -142);
@@ -154,7 +154,7 @@ public static class UpgradesScreens
 
         Image ready = card.Tag(LevelKey, Tint.Green, 250, 68).At(0, -142);
         ready.Icon("shop/upgrade-badge", 84).Pinned(Align.Right, -10, 10).Bobbing(7, 0.8f);
-        card.upgradeLevelInfoText = ready.ItsText().Stretched(new Padding(16, 2, 44, 6));
+        card.upgradeLevelInfoText = ready.ItsText().Stretched(new Padding(16, 2, 52, 6));
         card.upgradePanel = ready.Owner;
         return card;
     }

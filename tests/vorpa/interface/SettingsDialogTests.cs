@@ -26,6 +26,16 @@ public class SettingsDialogTests
         }
     }
 
+    [Theory]
+    [InlineData("en-US", "stays on this computer")]
+    [InlineData("de-DE", "bleibt auf diesem Computer")]
+    public void ThePrivacyPolicyIsInThePlayersLanguage(string language, string promise)
+    {
+        using var game = GameDriver.InMenu(configure: options => options with { Language = language });
+        game.Gui.OpenPrivacyPolicyScreen();
+        Assert.Contains(promise, game.TextOf(PrivacyPolicyPopup.ContentPart));
+    }
+
     [Fact]
     public void TheLanguageFollowsTheSystemUntilThePlayerChoosesOne()
     {

@@ -25,7 +25,7 @@ public sealed class TranslationFitTests
         Try(Box(ElementNames.MergePowerup, "Name"), megas.Select(Name));
         Try(Box(ElementNames.MergePowerup, "Description"), megas.Select(Description));
         Try(game.Gui.GetDialog<LevelUpDialog>(ElementNames.LevelUp).fivePowerupsSlots[0].powerupName, powerups.Select(Name));
-        Try(Box(ElementNames.ActiveChallenge, TaskSlotView.Description), tasks.Select(task => LocalizationManager.Instance.__(task.description, task.desiredAmount)));
+        Try(Box(ElementNames.ActiveChallenge, TaskSlotView.Description), tasks.Select(task => task.LocalizedDescription));
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
 

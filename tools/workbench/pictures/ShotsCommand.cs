@@ -16,7 +16,10 @@ internal sealed class ShotsCommand : PictureCommand
         DefaultValueFactory = _ => new Vector2(540, 960),
     };
 
-    private readonly Option<bool> strict = new("--strict") { Description = "Fail if a text overflows, is too small, shows a raw key or lacks a glyph." };
+    private readonly Option<bool> strict = new("--strict")
+    {
+        Description = "Fail if a text overflows, is too small, shows a raw key or lacks a glyph.",
+    };
 
     public ShotsCommand()
         : base("shots", "Save screenshots of the game's screens and stages.")

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Vorpa.Workbench;
 
-/// <summary>Finds what is wrong with the texts on show: too long for their box, too small to read, never translated, or beyond the fonts.</summary>
+/// <summary>Finds the texts on show that are too long for their box, too small to read, untranslated or beyond the fonts.</summary>
 public static partial class TextAudit
 {
     /// <summary>In canvas units, of which two make a pixel in the first window.</summary>
@@ -45,7 +45,8 @@ public static partial class TextAudit
             return $"overflows its box of {label.Rect.Width:0}x{label.Rect.Height:0}";
         }
 
-        return label.FittedSize < MathF.Min(label.FontSize, SmallestLegibleSize) ? $"has shrunk from size {label.FontSize:0} to {label.FittedSize:0}" : null;
+        bool isTooSmall = label.FittedSize < MathF.Min(label.FontSize, SmallestLegibleSize);
+        return isTooSmall ? $"has shrunk from size {label.FontSize:0} to {label.FittedSize:0}" : null;
     }
 
     [GeneratedRegex(@"\{\w+\}")]

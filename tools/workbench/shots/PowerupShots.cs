@@ -104,7 +104,7 @@ public static class PowerupShots
         Scene("fire", ["chili-shells", "cluster-shells", "laser-pointer"], game => Shoot(game, 0.45f));
         Scene("ice", ["ice-shells", "deep-freeze", "frost-ring", "twin-shot"], game => Shoot(game, 0.7f));
         Scene("blizzard", ["ice-shells", "deep-freeze", "frost-ring"], game => game.Run(1.5f));
-        Scene("shield", ["bubble-shield"], game => game.Run(3f));
+        Scene("shield", ["bubble-shield"], game => game.Player.Shield = game.Player.MaxShield);
         Scene("poison", ["stink-shells", "strong-brew"], game => Shoot(game, 0.9f));
         Scene("smoke", ["smoke-bomb", "thick-smoke", "sneak-attack"], game => game.WaitUntil(() => game.Player.IsInSmoke, "smoke"));
         Scene("nova", ["fire-nova", "hissy-fit"], game => Hurt(game, 0.7f));

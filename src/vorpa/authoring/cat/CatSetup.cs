@@ -74,6 +74,7 @@ public static class CatSetup
         root.Add(new FlightLooks { dust = CatParticles.AddDust(root) });
 
         cat.aurasHolder = CatAuras.Add(root);
+        CatEffects.AddShield(cat);
         root.Add(new PlayerVisualEffectsComponent { aurasHolder = cat.aurasHolder, effects = CatEffects.Add(root) });
         cat.mainInputHandler = AimControllers.Build(cat);
 

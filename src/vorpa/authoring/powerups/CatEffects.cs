@@ -36,6 +36,13 @@ public static class CatEffects
         return cat.Add<OnCollisionEntityEffectsApplicatorsHandler>();
     }
 
+    public static void AddShield(Player cat)
+    {
+        var bubble = cat.Owner.Child("Shield", new Vector2(0f, 0.15f));
+        var picture = new SpriteRenderer { Sprite = Sprites.Get("effects/shield"), SortingLayer = SortingLayers.Player, Order = 10 };
+        bubble.Add(new ShieldBubble { player = cat, picture = bubble.Add(picture) });
+    }
+
     private static void SpareLife(SceneObject look)
     {
         look.Emit("Heart", Emblem("powerups/spare-life", 3f));

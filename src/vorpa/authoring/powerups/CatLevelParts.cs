@@ -77,6 +77,7 @@ public static class CatLevelParts
     private static SceneObject Stub(SimpleStatusBar bar)
     {
         var stub = bar.Require<Image>().BarFill(Tint.Violet);
+        stub.Owner.Parent!.SiblingIndex = 0;
         return stub.Sized(bar.Rect.Height * 0.6f, stub.Rect.Height).At(Align.Left).Owner;
     }
 

@@ -23,7 +23,10 @@ public sealed class LootboxRollTests : IDisposable
     [Fact]
     public void RollsOfOneCurrencyAddUpAndThePrizeStaysUntilRolledAgain()
     {
-        var box = new ShopItemLootboxIAC { prize = [Roll(5, 5, (SoftCurrency, 100)), Roll(1, 2, (HardCurrency, 100)), Roll(7, 8, (SoftCurrency, 100))] };
+        var box = new ShopItemLootboxIAC
+        {
+            prize = [Roll(5, 5, (SoftCurrency, 100)), Roll(1, 2, (HardCurrency, 100)), Roll(7, 8, (SoftCurrency, 100))],
+        };
 
         var prize = box.GetPrize();
 
@@ -53,7 +56,8 @@ public sealed class LootboxRollTests : IDisposable
     {
         var json = JsonNode.Parse(DataAssets.Get<ShopItemBigFreeLootbox>("shop/big-free-box").GetJson())!.AsObject();
 
-        Assert.Equal(["enabled", "name", "description", "prize", "minutesToClaimAgain", "freeBoxesToOpen", "price"], json.Select(field => field.Key));
+        string[] keys = ["enabled", "name", "description", "prize", "minutesToClaimAgain", "freeBoxesToOpen", "price"];
+        Assert.Equal(keys, json.Select(field => field.Key));
         Assert.Equal("1440", (string?)json["minutesToClaimAgain"]);
     }
 

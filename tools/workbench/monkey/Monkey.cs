@@ -120,7 +120,7 @@ public sealed partial class Monkey
 
     private void ChangePace()
     {
-        var rate = dice.Pick([15, 30, 30, 60, 60, 60, 144]);
+        var rate = dice.Pick([6, 15, 30, 30, 60, 60, 60, 144]);
         frameSeconds = 1f / rate;
         stutters = dice.Chance(0.4f);
         diary.Write($"goes on at {rate} frames a second{(stutters ? ", unevenly" : "")}");

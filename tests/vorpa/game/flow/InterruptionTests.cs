@@ -117,6 +117,17 @@ public class InterruptionTests
         Assert.Null(game.Gui.GetCurrentPopup());
     }
 
+    [Fact]
+    public void ALongFrameAtTheStartOfARunStillLeadsToControl()
+    {
+        using var game = GameDriver.InMenu();
+        game.Host.Tap(PlaceOf("Play"));
+        game.WaitFor(GameState.Gameplay);
+        game.Host.Step(2.5f);
+
+        game.WaitForControl();
+    }
+
     private static Vector2 PlaceOf(string button) => GameDriver.ButtonsInReach().First(found => found.Name.EndsWith(button)).Rect().ScreenCenter;
 
     private static void WaitForTheOpeningsLastStretch(GameDriver game)

@@ -53,7 +53,7 @@ public sealed class PurseCheck : ICheck
     private void OnStateChanged(GameState state)
     {
         hasRunBegun |= state == GameState.LoadingGame;
-        hasRunEnded |= state is GameState.YouLose or GameState.YouLoseHidden or GameState.YouWinWorld;
+        hasRunEnded |= state is GameState.YouLose or GameState.YouLoseHidden or GameState.FirstBlood or GameState.YouWinWorld;
     }
 
     private void CheckLaunch(Purse now)

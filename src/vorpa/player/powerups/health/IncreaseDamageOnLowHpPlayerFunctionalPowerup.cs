@@ -30,7 +30,11 @@ public class IncreaseDamageOnLowHpPlayerFunctionalPowerup : ActionOnHpChangeFunc
         base.Apply(stats);
 
         // The saved health is put back only after the power-ups.
-        GameManager.Instance.StartCoroutineAfterOneFrame(() => OnHurt(stats.Player));
+        // A run that is restored only to be abandoned never leaves the menu, and has no use for the rage.
+        if (!MainManager.Instance.IsInMenu)
+        {
+            GameManager.Instance.StartCoroutineAfterOneFrame(() => OnHurt(stats.Player));
+        }
     }
 
     public override void Remove(PlayerStatsComponent stats)

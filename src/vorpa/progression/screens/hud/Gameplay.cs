@@ -45,7 +45,12 @@ public sealed class Gameplay : SingleScreen
     /// <summary>Reminds the player of the challenge, and then hands over control.</summary>
     public void ShowTasksBox()
     {
-        if (IsChallengeBoxHidden)
+        if (!IsInState(ElemState.Open))
+        {
+            // After one long frame the vignette is open before this screen is.
+            GameManager.Instance.StartCoroutineWhen(ShowTasksBox, () => IsInState(ElemState.Open));
+        }
+        else if (IsChallengeBoxHidden)
         {
             IsChallengeBoxHidden = false;
             tasksBoxWait = StartDelayedCoroutine(BringTasksBoxIn, displayingChallengeBoxDelay, useUnscaledTime: false);

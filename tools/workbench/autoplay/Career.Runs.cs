@@ -4,7 +4,7 @@ namespace Vorpa.Workbench;
 
 public sealed partial class Career
 {
-    private const float LongestStage = 400;
+    private const float LongestStage = 900;
 
     /// <summary>Gems are scarce: it spends them on a second life only with the boss this near.</summary>
     private const int WorthReviving = 18;

@@ -6,7 +6,9 @@ namespace Vorpa.Workbench;
 public sealed record LevelTrial(int Seed, bool Cleared, float Seconds, int Damage, int Coins, Vector2 LastPlace)
 {
     private const int AmpleHealth = 1_000_000;
-    private const float TimeLimit = 400;
+
+    /// <summary>A fresh cat needs minutes for a boss.</summary>
+    private const float TimeLimit = 900;
 
     public static LevelTrial Run(LevelSlot slot, Func<EngineOptions, EngineOptions> configure)
     {

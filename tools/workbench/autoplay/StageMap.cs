@@ -5,9 +5,9 @@ public sealed class StageMap
 {
     private const float CatRadius = 0.85f;
     private const float Elbowroom = 1.8f;
-    private const float SpikeBerth = 2.6f;
+    private const float HazardBerth = 2.6f;
     private const float NearWallCost = 1.5f;
-    private const float NearSpikesCost = 12;
+    private const float NearHazardCost = 12;
     private const float DiggingCost = 5;
     private const float DoorHalfSize = 2.7f;
 
@@ -32,7 +32,9 @@ public sealed class StageMap
         costFromCat = new float[cells];
         cameFrom = new int[cells];
 
-        var spikes = Scenes.FindAll<Entity>().Where(entity => entity.entityStats?.entityGroup == EntityGroup.Spike).Select(spike => spike.Transform.Position).ToList();
+        var spikes = Scenes.FindAll<Entity>().Where(entity => entity.entityStats?.entityGroup == EntityGroup.Spike);
+        var stenches = Scenes.FindAll<DamageOverTime>().Where(cloud => cloud.infiniteLifespan && cloud.damageType == DamageType.toPlayer);
+        var hazards = spikes.Concat<Component>(stenches).Select(hazard => hazard.Transform.Position).ToList();
         for (var cell = 0; cell < cells; cell++)
         {
             var center = CenterOf(cell);
@@ -41,7 +43,7 @@ public sealed class StageMap
                 ? float.PositiveInfinity
                 : 1
                     + (Physics.OverlapCircle(center, Elbowroom, Solid) is not null ? NearWallCost : 0)
-                    + (spikes.Exists(spike => Vector2.Distance(spike, center) < SpikeBerth) ? NearSpikesCost : 0);
+                    + (hazards.Exists(hazard => Vector2.Distance(hazard, center) < HazardBerth) ? NearHazardCost : 0);
         }
     }
 
@@ -56,7 +58,7 @@ public sealed class StageMap
         var open = new PriorityQueue<int, float>();
         foreach (var cell in CellsAround(from, 1).Where(cell => float.IsFinite(terrainCost[cell])))
         {
-            costFromCat[cell] = Vector2.Distance(from, CenterOf(cell)) * NearSpikesCost;
+            costFromCat[cell] = Vector2.Distance(from, CenterOf(cell)) * NearHazardCost;
             open.Enqueue(cell, costFromCat[cell]);
         }
 

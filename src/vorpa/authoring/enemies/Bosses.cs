@@ -8,6 +8,9 @@ public static class Bosses
     private const float PigeonHeight = 3.5f;
     private const float LargestCell = 8;
 
+    /// <summary>Covers an arena, but not the shop on its doorstep.</summary>
+    private const float WakingRange = 26;
+
     /// <summary>Long enough for the spoils to reach the cat.</summary>
     private const float VictoryLap = 2.5f;
 
@@ -122,6 +125,7 @@ public static class Bosses
         boss.explosionOnDeathSizeMultiplier = 5;
         boss.idleBeforeSequenceFirstStartDuration = 2;
         boss.delayStageFinishInSeconds = VictoryLap;
+        boss.wakingRange = WakingRange;
         return new EnemyBody(root, boss, tuning.name, tuning, clips.Overlay("Hurt").Overlay("Attack"));
     }
 

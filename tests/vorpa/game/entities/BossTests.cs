@@ -23,6 +23,18 @@ public class BossTests
         AssertBeatenOnce(bout, boss, "PigeonBoss Shooter Boss");
     }
 
+    [Theory]
+    [InlineData("garden/bird-bath")]
+    [InlineData("garden/rooftop")]
+    public void NoFlockGathersWhileTheCatLingersByTheShop(string level)
+    {
+        using var game = GameDriver.InRun(level, stage: 20);
+
+        game.Run(20);
+
+        Assert.Equal(0, Bout.Count("BabyPigeon"));
+    }
+
     [Fact]
     public void TheCucumberRainsPeppersAndDashesAndTakesEveryEnemyWithIt()
     {

@@ -16,15 +16,15 @@ public abstract class BossEntity : EnemyEntity
     public float idleBeforeSequenceFirstStartDuration = 1;
     public float delayStageFinishInSeconds = 0.5f;
 
+    /// <summary>The first step waits until the cat is this near.</summary>
+    public float wakingRange = float.MaxValue;
+
     private int bossSequenceEnumerator = -1;
 
     /// <summary>How many steps in a row have ended inside the call that began them.</summary>
     private int skippedSteps;
 
-    public void StartBossActionsSequenceWithDelay()
-    {
-        StartDelayedCoroutine(StartBossActionsSequenceNow, idleBeforeSequenceFirstStartDuration, useUnscaledTime: false);
-    }
+    public void StartBossActionsSequenceWithDelay() => StartRoutine(WakeUp());
 
     public void StartBossActionsSequenceNow()
     {
@@ -88,5 +88,16 @@ public abstract class BossEntity : EnemyEntity
         animator?.SetTrigger(DeathTrigger);
         SoundManager.Instance.ToggleAmbientCurrentScreen(false);
         SoundManager.Instance.PlayClip(cry);
+    }
+
+    private IEnumerator WakeUp()
+    {
+        yield return Wait.Seconds(idleBeforeSequenceFirstStartDuration);
+        while (Vector2.Distance(Player.GetPlayer().Transform.Position, Transform.Position) > wakingRange)
+        {
+            yield return null;
+        }
+
+        StartBossActionsSequenceNow();
     }
 }

@@ -6,7 +6,7 @@ public static class ActiveChallengeScreen
     public static ActiveChallengePopup Build(SceneObject layer)
     {
         var popup = layer.Popup(ElementNames.ActiveChallenge, new ActiveChallengePopup { useProgress = true });
-        popup.Cover().Named(ActiveChallengePopup.Backdrop);
+        popup.Cover().Named(ActiveChallengePopup.Backdrop).Sunburst(2400).Colored(Palette.Violet.Shade);
 
         var window = popup.Window("", 940, 1220);
         window.ItsText().Named(ChallengeView.Header);

@@ -55,7 +55,7 @@ public static class ChallengeToasts
         var stroke = new ScrachAnimation
         {
             statusBar = reach.With(new SimpleStatusBar { fillObject = marks.Rect, maxWidth = LineWidth, startValue = 0, duration = 0.35f }),
-            pawShow = paw.AnimationGroup("Show").StartsFrom(paw, Pose.Fade(0)).Plays(paw, Pose.Hold(0.45f), Pose.Fade(1, 0.1f)),
+            pawShow = paw.AnimationGroup("Show").StartsFrom(paw, Pose.Fade(0)).Plays(paw, Pose.Fade(1, 0.15f), Pose.Hold(0.4f)),
             pawHide = paw.AnimationGroup("Hide").Plays(paw, Pose.Fade(0, 0.15f), Pose.Hold(0.45f)),
         };
         paw.Require<UiAnimations>().startInvisible = true;

@@ -61,6 +61,7 @@ public static class RunSummaryWindow
     {
         Image prize = Notice(window, "WildModePrize");
         popup.wildModePrizePanel = prize.Owner;
+        prize.Glow(190).Colored(Palette.Gold.Highlight).Pinned(Align.Left, 86);
         popup.wildModePrizeBoxImage = prize.Icon(size: 130).Pinned(Align.Left, 86).Rocking();
         NoticeText(prize, "{GameEndWildModePrize}");
 

@@ -8,7 +8,7 @@ public sealed partial class Pilot(GameDriver game)
     /// <summary>After so many seconds it leaves the loot and heads for the exit.</summary>
     private const float Curiosity = 45;
 
-    /// <summary>The shots that it spends on one piece of loot.</summary>
+    /// <summary>The tries that it gives a piece of loot, or a move that gets it nowhere.</summary>
     private const int Patience = 8;
 
     private const int LongestVolley = 3;
@@ -18,6 +18,8 @@ public sealed partial class Pilot(GameDriver game)
     private readonly float arrivedAt = Time.RealNow;
     private readonly Dictionary<Component, int> chases = new(ReferenceEqualityComparer.Instance);
     private List<Component> enemiesSeen = [];
+    private Vector2 lastPlace;
+    private int looksFromOnePlace;
     private int volley;
 
     /// <summary>Whether it still has to stop by the shop, if the stage has one.</summary>
@@ -48,14 +50,22 @@ public sealed partial class Pilot(GameDriver game)
         var noticed = inView.FindAll(enemiesSeen.Contains);
         enemiesSeen = inView;
 
-        // Shooting at things gets it nowhere, so every few shots it flies instead.
-        if (volley < LongestVolley && !IsAboutToHitSpikes() && ChooseTarget(noticed, way) is { } target)
+        looksFromOnePlace = Vector2.Distance(Cat, lastPlace) < 0.2f ? looksFromOnePlace + 1 : 0;
+        lastPlace = Cat;
+        if (looksFromOnePlace > Patience)
+        {
+            // Wedged on a sliver of soil that is too thin for the map: any blast or kick may do.
+            var anywhere = Maths.Direction(Rng.Range(0f, 360f));
+            hand.Shoot(() => anywhere);
+        }
+        else if (volley < LongestVolley && !IsAboutToHitSpikes() && ChooseTarget(noticed, way) is { } target)
         {
             volley++;
             hand.Shoot(target);
         }
         else
         {
+            // Shooting at things gets it nowhere, so every few shots it flies instead.
             volley = 0;
             FlyAlong(way);
         }

@@ -48,6 +48,7 @@ public sealed partial class GameManager
     {
         Snapshot.died = false;
         Snapshot.revived = true;
+        MainManager.SaveManager.SaveLocal();
         Main.ChangeState(GameState.Revive);
     }
 

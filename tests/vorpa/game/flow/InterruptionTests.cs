@@ -118,10 +118,11 @@ public class InterruptionTests
     }
 
     [Fact]
-    public void ALongFrameAtTheStartOfARunStillLeadsToControl()
+    public void ALongFrameAtTheStartOfAResumedRunStillLeadsToControl()
     {
-        using var game = GameDriver.InMenu();
-        game.Host.Tap(PlaceOf("Play"));
+        using var game = GameDriver.InRun(stage: 1);
+        game.Restart();
+        game.Tap("Resume");
         game.WaitFor(GameState.Gameplay);
         game.Host.Step(2.5f);
 

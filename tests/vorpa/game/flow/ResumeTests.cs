@@ -34,6 +34,21 @@ public class ResumeTests
     }
 
     [Fact]
+    public void AReviveThatWasPaidForOutlastsTheApp()
+    {
+        using var game = GameDriver.InRun(prepare: save => save.Holding(Currency.HardCurrency, 100));
+        game.Die();
+        game.Run(1);
+        game.Tap("ReviveHc");
+        int gemsLeft = game.Balance(Currency.HardCurrency);
+
+        game.Restart();
+
+        game.WaitFor(ElementNames.Resume);
+        Assert.Equal(gemsLeft, game.Balance(Currency.HardCurrency));
+    }
+
+    [Fact]
     public void AbandoningSavesTheEndOfTheRunAndItsLootTogether()
     {
         using var game = GameDriver.InRun();

@@ -9,6 +9,7 @@ public static class DesktopHost
 
     public static int Run(IApplication application, DesktopOptions options)
     {
+        Task.Run(Sprites.WarmUp);
         try
         {
             using var window = AppWindow.Open(application, options);

@@ -14,6 +14,7 @@ internal sealed class SoundBank : IDisposable
     private readonly ConcurrentDictionary<AudioClip, bool> begun = new();
     private readonly ConcurrentQueue<(AudioClip Clip, Waveform Waveform)> finished = new();
     private readonly Dictionary<AudioClip, SoundEffect?> sounds = [];
+    private int busyThreads;
 
     public SoundBank(IReadOnlyCollection<AudioClip> clips)
     {
@@ -27,6 +28,8 @@ internal sealed class SoundBank : IDisposable
             }
         });
     }
+
+    public bool IsRendering => Volatile.Read(ref busyThreads) > 0 || !finished.IsEmpty;
 
     /// <summary>Null while the clip is not ready; asking moves it to the head of the line.</summary>
     public SoundEffect? Find(AudioClip clip)
@@ -55,8 +58,9 @@ internal sealed class SoundBank : IDisposable
         }
     }
 
-    private static void InBackground(Action work)
+    private void InBackground(Action work)
     {
+        Interlocked.Increment(ref busyThreads);
         new Thread(Run) { Name = nameof(SoundBank), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
         void Run()
@@ -70,7 +74,7 @@ internal sealed class SoundBank : IDisposable
                 Log.Notice($"Some sounds will be missing. {error.Message}");
             }
 
-            Garbage.Release();
+            Interlocked.Decrement(ref busyThreads);
         }
     }
 

@@ -15,6 +15,8 @@ internal sealed class Speakers : IDisposable
     {
     }
 
+    public bool IsRendering => bank.IsRendering;
+
     /// <summary>Null on a computer without sound, where the game plays on in silence.</summary>
     public static Speakers? TryOpen()
     {

@@ -17,10 +17,12 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
     private readonly HashSet<RenderTexture> beingDrawn = [];
     private GpuTextures textures = new(device, firstLevel: 1);
 
+    public bool IsPainting => textures.IsPainting;
+
     /// <summary>Starts painting all art that is waiting, so that no frame has to. Until it is collected, it shows as nothing.</summary>
-    public void PaintInBackground(float pixelsPerUnit)
+    public void PaintInBackground()
     {
-        FitDetail(pixelsPerUnit);
+        FitDetail(Screen.PixelSize.Y / Screen.Height);
         textures.PaintInBackground();
     }
 

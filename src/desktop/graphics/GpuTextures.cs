@@ -21,6 +21,8 @@ internal sealed class GpuTextures : IDisposable
 
     public int FirstLevel { get; }
 
+    public bool IsPainting => inBackground.Count > 0;
+
     public Texture2D Get(Platform.Texture texture)
     {
         var copy = CopyOf(texture);
@@ -29,7 +31,7 @@ internal sealed class GpuTextures : IDisposable
             Start(copy, texture).ForEach(Upload);
         }
 
-        return copy.Texture;
+        return copy.Texture.Value;
     }
 
     public SamplerState SamplerFor(Platform.Texture texture) => texture is RenderTexture ? SamplerState.LinearClamp : samplers[(int)texture.Wrap];
@@ -49,24 +51,23 @@ internal sealed class GpuTextures : IDisposable
         while (inBackground.TryPeek(out var job) && (wait || job.Pixels.IsCompleted))
         {
             Upload(inBackground.Dequeue());
-            if (inBackground.Count == 0)
-            {
-                Garbage.Release();
-            }
         }
     }
 
     public void Dispose()
     {
-        foreach (var copy in copies.Values)
+        foreach (var copy in copies.Values.Where(copy => copy.Texture.IsValueCreated))
         {
-            copy.Texture.Dispose();
+            copy.Texture.Value.Dispose();
         }
     }
 
     private static List<Job> Start(Copy copy, Platform.Texture texture)
     {
-        var jobs = texture.Patches.Skip(copy.PatchCount).Select(patch => new Job(copy, patch, Task.Run(() => patch.Paint(copy.FirstLevel)))).ToList();
+        var jobs = texture.Patches
+            .Skip(copy.PatchCount)
+            .Select(patch => new Job(copy, patch, Task.Run(() => patch.Paint(copy.FirstLevel))))
+            .ToList();
         copy.PatchCount = texture.Patches.Count;
         return jobs;
     }
@@ -74,11 +75,14 @@ internal sealed class GpuTextures : IDisposable
     private static void Upload(Job job)
     {
         var (copy, patch, painting) = job;
+
+        // Asked for before the pixels are waited for, since making room on the card takes its own time.
+        var onCard = copy.Texture.Value;
         foreach (var (index, pixels) in painting.GetAwaiter().GetResult().Index())
         {
             var level = copy.FirstLevel + index;
             var area = new Xna.Rectangle(patch.X >> level, patch.Y >> level, patch.Width >> level, patch.Height >> level);
-            copy.Texture.SetData(index, area, pixels, 0, pixels.Length);
+            onCard.SetData(index, area, pixels, 0, pixels.Length);
         }
     }
 
@@ -86,14 +90,19 @@ internal sealed class GpuTextures : IDisposable
     {
         if (!copies.TryGetValue(texture, out var copy))
         {
-            var level = texture.IsCoarse ? 0 : FirstLevel;
-            var onCard = texture is RenderTexture
-                ? new RenderTarget2D(device, texture.Width, texture.Height)
-                : new Texture2D(device, texture.Width >> level, texture.Height >> level, mipmap: true, SurfaceFormat.Color);
-            copies[texture] = copy = new Copy(onCard, level);
+            copies[texture] = copy = CreateCopy(texture, texture.IsCoarse ? 0 : FirstLevel);
         }
 
         return copy;
+    }
+
+    private Copy CreateCopy(Platform.Texture texture, int level)
+    {
+        Texture2D MakeRoom() => texture is RenderTexture
+            ? new RenderTarget2D(device, texture.Width, texture.Height)
+            : new Texture2D(device, texture.Width >> level, texture.Height >> level, mipmap: true, SurfaceFormat.Color);
+
+        return new Copy(new Lazy<Texture2D>(MakeRoom), level);
     }
 
     // Sampling one level, and leaning towards the finer one, is both sharper and cheaper than blending two.
@@ -108,7 +117,7 @@ internal sealed class GpuTextures : IDisposable
 
     private sealed record Job(Copy Copy, TexturePatch Patch, Task<byte[][]> Pixels);
 
-    private sealed record Copy(Texture2D Texture, int FirstLevel)
+    private sealed record Copy(Lazy<Texture2D> Texture, int FirstLevel)
     {
         public int PatchCount { get; set; }
     }

@@ -16,14 +16,16 @@ internal sealed class AppWindow : GraphicsWindow
     private static readonly Vector2 PreferredSize = new(540, 960);
     private static readonly Vector2 SmallestSize = new(180, 320);
 
-    private readonly IApplication application;
     private readonly DesktopOptions options;
     private readonly DrawList drawList = new();
     private readonly FramePacer pacer = new();
     private readonly WindowEvents events;
+    private readonly Task<Engine> launch;
     private Engine engine = null!;
     private Speakers? speakers;
     private Rect picture;
+    private bool hasShownFrame;
+    private bool hasTidiedUp;
     private volatile bool isQuitRequested;
 
     private AppWindow(IApplication application, DesktopOptions options)
@@ -33,7 +35,6 @@ internal sealed class AppWindow : GraphicsWindow
             throw new DisplayException("there is no display to open a window on");
         }
 
-        this.application = application;
         this.options = options;
         events = new WindowEvents();
 
@@ -44,6 +45,15 @@ internal sealed class AppWindow : GraphicsWindow
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
+
+        // Building the first scene takes about as long as waking the graphics driver, which comes next.
+        var engineOptions = new EngineOptions
+        {
+            DataFolder = options.DataFolder,
+            RefreshRate = Sdl.DesktopMode.RefreshRate > 0 ? Sdl.DesktopMode.RefreshRate : FramePacer.UsualRate,
+            PictureSize = Screen.PictureIn(size).Size,
+        };
+        launch = Task.Run(() => new Engine(application, engineOptions));
     }
 
     public static AppWindow Open(IApplication application, DesktopOptions options) => Open(() => new AppWindow(application, options));
@@ -57,21 +67,9 @@ internal sealed class AppWindow : GraphicsWindow
         Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
 
-        engine = new Engine(application, new EngineOptions
-        {
-            DataFolder = options.DataFolder,
-            RefreshRate = Sdl.DesktopMode.RefreshRate > 0 ? Sdl.DesktopMode.RefreshRate : FramePacer.UsualRate,
-            PictureSize = Screen.PictureIn(Sdl.SizeOf(Window.Handle)).Size,
-        });
-
-        // The first scene's art is painted at once, and all the rest while that scene shows.
-        var pixelsPerUnit = Screen.PixelSize.Y / Screen.Height;
-        Renderer.PaintInBackground(pixelsPerUnit);
-        ShowIcon();
-        Sprites.Preload();
+        engine = launch.GetAwaiter().GetResult();
+        Renderer.PaintInBackground();
         Renderer.CollectPainted(wait: true);
-        Renderer.PaintInBackground(pixelsPerUnit);
-        speakers = Speakers.TryOpen();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -96,6 +94,17 @@ internal sealed class AppWindow : GraphicsWindow
     {
         base.EndDraw();
         options.FrameShown?.Invoke();
+        if (!hasShownFrame)
+        {
+            hasShownFrame = true;
+            LoadTheRest();
+        }
+        else if (!hasTidiedUp && !Renderer.IsPainting && speakers is not { IsRendering: true })
+        {
+            hasTidiedUp = true;
+            Garbage.Release();
+        }
+
         pacer.WaitForNextFrame(Device.TargetFrameRate);
     }
 
@@ -110,6 +119,16 @@ internal sealed class AppWindow : GraphicsWindow
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>Whatever the first frame could do without. The loading screen has two seconds to fill anyway.</summary>
+    private void LoadTheRest()
+    {
+        ShowIcon();
+        Sprites.Preload();
+        Renderer.PaintInBackground();
+        speakers = Speakers.TryOpen();
+        DataAssets.Preload();
     }
 
     private void ShowIcon()

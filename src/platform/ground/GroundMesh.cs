@@ -1,60 +1,96 @@
-using System.Runtime.InteropServices;
-
 namespace Vorpa.Platform;
 
-/// <summary>The triangles of one coat in one chunk.</summary>
+/// <summary>The picture of one coat in one chunk, as quads of four corners each.</summary>
 internal sealed class GroundMesh
 {
     /// <summary>The width over which an edge fades out, about a pixel: it stands in for multisampling.</summary>
     private const float Feather = 0.035f;
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
     private readonly Sprite sprite;
-    private readonly bool isPatterned;
+    private readonly Color color;
+    private readonly Vector2[] filling;
+    private readonly Vector2[] fringe;
 
     public GroundMesh(Vector2[][] outlines, Rect cell, GroundCoat coat)
     {
-        isPatterned = coat.Pattern is not null;
         sprite = coat.Pattern is null ? Sprites.White : Sprites.Get(coat.Pattern);
-        var edges = outlines.SelectMany(outline => outline.Select((start, index) => new Edge(start, outline[(index + 1) % outline.Length]))).ToList();
-        Fill(edges, coat.Color);
-        foreach (var (start, end) in edges.Where(edge => !Geometry.RunsAlongSide(edge.Start, edge.End, cell)))
+        color = coat.Color;
+
+        using var edges = Scratch<Edge>.Rent();
+        foreach (var outline in outlines)
         {
-            var outward = -(end - start).Normalized().Perpendicular() * Feather;
-            AddQuad(start, end, coat.Color, end + outward, start + outward, coat.Color.WithAlpha(0));
+            for (var index = 0; index < outline.Length; index++)
+            {
+                edges.List.Add(new Edge(outline[index], outline[(index + 1) % outline.Length]));
+            }
         }
+
+        filling = Fill(edges.List);
+        fringe = Fringe(edges.List, cell);
     }
 
     public void Draw(DrawList list)
     {
-        list.DrawMesh(sprite.Texture, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        list.DrawPatterned(sprite, filling, color, color);
+        list.DrawPatterned(sprite, fringe, color, color.WithAlpha(0));
     }
 
     /// <summary>Slices the area at the height of every corner. Within a slice, each two edges bound a trapezoid.</summary>
-    private void Fill(List<Edge> edges, Color color)
+    private static Vector2[] Fill(List<Edge> edges)
     {
-        var heights = edges.Select(edge => edge.Start.Y).Distinct().Order().ToList();
-        foreach (var (bottom, top) in heights.Zip(heights.Skip(1)))
+        using var quads = Scratch<Vector2>.Rent();
+        using var heights = Scratch<float>.Rent();
+        foreach (var edge in edges)
         {
-            var middle = (bottom + top) / 2;
-            var crossing = edges.Where(edge => edge.Start.Y < middle != edge.End.Y < middle).OrderBy(edge => edge.At(middle).X);
-            foreach (var sides in crossing.Chunk(2))
+            heights.List.Add(edge.Start.Y);
+        }
+
+        heights.List.Sort();
+        for (var index = 1; index < heights.List.Count; index++)
+        {
+            if (heights.List[index - 1] < heights.List[index])
             {
-                AddQuad(sides[0].At(bottom), sides[1].At(bottom), color, sides[1].At(top), sides[0].At(top), color);
+                FillSlice(edges, heights.List[index - 1], heights.List[index], quads.List);
             }
+        }
+
+        return [.. quads.List];
+    }
+
+    private static void FillSlice(List<Edge> edges, float bottom, float top, List<Vector2> quads)
+    {
+        using var sides = Scratch<Edge>.Rent();
+        var middle = (bottom + top) / 2;
+        foreach (var edge in edges)
+        {
+            if (edge.Start.Y < middle != edge.End.Y < middle)
+            {
+                sides.List.Add(new Edge(edge.At(bottom), edge.At(top)));
+            }
+        }
+
+        sides.List.Sort(static (a, b) => (a.Start.X + a.End.X).CompareTo(b.Start.X + b.End.X));
+        for (var index = 1; index < sides.List.Count; index += 2)
+        {
+            var (left, right) = (sides.List[index - 1], sides.List[index]);
+            quads.AddRange(left.Start, right.Start, right.End, left.End);
         }
     }
 
-    private void AddQuad(Vector2 a, Vector2 b, Color near, Vector2 c, Vector2 d, Color far)
+    private static Vector2[] Fringe(List<Edge> edges, Rect cell)
     {
-        var first = vertices.Count;
-        vertices.AddRange(Corner(a, near), Corner(b, near), Corner(c, far), Corner(d, far));
-        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
-    }
+        using var quads = Scratch<Vector2>.Rent();
+        foreach (var (start, end) in edges)
+        {
+            if (!Geometry.RunsAlongSide(start, end, cell))
+            {
+                var outward = -(end - start).Normalized().Perpendicular() * Feather;
+                quads.List.AddRange(start, end, end + outward, start + outward);
+            }
+        }
 
-    private Vertex Corner(Vector2 position, Color color) =>
-        new(position, sprite.UvAt(isPatterned ? position * Sprite.PixelsPerUnit / sprite.Size : new Vector2(0.5f)), color);
+        return [.. quads.List];
+    }
 
     private readonly record struct Edge(Vector2 Start, Vector2 End)
     {

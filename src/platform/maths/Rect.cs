@@ -40,7 +40,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 
-    public bool Overlaps(Rect other) => other.X <= X + Width && X <= other.X + other.Width && other.Y <= Y + Height && Y <= other.Y + other.Height;
+    // All four sides are compared every time: that is cheaper than the branches, which no processor can predict.
+    public bool Overlaps(Rect other) =>
+        (other.X <= X + Width) & (X <= other.X + other.Width) & (other.Y <= Y + Height) & (Y <= other.Y + other.Height);
 
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 

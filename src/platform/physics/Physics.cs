@@ -9,6 +9,9 @@ public static class Physics
         set => PhysicsWorld.Current.Gravity = value;
     }
 
+    /// <summary>The bytes that went on the solver's bodies and steps so far, which the benchmark tells from the game's own.</summary>
+    public static long SolverGarbage => PhysicsWorld.Current.SolverGarbage;
+
     /// <summary>Lets a layer meet others. Until the first call all layers meet; from then on only layer 0 meets all.</summary>
     public static void SetPartners(int layer, params ReadOnlySpan<int> partners)
     {

@@ -31,8 +31,11 @@ internal sealed class PhysicsWorld
 
     public ContactBook Contacts { get; } = new();
 
+    public long SolverGarbage { get; private set; }
+
     public void Step(float seconds)
     {
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         foreach (var collider in Colliders)
         {
             collider.BeforeStep();
@@ -44,6 +47,8 @@ internal sealed class PhysicsWorld
         }
 
         Simulation.Step(seconds);
+        SolverGarbage += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
         foreach (var body in Bodies)
         {
             body.AfterStep();

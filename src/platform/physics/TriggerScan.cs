@@ -38,8 +38,8 @@ internal sealed class TriggerScan
         for (var otherIndex = 0; otherIndex < all.Length; otherIndex++)
         {
             ref readonly var other = ref all[otherIndex];
-            var seenFromOtherSide = other.IsTrigger && otherIndex <= index;
-            if (partners.Contains(other.Layer) && !seenFromOtherSide && trigger.Reach.Overlaps(other.Reach) && Met(trigger, other))
+            var seenFromOtherSide = other.IsTrigger & (otherIndex <= index);
+            if (trigger.Reach.Overlaps(other.Reach) && partners.Contains(other.Layer) && !seenFromOtherSide && Met(trigger, other))
             {
                 world.Contacts.Note(new Collision(trigger.Collider, other.Collider, default, default, default));
             }

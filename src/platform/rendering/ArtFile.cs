@@ -56,6 +56,18 @@ internal sealed class ArtFile
 
     public TextureWrap Wrap { get; }
 
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" stroke-linejoin="round">
+              <linearGradient id="fade"><stop offset="0" stop-color="#FFF"/><stop offset="1" stop-color="#000"/></linearGradient>
+              <clipPath id="disc"><circle r="4"/></clipPath>
+              <g transform="rotate(9)" clip-path="url(#disc)"><path d="M0 0Q8 0 8 8Z" fill="url(#fade)" stroke="#000" opacity="0.5"/></g>
+            </svg>
+            """);
+    }
+
     public Sprite ToSprite() => Wrap == TextureWrap.None
         ? Atlas.Add(Name, Box, Density, Paint, Border)
         : Atlas.AddTile(Name, Box, Density, Paint, Wrap);

@@ -47,7 +47,7 @@ public static class Atlas
 
     private static Texture Reserve(int width, int height, float density, out int x, out int y)
     {
-        if (density < 1 || width * height > LargestSharedArea || Math.Max(width, height) > AtlasPage.Height)
+        if (density < 1 || width * height > LargestSharedArea || Math.Max(width, height) > AtlasPage.ShelfWidth)
         {
             (x, y) = (0, 0);
             return CreateTexture(width, height, density, TextureWrap.None);
@@ -61,7 +61,8 @@ public static class Atlas
             }
         }
 
-        Pages.Add(new AtlasPage());
+        // The first holds all art and the glyphs of a language; a frame that needs two pages switches between them dozens of times.
+        Pages.Add(Pages.Count == 0 ? new AtlasPage(8192, 4608) : new AtlasPage(AtlasPage.ShelfWidth, AtlasPage.ShelfWidth));
         AllTextures.Add(Pages[^1].Texture);
         return Reserve(width, height, density, out x, out y);
     }

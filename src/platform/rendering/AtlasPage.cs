@@ -1,36 +1,25 @@
 namespace Vorpa.Platform;
 
 /// <summary>One texture of the atlas, filled shelf by shelf.</summary>
-internal sealed class AtlasPage
+internal sealed class AtlasPage(int pageWidth, int pageHeight)
 {
-    // Large enough for all art and glyphs together: with two pages, a frame switches between them dozens of times.
-    public const int Width = 8192;
-    public const int Height = 4608;
+    /// <summary>Shelves stand in columns this wide. On longer ones, a few tall pictures would waste the room above many low ones.</summary>
+    public const int ShelfWidth = 2048;
 
     /// <summary>A shelf takes no picture lower than this share of it while there is room for a better one.</summary>
-    private const float SnugShare = 0.7f;
+    private const float SnugShare = 0.8f;
 
     private readonly List<Shelf> shelves = [];
-    private int usedHeight;
+    private readonly int[] columnHeights = new int[pageWidth / ShelfWidth];
 
-    public Texture Texture { get; } = new(Width, Height);
+    public Texture Texture { get; } = new(pageWidth, pageHeight);
 
     public bool TryReserve(int width, int height, out int x, out int y)
     {
-        Shelf? best = null;
-        foreach (var shelf in shelves)
+        var best = shelves.Where(shelf => shelf.Height >= height && shelf.UsedWidth + width <= ShelfWidth).MinBy(shelf => shelf.Height);
+        if (best is null || height < best.Height * SnugShare)
         {
-            if (shelf.Height >= height && shelf.UsedWidth + width <= Width && (best is null || shelf.Height < best.Height))
-            {
-                best = shelf;
-            }
-        }
-
-        if ((best is null || height < best.Height * SnugShare) && usedHeight + height <= Height)
-        {
-            best = new Shelf(usedHeight, height);
-            shelves.Add(best);
-            usedHeight += height;
+            best = TryAddShelf(height) ?? best;
         }
 
         if (best is null)
@@ -39,12 +28,25 @@ internal sealed class AtlasPage
             return false;
         }
 
-        (x, y) = (best.UsedWidth, best.Y);
+        (x, y) = (best.X + best.UsedWidth, best.Y);
         best.UsedWidth += width;
         return true;
     }
 
-    private sealed record Shelf(int Y, int Height)
+    private Shelf? TryAddShelf(int height)
+    {
+        var column = Array.FindIndex(columnHeights, used => used + height <= pageHeight);
+        if (column < 0)
+        {
+            return null;
+        }
+
+        shelves.Add(new Shelf(column * ShelfWidth, columnHeights[column], height));
+        columnHeights[column] += height;
+        return shelves[^1];
+    }
+
+    private sealed record Shelf(int X, int Y, int Height)
     {
         public int UsedWidth { get; set; }
     }

@@ -1,7 +1,7 @@
 namespace Vorpa.Platform;
 
 /// <summary>Shows a sprite that tiles sideways from one edge of the view to the other. Its lowest row goes on downwards for ever.</summary>
-public sealed class BackdropRenderer : Renderer
+public sealed class BackdropRenderer : SceneryRenderer
 {
     public required Sprite Sprite { get; init; }
 
@@ -11,7 +11,7 @@ public sealed class BackdropRenderer : Renderer
     protected override void Draw(DrawList list)
     {
         var tile = Sprite.Bounds.Transformed(Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit));
-        var area = list.VisibleArea;
+        var area = OpenArea(list);
         if (!ExtendsUp)
         {
             area = area with { Height = Math.Clamp(tile.Max.Y - area.Y, 0, area.Height) };

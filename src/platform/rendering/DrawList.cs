@@ -94,6 +94,33 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>Draws quads of four corners each, cut out of a tiling sprite that is fixed to the current coordinates, in world units.</summary>
+    /// <param name="near">The colour of each quad's first two corners.</param>
+    /// <param name="far">The colour of the other two.</param>
+    internal void DrawPatterned(Sprite pattern, ReadOnlySpan<Vector2> corners, Color near, Color far)
+    {
+        if (corners.IsEmpty)
+        {
+            return;
+        }
+
+        Reserve(pattern.Texture, corners.Length, corners.Length / 4 * QuadTriangles.Length);
+        var uvAtOrigin = pattern.UvAt(Vector2.Zero);
+        var uvPerUnit = pattern.UvAt(new Vector2(Sprite.PixelsPerUnit) / pattern.Size) - uvAtOrigin;
+        var (transform, nearColor, farColor) = (Transform, Pack(near), Pack(far));
+        for (var index = 0; index < corners.Length; index++)
+        {
+            if (index % 4 == 0)
+            {
+                AddQuadTriangles();
+            }
+
+            var corner = corners[index];
+            var color = index % 4 < 2 ? nearColor : farColor;
+            vertices[vertexCount++] = new PackedVertex(Vector2.Transform(corner, transform), uvAtOrigin + corner * uvPerUnit, color);
+        }
+    }
+
     private void AddQuad(Texture texture, Rect area, in Matrix3x2 transform, Vector2 uvTopLeft, Vector2 uvBottomRight, uint color)
     {
         if (color == 0 || area.Width == 0 || area.Height == 0)
@@ -112,15 +139,20 @@ public sealed partial class DrawList
         }
 
         Reserve(texture, 4, 6);
-        foreach (int corner in QuadTriangles)
-        {
-            indices[indexCount++] = vertexCount + corner;
-        }
-
+        AddQuadTriangles();
         vertices[vertexCount++] = new PackedVertex(bottomLeft, new Vector2(uvTopLeft.X, uvBottomRight.Y), color);
         vertices[vertexCount++] = new PackedVertex(bottomRight, uvBottomRight, color);
         vertices[vertexCount++] = new PackedVertex(bottomRight + up, new Vector2(uvBottomRight.X, uvTopLeft.Y), color);
         vertices[vertexCount++] = new PackedVertex(bottomLeft + up, uvTopLeft, color);
+    }
+
+    /// <summary>Joins up the four vertices that come next.</summary>
+    private void AddQuadTriangles()
+    {
+        foreach (int corner in QuadTriangles)
+        {
+            indices[indexCount++] = vertexCount + corner;
+        }
     }
 
     private void Reserve(Texture texture, int moreVertices, int moreIndices)

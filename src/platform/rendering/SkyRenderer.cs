@@ -1,7 +1,7 @@
 namespace Vorpa.Platform;
 
 /// <summary>Fills the view with a colour that changes with height: from <see cref="Horizon"/> at its object to <see cref="Zenith"/> above.</summary>
-public sealed class SkyRenderer : Renderer
+public sealed class SkyRenderer : SceneryRenderer
 {
     public Color Horizon { get; init; }
 
@@ -12,7 +12,7 @@ public sealed class SkyRenderer : Renderer
 
     protected override void Draw(DrawList list)
     {
-        var view = list.VisibleArea;
+        var view = OpenArea(list);
         var horizon = Math.Clamp(0, view.Y, view.Max.Y);
         var zenith = Math.Clamp(Height, view.Y, view.Max.Y);
         DrawBand(list, view, view.Y, horizon);

@@ -26,6 +26,9 @@ public static class Sprites
     /// <summary>Measures all art now, so that the host can paint it in one go rather than on first sight.</summary>
     public static void Preload() => Library.Value.AddAll();
 
+    /// <summary>The first SVG takes a hundred times as long as any other. This gets it over with, on any thread, without an engine.</summary>
+    public static void WarmUp() => ArtFile.WarmUp();
+
     private static ArtLibrary OpenLibrary()
     {
         string folder = Assets.FullPath(Folder);

@@ -10,14 +10,16 @@ public enum SceneLoadMode
 /// <summary>A load or unload under way. It is carried out at the start of a later frame.</summary>
 public sealed class SceneOperation
 {
-    /// <summary>Where the progress of a load stays until its activation is allowed.</summary>
+    /// <summary>Where the progress of a load stays, with the scene built but asleep, until its activation is allowed.</summary>
     public const float HeldProgress = 0.9f;
 
-    private readonly Action work;
+    private readonly Action finish;
+    private Action? prepare;
 
-    internal SceneOperation(Action work)
+    internal SceneOperation(Action? prepare, Action finish)
     {
-        this.work = work;
+        this.prepare = prepare;
+        this.finish = finish;
     }
 
     public event Action? Completed;
@@ -30,22 +32,28 @@ public sealed class SceneOperation
 
     internal void Advance()
     {
-        Progress = HeldProgress;
-        if (!AllowActivation)
-        {
-            return;
-        }
-
-        IsDone = true;
-        Progress = 1;
         try
         {
-            work();
-            Completed?.Invoke();
+            prepare?.Invoke();
+            prepare = null;
+            Progress = HeldProgress;
+            if (AllowActivation)
+            {
+                End();
+                finish();
+                Completed?.Invoke();
+            }
         }
         catch (Exception exception)
         {
+            End();
             Log.Exception(exception);
         }
+    }
+
+    private void End()
+    {
+        IsDone = true;
+        Progress = 1;
     }
 }

@@ -29,10 +29,10 @@ public static class Scenes
     {
         var scene = new Scene(name);
         State.Value.Scenes.Add(scene);
-        return Request(() => Open(scene, mode));
+        return Request(() => Build(scene), () => Open(scene, mode));
     }
 
-    public static SceneOperation Unload(Scene scene) => Request(() => Close(scene));
+    public static SceneOperation Unload(Scene scene) => Request(prepare: null, () => Close(scene));
 
     /// <summary>The first component of that type on an active object, created yet or not.</summary>
     public static T? Find<T>()
@@ -131,22 +131,17 @@ public static class Scenes
         }
     }
 
-    private static SceneOperation Request(Action work)
+    private static SceneOperation Request(Action? prepare, Action finish)
     {
-        var operation = new SceneOperation(work);
+        var operation = new SceneOperation(prepare, finish);
         State.Value.Operations.Enqueue(operation);
         return operation;
     }
 
-    private static void Open(Scene scene, SceneLoadMode mode)
+    private static void Build(Scene scene)
     {
         var stage = State.Value;
-        if (mode == SceneLoadMode.Single)
-        {
-            stage.Scenes.FindAll(other => other.IsLoaded).ForEach(Close);
-        }
-
-        var active = stage.Active ?? scene;
+        var active = stage.Active;
         stage.Active = scene;
         try
         {
@@ -161,7 +156,17 @@ public static class Scenes
         {
             stage.Active = active;
         }
+    }
 
+    private static void Open(Scene scene, SceneLoadMode mode)
+    {
+        var stage = State.Value;
+        if (mode == SceneLoadMode.Single)
+        {
+            stage.Scenes.FindAll(other => other.IsLoaded).ForEach(Close);
+        }
+
+        stage.Active ??= scene;
         scene.Activate();
         stage.SceneLoaded?.Invoke(scene, mode);
     }

@@ -30,6 +30,9 @@ public static class DataAssets
         return [.. entries.Value.Keys.Where(uid => uid.StartsWith(folder, StringComparison.Ordinal)).Select(Find<T>).OfType<T>()];
     }
 
+    /// <summary>Reads every asset now, so that no frame has to.</summary>
+    public static void Preload() => All<DataAsset>();
+
     /// <summary>A copy that can be changed without touching the shared asset. Lists and records inside stay shared.</summary>
     public static T Clone<T>(this T asset)
         where T : DataAsset

@@ -98,6 +98,14 @@ public abstract partial class Tween
         }
     }
 
+    /// <summary>Plays again, running or not, so that what happens at every hit needs no new tween each time.</summary>
+    public void Restart(float atSeconds = 0)
+    {
+        Rewind();
+        elapsed = atSeconds;
+        Tweens.Add(this);
+    }
+
     /// <summary>Jumps to the end and completes. An endless loop has no end, and is stopped.</summary>
     public void Finish()
     {

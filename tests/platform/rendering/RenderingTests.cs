@@ -90,7 +90,7 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void AnAtlasPageNeverGivesOutTheSameRoomTwice()
     {
-        var page = new AtlasPage();
+        var page = new AtlasPage(4096, 4096);
         var taken = new List<Rect>();
         for (var attempt = 0; attempt < 600; attempt++)
         {
@@ -99,7 +99,7 @@ public sealed class RenderingTests : IDisposable
             {
                 var room = new Rect(x, y, width, height).Grown(-0.25f);
                 Assert.DoesNotContain(taken, room.Overlaps);
-                Assert.True(room.Max.X < AtlasPage.Width && room.Max.Y < AtlasPage.Height);
+                Assert.True(room.Max.X < page.Texture.Width && room.Max.Y < page.Texture.Height);
                 taken.Add(room);
             }
         }

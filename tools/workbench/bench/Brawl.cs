@@ -2,7 +2,7 @@ namespace Vorpa.Workbench;
 
 /// <summary>
 /// A worse fight than a run ever has, in the level with the most in it: the cat wears two auras and fires fans of shells,
-/// and every enemy that falls is replaced at once. Neither side can win.
+/// and there are always thirty enemies around it. Neither side can win.
 /// </summary>
 internal sealed class Brawl
 {
@@ -23,7 +23,8 @@ internal sealed class Brawl
     private float nextShot;
 
     /// <summary>Takes over the stage in which the cat has just got control.</summary>
-    public Brawl(RunningGame game)
+    /// <param name="isMassacre">Enemies die, drop their loot and are replaced at once. Otherwise they take hit after hit.</param>
+    public Brawl(RunningGame game, bool isMassacre)
     {
         this.game = game;
         game.GivePowerups(Powerups);
@@ -37,7 +38,9 @@ internal sealed class Brawl
         // Built beforehand, as a level's own enemies are.
         for (var index = 0; index < Reserves; index++)
         {
-            reserves.Enqueue(Template.Find(Kinds[index % Kinds.Length])!.Build().Require<Entity>());
+            var enemy = Template.Find(Kinds[index % Kinds.Length])!.Build();
+            enemy.Require<HealthEntityProperty>().healthMin = isMassacre ? 0 : 1;
+            reserves.Enqueue(enemy.Require<Entity>());
         }
     }
 
@@ -75,7 +78,8 @@ internal sealed class Brawl
         {
             place = cat + Rng.InsideBox(Reach);
         }
-        while (Physics.OverlapCircle(place, 1, Layers.AnyGround) is not null || Physics.Linecast(cat, place, LayerMask.Of(Layers.Ground)) is not null);
+        while (Physics.OverlapCircle(place, 1, Layers.AnyGround) is not null
+            || Physics.Linecast(cat, place, LayerMask.Of(Layers.Ground)) is not null);
 
         enemy.Transform.Position = place;
         enemy.Owner.SetActive(true);

@@ -7,31 +7,25 @@ internal static class FrameBench
 {
     private const int Frames = 60 * 60;
 
-    /// <summary>Frames run a hundred times faster here than in a window, so the compiler needs a few fights to catch up.</summary>
-    private const int Rehearsals = 2;
-
     public static void Run()
     {
-        for (var rehearsal = 0; rehearsal < Rehearsals; rehearsal++)
-        {
-            Fight();
-        }
+        var picture = new DrawList();
 
-        foreach (var (name, value) in Fight())
-        {
-            Figures.Print(name, value);
-        }
+        // Frames come fifty times as fast here as in a window, so the compiler gets a fight in which to catch up.
+        Fight(picture, isMassacre: true);
+
+        Fight(picture, isMassacre: false).ForEach(figure => Figures.Print(figure.Name, figure.Value));
+        Fight(picture, isMassacre: true).ForEach(figure => Figures.Print($"massacre_{figure.Name}", figure.Value));
     }
 
-    private static (string Name, object Value)[] Fight()
+    private static List<(string Name, object Value)> Fight(DrawList picture, bool isMassacre)
     {
         using var game = GameDriver.InMenu();
         var slot = Brawl.BusiestLevel();
         game.StartRun(slot.Level, slot.World, slot.Stage);
         game.WaitForControl();
 
-        var brawl = new Brawl(game);
-        var picture = new DrawList();
+        var brawl = new Brawl(game, isMassacre);
         var frameTimes = new List<double>(Frames);
         var drawCalls = 0;
         var vertices = 0;
@@ -39,6 +33,7 @@ internal static class FrameBench
         // The engines before this one and the reserves are the benchmark's garbage, not the stage's.
         GC.Collect();
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        var solverBytes = Physics.SolverGarbage;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -52,6 +47,7 @@ internal static class FrameBench
         }
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        solverBytes = Physics.SolverGarbage - solverBytes;
         fullCollections = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
         return
         [
@@ -60,7 +56,8 @@ internal static class FrameBench
             ("frame_ms_median", frameTimes.Median()),
             ("frame_ms_p99", frameTimes.Percentile(99)),
             ("frame_ms_max", frameTimes.Max()),
-            ("bytes_per_frame", bytes / Frames),
+            ("bytes_per_frame", (bytes - solverBytes) / Frames),
+            ("solver_bytes_per_frame", solverBytes / Frames),
             ("full_collections", fullCollections),
             ("draw_calls", drawCalls),
             ("vertices", vertices),

@@ -64,11 +64,12 @@ internal sealed class WindowBench(int stages) : VorpaApp
         game.StartRun(slot.Level, slot.World, slot.Stage);
         yield return Until(() => game.HasControl);
 
-        var brawl = new Brawl(game);
+        var brawl = new Brawl(game, isMassacre: true);
         yield return NextFrame;
 
         frameTimes.Clear();
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        var processorTime = Environment.CpuUsage.TotalTime;
         for (var end = Time.RealNow + BrawlSeconds; Time.RealNow < end;)
         {
             brawl.KeepGoing();
@@ -79,6 +80,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
         Figures.Print("window_fps", 1000 / frameTimes.Average());
         Figures.Print("window_frame_ms_p99", frameTimes.Percentile(99));
         Figures.Print("window_frame_ms_max", frameTimes.Max());
+        Figures.Print("window_cpu_ms_per_frame", (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frameTimes.Count);
         Figures.Print("window_full_collections", GC.CollectionCount(GC.MaxGeneration) - fullCollections);
     }
 

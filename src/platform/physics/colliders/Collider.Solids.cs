@@ -3,8 +3,9 @@ namespace Vorpa.Platform;
 // Keeps the solver's copy of a solid collider's shape up to date.
 public abstract partial class Collider
 {
+    /// <summary>The solver's body that carries the solids; none for a static collider.</summary>
     private Solver.Body? holder;
-    private bool ownsHolder;
+    private bool hasSolids;
     private int solidLayer;
 
     /// <summary>The mapping from the collider's space to its holder's with which the solids were made; none when they are stale.</summary>
@@ -21,16 +22,15 @@ public abstract partial class Collider
         var carrier = Body;
         Matrix3x2.Invert(carrier?.Frame ?? Matrix3x2.Identity, out var toHolder);
         var space = Transform.Matrix * toHolder;
-        var hasRightHolder = carrier is null ? ownsHolder : holder == carrier.Handle;
-        if (hasRightHolder && solidLayer == Owner.Layer && solidSpace is { } known && IsNearly(known, space))
+        if (holder == carrier?.Handle && solidLayer == Owner.Layer && solidSpace is { } known && IsNearly(known, space))
         {
             return;
         }
 
         RemoveSolids();
         Refresh();
-        holder = carrier?.Handle ?? PhysicsWorld.Current.Simulation.CreateBody();
-        ownsHolder = carrier is null;
+        holder = carrier?.Handle;
+        hasSolids = true;
         solidLayer = Owner.Layer;
         solidSpace = space;
         foreach (var figure in Figures)
@@ -41,7 +41,7 @@ public abstract partial class Collider
         carrier?.ShapeChanged();
     }
 
-    /// <summary>Swaps one figure and leaves the solids of all others alone.</summary>
+    /// <summary>Swaps one figure of a static collider, and leaves the solids of all others alone.</summary>
     private protected void Replace(Figure? old, Figure? fresh)
     {
         if (old is not null)
@@ -53,9 +53,9 @@ public abstract partial class Collider
         if (fresh is not null)
         {
             Figures.Add(fresh);
-            if (holder?.World is not null && Matrix3x2.Invert(Body?.Frame ?? Matrix3x2.Identity, out var toHolder))
+            if (hasSolids)
             {
-                Solids.Add(fresh, holder, toHolder, this);
+                Solids.Add(fresh, holder: null, Matrix3x2.Identity, this);
             }
         }
     }
@@ -70,14 +70,9 @@ public abstract partial class Collider
 
     private protected void RemoveSolids()
     {
-        if (holder is null)
+        if (!hasSolids)
         {
             return;
-        }
-
-        if (ownsHolder)
-        {
-            holder.World.Remove(holder);
         }
 
         foreach (var figure in Figures)
@@ -87,7 +82,7 @@ public abstract partial class Collider
 
         body?.ShapeChanged();
         holder = null;
-        ownsHolder = false;
+        hasSolids = false;
         solidSpace = null;
     }
 }

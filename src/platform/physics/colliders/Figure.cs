@@ -27,6 +27,8 @@ internal sealed class Figure(FigureKind kind, Vector2[][] paths)
 
     public List<Solver.Fixture> Fixtures { get; } = [];
 
+    public Solver.Body? OwnBody { get; set; }
+
     public bool IsClosed => kind is FigureKind.Convex or FigureKind.Area;
 
     /// <summary>Overwrites the only path.</summary>

@@ -13,10 +13,12 @@ internal static class Solids
     /// <summary>A capsule's shaft is a little slimmer than its ends, so that its corners never catch on anything.</summary>
     private const float ShaftWidth = 0.96f;
 
-    public static void Add(Figure figure, Solver.Body holder, Matrix3x2 toHolder, Collider collider)
+    /// <summary>Without a holder the figure gets a static body to itself: the solver walks all of a body's fixtures to remove one.</summary>
+    public static void Add(Figure figure, Solver.Body? holder, Matrix3x2 toHolder, Collider collider)
     {
         foreach (var shape in ShapesOf(figure, toHolder))
         {
+            holder ??= figure.OwnBody = PhysicsWorld.Current.Simulation.CreateBody();
             var fixture = holder.CreateFixture(shape);
             fixture.Tag = collider;
             figure.Fixtures.Add(fixture);
@@ -25,6 +27,8 @@ internal static class Solids
 
     public static void Remove(Figure figure)
     {
+        figure.OwnBody?.World.Remove(figure.OwnBody);
+        figure.OwnBody = null;
         foreach (var fixture in figure.Fixtures)
         {
             if (fixture.Body?.World is not null)

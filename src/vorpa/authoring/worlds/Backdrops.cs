@@ -9,24 +9,28 @@ public static class Backdrops
     private static readonly Vector2 MiddlePace = new(0.22f, 0.09f);
     private static readonly Vector2 NearPace = new(0.4f, 0.14f);
 
+    // The heights below which the art of the far, middle and near layer has no gap.
+    private static readonly float[] GardenSolids = [-0.5f, -5.5f, -10.9f];
+    private static readonly float[] KitchenSolids = [0.9f, -7.6f, -12.7f];
+
     public static readonly Template Garden = new("GardenBackdrop", root =>
     {
         Sun(Sky(root, horizon: "#DDF5F2", zenith: "#6CBDF5"), new Vector2(4.5f, 11.5f), Color.White);
-        Scenery(root, "garden", Color.White);
+        Scenery(root, "garden", GardenSolids, Color.White);
         Motes(root, Color.Hex("#FFFDE0B0"));
     });
 
     public static readonly Template GardenEvening = new("GardenEveningBackdrop", root =>
     {
         Sun(Sky(root, horizon: "#FFE2AC", zenith: "#B49BE6"), new Vector2(-3.5f, 5.5f), Color.Hex("#FFF0C8"));
-        Scenery(root, "garden", Color.Hex("#FFE4DC"));
+        Scenery(root, "garden", GardenSolids, Color.Hex("#FFE4DC"));
         Motes(root, Color.Hex("#FFF2B0C8"));
     });
 
     public static readonly Template Kitchen = new("KitchenBackdrop", root =>
     {
         Sky(root, horizon: "#5E5BAA", zenith: "#4A4592");
-        Scenery(root, "kitchen", Color.White, hasLamps: true);
+        Scenery(root, "kitchen", KitchenSolids, Color.White, hasLamps: true);
         Motes(root, Color.Hex("#FFE2A866"));
     });
 
@@ -45,17 +49,26 @@ public static class Backdrops
         Order = 1,
     });
 
-    private static void Scenery(SceneObject root, string world, Color light, bool hasLamps = false)
+    private static void Scenery(SceneObject root, string world, float[] solids, Color light, bool hasLamps = false)
     {
-        Layer("far", FarPace, lift: 1.5f, hangs: false);
-        Layer("middle", MiddlePace, lift: 1.5f, hasLamps);
-        Layer("near", NearPace, lift: 4, hangs: false);
+        var behind = root.GetInChildren<SceneryRenderer>()!;
+        Layer("far", FarPace, solids[0], lift: 1.5f, hangs: false);
+        Layer("middle", MiddlePace, solids[1], lift: 1.5f, hasLamps);
+        Layer("near", NearPace, solids[2], lift: 4, hangs: false);
 
-        void Layer(string name, Vector2 pace, float lift, bool hangs)
+        void Layer(string name, Vector2 pace, float solidBelow, float lift, bool hangs)
         {
             var sprite = Sprites.Get($"worlds/{world}/{name}");
             var layer = Distant(root, name, pace);
-            layer.Add(new BackdropRenderer { Sprite = sprite, Color = light, ExtendsUp = hangs, SortingLayer = SortingLayers.Background, Order = root.Children.Count });
+            behind = behind.InFront = layer.Add(new BackdropRenderer
+            {
+                Sprite = sprite,
+                Color = light,
+                SolidBelow = solidBelow,
+                ExtendsUp = hangs,
+                SortingLayer = SortingLayers.Background,
+                Order = root.Children.Count,
+            });
 
             // Each layer starts anywhere along its width, so that no two stages open on the same view.
             layer.Transform.LocalPosition = new Vector2(Rng.Value * sprite.Size.X / Sprite.PixelsPerUnit, lift);

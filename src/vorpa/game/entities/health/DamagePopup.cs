@@ -41,11 +41,6 @@ public class DamagePopup : Component
         textMesh.Material = GetMaterial(damageType);
         textMesh.FontSize = normalSize * Sprite.PixelsPerUnit;
         Owner.SetActive(true);
-        uianim.Animate(PopAnimation).Then(Finish);
-    }
-
-    private void Finish()
-    {
-        DamagePopupManager.Instance.DisablePopup(this);
+        uianim.Animate(PopAnimation).Then(static motion => DamagePopupManager.Instance.DisablePopup(motion.GetInParent<DamagePopup>()!));
     }
 }

@@ -19,6 +19,8 @@ public class EnemyHealthbar : BehaviourWrapper
 
     private Routine? sliderCoroutine;
     private float lastValue = 1;
+    private float slideFrom;
+    private float slideStart;
 
     public bool IsVisible => Camera.Main?.View.Contains(frontImage.Transform.Position) ?? false;
 
@@ -34,9 +36,12 @@ public class EnemyHealthbar : BehaviourWrapper
             return;
         }
 
-        StopRoutine(sliderCoroutine);
-        sliderCoroutine = StartRoutine(SliderCoroutine(lastValue, value));
-        lastValue = value;
+        // Under an aura hits come several times a second, so a slide that is under way is redirected rather than replaced.
+        (slideFrom, slideStart, lastValue) = (lastValue, Time.Now, value);
+        if (sliderCoroutine is not { IsDone: false })
+        {
+            sliderCoroutine = StartRoutine(SliderCoroutine());
+        }
     }
 
     public void SetKeyImage(Sprite keySprite)
@@ -68,15 +73,14 @@ public class EnemyHealthbar : BehaviourWrapper
         }
     }
 
-    private IEnumerator SliderCoroutine(float from, float to)
+    private IEnumerator SliderCoroutine()
     {
-        var start = Time.Now;
-        while (Time.Now < start + sliderUpdateTime)
+        while (Time.Now < slideStart + sliderUpdateTime)
         {
-            SetSliderSize(Maths.Lerp(from, to, (Time.Now - start) / sliderUpdateTime));
+            SetSliderSize(Maths.Lerp(slideFrom, lastValue, (Time.Now - slideStart) / sliderUpdateTime));
             yield return null;
         }
 
-        SetSliderSize(to);
+        SetSliderSize(lastValue);
     }
 }

@@ -15,6 +15,7 @@ public abstract class ColorChangerAbstract : Component
     public float duration = 0.25f;
 
     private Tween? changeColorTween;
+    private Color glideStart;
     private float tweenProgress;
 
     /// <summary>The tints asked for, by priority.</summary>
@@ -68,17 +69,10 @@ public abstract class ColorChangerAbstract : Component
     /// <summary>Glides from the present colour to <see cref="endColor"/>, leaving out the share already played.</summary>
     public void PrepareTween(float progress = 0)
     {
-        Stop();
-        var from = currentColor;
+        glideStart = currentColor;
         tweenProgress = progress;
-        changeColorTween = Tween.Value(progress, 1, duration * (1 - progress), Blend).BoundTo(Owner).Then(ColorChanged);
-
-        void Blend(float t)
-        {
-            tweenProgress = t;
-            currentColor = Color.Lerp(from, endColor, ease.At(t, amplitude, period));
-            SetColor();
-        }
+        changeColorTween ??= Tween.Value(0, 1, duration, Blend).BoundTo(Owner).Then(ColorChanged);
+        changeColorTween.Restart(duration * progress);
     }
 
     public void SetEndColor()
@@ -114,5 +108,12 @@ public abstract class ColorChangerAbstract : Component
     protected override void OnStart()
     {
         OnStarted();
+    }
+
+    private void Blend(float progress)
+    {
+        tweenProgress = progress;
+        currentColor = Color.Lerp(glideStart, endColor, ease.At(progress, amplitude, period));
+        SetColor();
     }
 }

@@ -64,7 +64,7 @@ public static class CatSetup
             easeOfReborn = Ease.InQuart,
             reviveParticles = CatParticles.Revive,
             catGhostSpeedY = 2,
-            shopOffset = new Vector2(0, 1.4f),
+            shopOffset = new Vector2(-0.9f, 1.9f),
         });
 
         var figure = AddFigure(cat);

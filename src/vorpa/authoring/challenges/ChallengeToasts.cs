@@ -7,7 +7,8 @@ public static class ChallengeToasts
 
     public static void Build(SceneObject layer)
     {
-        var done = Toast(layer, ElementNames.Default, Align.Top, -400, Icons.Star);
+        // Under the display's banner: many tasks are done with a stage, just as its reward is counted there.
+        var done = Toast(layer, ElementNames.Default, Align.Top, -470, Icons.Star);
         var line = done.Part("Line").Sized(LineWidth, 120).At(50, 6);
         line.Paragraph("", 48).OneLine().Stretched().Named(ToastManager.MessagePart);
         Scratch(line, TaskSlotView.SingleScratch, 0);

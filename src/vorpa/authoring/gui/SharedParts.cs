@@ -34,7 +34,7 @@ public static class SharedParts
             .WithPlus(navigation.GoToStore).Pinned(Align.TopRight, HardCounterX, BarMiddle).Shared(ElementNames.HardCounter);
         parts.Balance(Currency.HardCurrency, GuiEvents.HCUpdate, GuiEvents.HCReset, CounterWidth)
             .Pinned(Align.TopRight, HardCounterX, BarMiddle).Shared(ElementNames.HardCounterNoButton);
-        CatLevelParts.Badge(parts).Pinned(Align.TopLeft, 330, BarMiddle).Shared(ElementNames.CatLevel);
+        CatLevelParts.Badge(parts).Pinned(Align.TopLeft, 325, BarMiddle).Shared(ElementNames.CatLevel);
     }
 
     /// <summary>A counter of what the player owns, which counts on one event and jumps on the other.</summary>

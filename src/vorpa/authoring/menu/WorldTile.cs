@@ -52,7 +52,7 @@ public static class WorldTile
 
     private static void Island(UiRect stage)
     {
-        UiRect island = stage.Part("Island").At(0, -76).Bobbing(10, 3.6f);
+        UiRect island = stage.Part("IslandSpot").At(0, -30).Scaled(0.86f).Part("Island").Bobbing(10, 3.6f);
         island.Icon().Sized(756, 684).Named("WorldIcon");
         island.Part("Locked").Named("Locked").Icon(Icons.Lock, 240).At(0, 50).Rocking(4, 2.4f);
 
@@ -64,14 +64,14 @@ public static class WorldTile
 
     private static void Challenges(UiRect stage, GuiNavigation navigation)
     {
-        QelButton bar = stage.CustomButton(660, 124, navigation.ChallengesStatusBarClick).At(0, -412).Named("Challenges");
+        QelButton bar = stage.CustomButton(760, 150, navigation.ChallengesStatusBarClick).At(0, -410).Named("Challenges");
         bar.Panel(Surface.Tile).Stretched();
-        bar.Icon(Icons.Trophy, 136).Pinned(Align.Left, 62, 12).Turned(8);
+        bar.Icon(Icons.Trophy, 124).Pinned(Align.Left, 88, 8).Turned(8);
 
-        RowLayout icons = bar.Row(spacing: 22).At(54, 6);
+        RowLayout icons = bar.Row(spacing: 30).At(66, 6);
         for (int slot = 0; slot < ChallengeIcons; slot++)
         {
-            ChallengeParts.Icon(icons, 108).Named(slot.ToString(CultureInfo.InvariantCulture));
+            ChallengeParts.Icon(icons, 112).Named(slot.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

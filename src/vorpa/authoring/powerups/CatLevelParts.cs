@@ -36,19 +36,21 @@ public static class CatLevelParts
     /// <summary>The star and the short bar for the top of the menus.</summary>
     public static CatLevelReusable Badge(Component parent)
     {
-        var bar = parent.Bar(Tint.Violet, 190, 56);
-        return bar.With(new CatLevelReusable
+        var bar = parent.Bar(Tint.Violet, 226, 68);
+        var badge = bar.With(new CatLevelReusable
         {
             catlevelSettings = Settings,
             expBar = bar,
             fakeProgress = Stub(bar),
-            levelText = bar.Icon("shop/xp", 124).Pinned(Align.Left, 0, 4).Caption(LevelKey, 50).Wide(80).At(0, -5),
+            levelText = bar.Icon("shop/xp", 116).Pinned(Align.Left, 0, 4).Caption(LevelKey, 50).Wide(80).At(0, -5),
         });
+        bar.Caption("{CatLevel}", 36).OneLine().Stretched(new Padding(56, 0, 12, 2));
+        return badge;
     }
 
     public static void LevelUp(SceneObject layer)
     {
-        var dialog = layer.Dialog(ElementNames.LevelUp, new LevelUpDialog { secondsBetweenShowAnimations = 0.45f });
+        var dialog = layer.Dialog(ElementNames.LevelUp, new LevelUpDialog { secondsBetweenShowAnimations = 0.25f });
         dialog.Veil(Palette.Outline.WithAlpha(0.6f));
 
         var medal = dialog.Group("Medal").Sized(400, 400).At(0, 330);

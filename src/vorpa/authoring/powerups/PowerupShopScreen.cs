@@ -5,7 +5,11 @@ public static class PowerupShopScreen
 {
     private const int Slots = 3;
     private const int RerollPrice = 50;
-    private const float CounterTop = 190;
+    private const float PageHeight = 1920;
+    private const float CounterTop = 150;
+    private const float DockHeight = 260;
+
+    private static readonly Vector2 CardSize = new(316, 490);
 
     public static void Build(SceneObject layer)
     {
@@ -21,22 +25,21 @@ public static class PowerupShopScreen
 
         var stall = Stall(shop);
         Speech(shop, stall);
-        var offer = stall.Group("Offer").Sized(1020, 490).At(0, -145);
+        var offer = stall.Group("Offer").Sized(1020, 510).At(0, -185);
         shop.itemSlots = [.. Enumerable.Range(0, Slots).Select(place => Slot(offer, place))];
-        shop.vignettePoint = offer;
 
-        var rerolls = Rerolls(shop, stall.Group("Rerolls").Sized(1000, 136).At(0, -520));
-        var actions = stall.Group("Actions").Sized(1000, 164).At(0, -730);
+        var rerolls = Rerolls(shop, stall.Group("Rerolls").Sized(1000, 136).At(0, -566));
+        var actions = stall.Group("Actions").Sized(1000, 164).At(Align.Bottom, 0, 48);
         actions.Button("{ShopLeave}", Tint.Blue, ShopPowerup.CloseShop, 380, 164, Icons.Exit).At(Align.Left).Named("Leave");
         shop.buyButton = actions.Button("{ShopBuy}", Tint.Gold, shop.OnClickBuySelectedOption, 590, 164).At(Align.Right).Named("Buy").Owner;
         shop.buyButtonEmpty = actions.Button("{ShopBuy}", Tint.Grey, null, 590, 164).At(Align.Right).Owner;
 
         Status(shop);
 
-        var overlay = shop.Group("Tutorial");
+        var overlay = Page(shop, "Tutorial");
         shop.tutorial = overlay.With(new PowerupShopTutorial
         {
-            vignettePoint = offer,
+            vignettePoint = shop.vignettePoint,
             powerupsToBuyInTutorial = PowerupTemplates.Named("heavy-shells", "chili-shells", "big-heart"),
             tutorialSteps =
             [
@@ -49,13 +52,16 @@ public static class PowerupShopScreen
 
     private static UiRect Stall(ShopPowerup shop)
     {
-        var stall = shop.Group("Stall");
-        stall.Veil(Palette.Plum);
+        shop.Veil(Palette.Plum);
+        var stall = Page(shop, "Stall");
         stall.Glow(1500).Colored(Palette.Violet.Base.WithAlpha(0.55f)).At(-260, CounterTop + 220);
-        Shelf(stall, CounterTop + 470, ["strong-brew", "warm-milk", "pickle-jar", "sticky-honey", "extra-powder", "rocket-fuel"]);
+        Shelf(stall, CounterTop + 490, ["strong-brew", "warm-milk", "pickle-jar", "sticky-honey", "extra-powder", "rocket-fuel"]);
+        Shelf(stall, CounterTop + 730, ["piggy-bank", "espresso", "iron-boots", "bullet-time", "blood-feast", "coin-magnet"]);
+        Shelf(stall, CounterTop + 970, ["smoke-bomb", "fireworks", "good-appetite", "lazy-sunday", "pepper-bomb", "glass-cannon"]);
 
         var keeper = stall.Character("keeper", 1.3f).At(-335, CounterTop - 6);
         shop.keeperSkeleton = keeper.With(new UiSkeletonHelper { skeleton = keeper });
+        shop.vignettePoint = stall.Part("Face").At(-335, CounterTop + 230);
 
         const float FrontHeight = 1500;
         var front = stall.Veil(Palette.Brown.Shade).Across(Align.Center, FrontHeight, CounterTop - FrontHeight / 2);
@@ -66,8 +72,15 @@ public static class PowerupShopScreen
 
         front.Veil(Palette.Outline.WithAlpha(0.3f)).Across(Align.Top, 70);
         Board(stall, CounterTop, 76);
+
+        // Wider and deeper than the screen, so that only its top rim shows.
+        const float Overhang = 60;
+        stall.Panel(Surface.Plum).Across(Align.Bottom, DockHeight + Overhang, -Overhang, -Overhang);
         return stall;
     }
+
+    /// <summary>A page that stands on the bottom edge, so that a taller picture shows more shelves and not more counter.</summary>
+    private static UiRect Page(ShopPowerup shop, string name) => shop.Group(name).Across(Align.Bottom, PageHeight);
 
     private static void Shelf(UiRect stall, float y, string[] goods)
     {
@@ -113,10 +126,13 @@ public static class PowerupShopScreen
 
     private static GuiElement Slot(UiRect offer, int place)
     {
-        var slot = offer.Group("Slot").Sized(316, 470).At((place - 1) * 340, 0).With(new GuiElement());
+        var slot = offer.Group("Slot").Sized(CardSize.X, CardSize.Y).At((place - 1) * 340, 0).With(new GuiElement());
+
+        // The hollow that waits for the card to be dealt.
+        slot.Panel(Surface.Plain).Colored(Palette.Outline.WithAlpha(0.35f)).Stretched(6);
         var body = slot.Group("Body");
         var frame = body.Panel(Surface.Plain).Colored(Palette.Gold.Highlight).Stretched(-14);
-        var card = body.CustomButton(316, 470).Named($"Slot{place}");
+        var card = body.CustomButton(CardSize.X, CardSize.Y).Named($"Slot{place}");
         card.Panel(Surface.Tile).Stretched();
         card.Glow(330).At(0, 20).Named("Halo");
         var icon = card.Icon(size: 224).At(0, 16).Named("Icon").Bobbing(6, 2 + place * 0.3f);
@@ -125,7 +141,7 @@ public static class PowerupShopScreen
 
         var price = card.Panel(Surface.Dark, 250, 84).At(Align.Bottom, 0, 30);
         price.Caption(size: 56).Stretched(new Padding(10, 0, 10, 4)).Named("Cost");
-        var tick = card.Icon(Icons.Yes, 130).At(0, -160).Named("V");
+        var tick = card.Icon(Icons.Yes, 130).At(0, -170).Named("V");
         tick.Enabled = false;
 
         slot.AnimationGroup(PowerupSlotViewModel.ShowAnimation)

@@ -26,6 +26,16 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
         textures.PaintInBackground();
     }
 
+    /// <summary>Changes to full-size art the first time that a picture is large enough to show it.</summary>
+    public void FitDetail(float pixelsPerUnit)
+    {
+        if (pixelsPerUnit > HalfDetailLimit && textures.FirstLevel > 0)
+        {
+            textures.Dispose();
+            textures = new GpuTextures(device, firstLevel: 0);
+        }
+    }
+
     public void CollectPainted(bool wait) => textures.Collect(wait);
 
     /// <summary>Draws the list into a part of the window, and bars around it.</summary>
@@ -39,7 +49,6 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
 
     public byte[] ReadPixels(DrawList list, Vector2 size)
     {
-        FitDetail(size.Y / list.Size.Y);
         using var target = new RenderTarget2D(device, (int)size.X, (int)size.Y);
         Draw(list, target, target.Bounds);
         device.SetRenderTarget(null);
@@ -68,16 +77,6 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
         }
 
         return index;
-    }
-
-    /// <summary>Changes to full-size art the first time that a picture is large enough to show it.</summary>
-    private void FitDetail(float pixelsPerUnit)
-    {
-        if (pixelsPerUnit > HalfDetailLimit && textures.FirstLevel > 0)
-        {
-            textures.Dispose();
-            textures = new GpuTextures(device, firstLevel: 0);
-        }
     }
 
     private void Draw(DrawList list, RenderTarget2D? target, Xna.Rectangle viewport)
@@ -161,6 +160,7 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
         var scale = new Vector2(viewport.Width, viewport.Height) / list.Size;
         var min = Vector2.Round(area.Min * scale);
         var max = Vector2.Round(area.Max * scale);
-        return new Xna.Rectangle(viewport.X + (int)min.X, viewport.Y + viewport.Height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        var size = max - min;
+        return new Xna.Rectangle(viewport.X + (int)min.X, viewport.Y + viewport.Height - (int)max.Y, (int)size.X, (int)size.Y);
     }
 }

@@ -34,7 +34,8 @@ internal sealed class GpuTextures : IDisposable
         return copy.Texture.Value;
     }
 
-    public SamplerState SamplerFor(Platform.Texture texture) => texture is RenderTexture ? SamplerState.LinearClamp : samplers[(int)texture.Wrap];
+    public SamplerState SamplerFor(Platform.Texture texture) =>
+        texture is RenderTexture ? SamplerState.LinearClamp : samplers[(int)texture.Wrap];
 
     /// <summary>Sets the other processors to painting all that the atlas has gained.</summary>
     public void PaintInBackground()

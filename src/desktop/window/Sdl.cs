@@ -77,7 +77,8 @@ internal static unsafe partial class Sdl
     private static partial void GetWindowSize(nint window, out int width, out int height);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static partial nint CreateSurface(byte* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static partial nint CreateSurface(
+        byte* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static partial void SetWindowIcon(nint window, nint surface);

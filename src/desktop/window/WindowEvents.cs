@@ -19,7 +19,9 @@ internal sealed unsafe class WindowEvents : IDisposable
         Sdl.AddEventWatch(watch, 0);
     }
 
-    /// <summary>What has happened since the last call, with the pointer in screen units of the picture at that place in the window.</summary>
+    /// <summary>
+    /// What has happened since the last call, with the pointer in screen units of the picture at that place in the window.
+    /// </summary>
     public ReadOnlySpan<InputEvent> Take(Rect picture)
     {
         taken.Clear();

@@ -27,7 +27,8 @@ public sealed class Animator(StateMachine? machine = null) : Component
     public string? CurrentState => state?.Name;
 
     /// <summary>The two states between which it is fading, if it is.</summary>
-    public (string From, string To)? CurrentTransition => Rig.IsFading && previous is not null && state is not null ? (previous.Name, state.Name) : null;
+    public (string From, string To)? CurrentTransition =>
+        Rig.IsFading && previous is not null && state is not null ? (previous.Name, state.Name) : null;
 
     /// <summary>The length in seconds of the rig's clip of that name, if there is one.</summary>
     public float? ClipLength(string clip) => Rig.Data.FindClip(clip)?.Length;
@@ -44,8 +45,6 @@ public sealed class Animator(StateMachine? machine = null) : Component
         triggers.Remove(name);
         triggers.Add(name);
     }
-
-    public void ResetTrigger(string name) => triggers.Remove(name);
 
     public void SetInteger(string name, int value) => integers[name] = value;
 

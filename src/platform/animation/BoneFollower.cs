@@ -42,7 +42,7 @@ public sealed class BoneFollower : Component
 
         if (FollowsRotation)
         {
-            Transform.LocalRotation = float.RadiansToDegrees(MathF.Atan2(-bone.M21, bone.M22));
+            Transform.LocalRotation = new Vector2(bone.M22, -bone.M21).Angle();
         }
 
         var scale = FollowsScale

@@ -54,7 +54,8 @@ public sealed class KeyCurve
         return float.Lerp(values[key], values[next], t * t * (3 - 2 * t)) + span * t * rest * (slopes[key] * rest - slopes[next] * t);
     }
 
-    internal static float[] EvenTimes(int count, float length) => [.. Enumerable.Range(0, count).Select(key => key * length / Math.Max(count - 1, 1))];
+    internal static float[] EvenTimes(int count, float length) =>
+        [.. Enumerable.Range(0, count).Select(key => key * length / Math.Max(count - 1, 1))];
 
     /// <summary>The harmonic mean of two slopes, flat where they disagree: this is what rules out overshoot.</summary>
     private static float Meet(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;

@@ -79,12 +79,9 @@ public sealed partial class Rig
             {
                 var bone = Data.Bones[index];
                 var color = bone.Color * Color;
-                list.Additive = bone.Additive;
                 list.DrawSprite(sprite, placements[index], color with { A = color.A * alphas[index] });
             }
         }
-
-        list.Additive = false;
     }
 
     private int RequireBone(string name) => Data.IndexOfBone(name) is >= 0 and int index

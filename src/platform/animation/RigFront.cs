@@ -1,6 +1,8 @@
 namespace Vorpa.Platform;
 
-/// <summary>Takes over drawing the nearest bones of the rig on its object, so that other things can be sorted between the two halves.</summary>
+/// <summary>
+/// Takes over drawing the nearest bones of the rig on its object, so that other things can be sorted between the two halves.
+/// </summary>
 /// <param name="firstBone">The furthest bone that belongs to the front.</param>
 public sealed class RigFront(string firstBone) : Renderer
 {

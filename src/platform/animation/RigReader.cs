@@ -55,7 +55,7 @@ internal sealed class RigReader
         place = $"bones.{entry.Name}";
         var rest = new BonePose(ReadPair(entry.At, 0), entry.Angle, ReadPair(entry.Scale, 1), entry.Alpha, ReadSprite(entry.Sprite));
         int parent = entry.Parent is null ? Bone.NoParent : IndexOf(entry.Parent);
-        return new Bone(entry.Name, parent, rest, entry.Z, Color.Hex(entry.Color), entry.Additive);
+        return new Bone(entry.Name, parent, rest, entry.Z, Color.Hex(entry.Color));
     }
 
     private RigClip ReadClip(string name, ClipEntry entry)
@@ -163,8 +163,7 @@ internal sealed class RigReader
         JsonElement Scale = default,
         float Alpha = 1,
         float Z = 0,
-        string Color = "#FFFFFF",
-        bool Additive = false);
+        string Color = "#FFFFFF");
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
     private sealed class ClipEntry

@@ -15,7 +15,9 @@ public sealed class RigTrack
 
     internal int NextEvent { get; set; }
 
-    /// <summary>Changes with every clip started, so that the rig can tell when a listener has replaced the clip it is reporting on.</summary>
+    /// <summary>
+    /// Changes with every clip started, so that the rig can tell when a listener has replaced the clip it is reporting on.
+    /// </summary>
     internal int Take { get; private set; }
 
     internal void Start(RigClip? clip, bool loops, float time)

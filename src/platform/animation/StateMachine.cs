@@ -1,6 +1,8 @@
 namespace Vorpa.Platform;
 
-/// <summary>The states of an animator and the ways between them. The first state is the initial one; of two open ways, the first listed is taken.</summary>
+/// <summary>
+/// The states of an animator and the ways between them. The first state is the initial one; of two open ways, the first listed is taken.
+/// </summary>
 public sealed class StateMachine
 {
     /// <summary>As the start of a transition: whichever state is playing, unless it is final.</summary>
@@ -47,12 +49,10 @@ public sealed class StateMachine
 
     public StateMachine OnTrigger(string trigger, string to, string? from = AnyState) => Add(new(from, to) { Trigger = trigger });
 
-    public StateMachine OnInteger(string integer, int value, string to, string? from = AnyState) => Add(new(from, to) { Integer = integer, Value = value });
+    public StateMachine OnInteger(string integer, int value, string to, string? from = AnyState) =>
+        Add(new(from, to) { Integer = integer, Value = value });
 
     public StateMachine OnEnd(string from, string to) => Add(new(from, to) { WaitsForEnd = true });
-
-    /// <summary>Leaves a state at the end of its clip if the integer has the value.</summary>
-    public StateMachine OnEnd(string from, string to, string integer, int value) => Add(new(from, to) { WaitsForEnd = true, Integer = integer, Value = value });
 
     /// <summary>Lets a trigger play the clip of its name, or the one given, on top of the state without leaving it.</summary>
     public StateMachine Overlay(string trigger, string? clip = null)

@@ -20,4 +20,11 @@ public enum MapShape
 /// <param name="Rotation">Degrees, counter-clockwise.</param>
 /// <param name="Points">In world coordinates; none for a point.</param>
 /// <param name="Properties">Its custom properties.</param>
-public sealed record MapObject(string Type, string Name, MapShape Shape, Vector2 Position, float Rotation, Vector2[] Points, MapProperties Properties);
+public sealed record MapObject(
+    string Type,
+    string Name,
+    MapShape Shape,
+    Vector2 Position,
+    float Rotation,
+    Vector2[] Points,
+    MapProperties Properties);

@@ -7,8 +7,6 @@ public sealed class MapProperties(string file, string owner, Dictionary<string, 
 {
     private readonly HashSet<string> read = [];
 
-    public bool Has(string name) => values.ContainsKey(name);
-
     public string? Text(string name)
     {
         read.Add(name);
@@ -24,7 +22,9 @@ public sealed class MapProperties(string file, string owner, Dictionary<string, 
             return fallback;
         }
 
-        return T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Error($"{name}: \"{text}\" is not a {typeof(T).Name}");
+        return T.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Error($"{name}: \"{text}\" is not a {typeof(T).Name}");
     }
 
     /// <summary>A member of an enumeration, by its name in any case.</summary>
@@ -32,7 +32,8 @@ public sealed class MapProperties(string file, string owner, Dictionary<string, 
         where T : struct, Enum => Text(name) is { } text ? ToChoice<T>(name, text) : fallback;
 
     /// <summary>The items between commas.</summary>
-    public string[] List(string name) => Text(name)?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
+    public string[] List(string name) =>
+        Text(name)?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     public List<T> Choices<T>(string name)
         where T : struct, Enum => [.. List(name).Select(text => ToChoice<T>(name, text))];

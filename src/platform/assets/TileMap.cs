@@ -71,7 +71,8 @@ public sealed class TileMap
             throw new ContentException(File, $"points in line {LineOf(line)}", "two or more pairs of numbers are needed");
         }
 
-        return [.. numbers.Chunk(2).Select(pair => new Vector2(Parse(line, "points", pair[0]), -Parse(line, "points", pair[1])) / pixelsPerUnit)];
+        var pairs = numbers.Select(number => Parse(line, "points", number)).Chunk(2);
+        return [.. pairs.Select(pair => new Vector2(pair[0], -pair[1]) / pixelsPerUnit)];
     }
 
     private MapProperties PropertiesOf(XElement element, string owner)

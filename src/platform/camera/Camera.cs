@@ -13,8 +13,6 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    public LayerMask ShownLayers { get; set; } = LayerMask.All;
-
     public RenderTexture? Target { get; set; }
 
     public float Aspect => PictureSize.X / PictureSize.Y;
@@ -26,7 +24,7 @@ public sealed class Camera : Component
 
     private Matrix3x2 WorldToPicture =>
         Matrix3x2.CreateTranslation(-Transform.Position)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(-Transform.Rotation))
+        * Matrix3x2.CreateRotation(-Transform.Rotation * Maths.DegreesToRadians)
         * Matrix3x2.CreateScale(PictureSize.Y / (2 * Size))
         * Matrix3x2.CreateTranslation(PictureSize / 2);
 
@@ -82,6 +80,6 @@ public sealed class Camera : Component
     private void Draw(DrawList list)
     {
         list.Background = Background;
-        RenderQueue.Current.Draw(list, WorldToPicture, ShownLayers);
+        RenderQueue.Current.Draw(list, WorldToPicture);
     }
 }

@@ -26,6 +26,8 @@ public sealed class CameraConfiner : Component
         }
 
         var bounds = box ??= BoundingShape.Bounds;
-        return Vector2.Clamp(position, Vector2.Min(bounds.Min + halfView, bounds.Center), Vector2.Max(bounds.Max - halfView, bounds.Center));
+        var lowest = Vector2.Min(bounds.Min + halfView, bounds.Center);
+        var highest = Vector2.Max(bounds.Max - halfView, bounds.Center);
+        return Vector2.Clamp(position, lowest, highest);
     }
 }

@@ -3,6 +3,9 @@ namespace Vorpa.Platform;
 /// <summary>Makes the camera on its object show the leading virtual camera, gliding from one to the next, and shakes it.</summary>
 public sealed class CameraDirector : Component
 {
+    /// <summary>Seconds of real time that a change of virtual camera takes.</summary>
+    private const float BlendDuration = 0.4f;
+
     /// <summary>However many shakes pile up, the picture strays no further than this, in units.</summary>
     private const float LargestShake = 0.8f;
 
@@ -13,9 +16,6 @@ public sealed class CameraDirector : Component
     private Vector2 blendOffset;
     private float blendSizeOffset;
     private float blendLeft;
-
-    /// <summary>Seconds of real time that a change of virtual camera takes.</summary>
-    public float BlendDuration { get; set; } = 0.4f;
 
     /// <summary>The enabled virtual camera of highest priority; of equals, the last enabled.</summary>
     public VirtualCamera? ActiveCamera => VirtualCamera.Leading;
@@ -43,7 +43,7 @@ public sealed class CameraDirector : Component
         {
             blendOffset = position - leading.Transform.Position;
             blendSizeOffset = size - leading.ShownSize;
-            blendLeft = shown is null || BlendDuration <= 0 ? 0 : 1;
+            blendLeft = shown is null ? 0 : 1;
             shown = leading;
         }
 

@@ -3,6 +3,12 @@ namespace Vorpa.Platform;
 /// <summary>How a virtual camera trails its target: softly, a little ahead of it, and never losing it.</summary>
 public sealed class CameraFraming
 {
+    /// <summary>How far the target may stray from the middle, as a share of the way to the picture's edge.</summary>
+    private const float Leash = 0.6f;
+
+    /// <summary>Seconds over which the look-ahead takes up a change of course.</summary>
+    private const float LookaheadSmoothing = 0.4f;
+
     /// <summary>A target that moves further than this in one frame was put there, and the camera cuts.</summary>
     private const float TeleportDistance = 8;
 
@@ -18,12 +24,6 @@ public sealed class CameraFraming
 
     /// <summary>The camera aims at where the target will be after this many seconds.</summary>
     public float LookaheadTime { get; set; }
-
-    /// <summary>Seconds over which the look-ahead takes up a change of course.</summary>
-    public float LookaheadSmoothing { get; set; } = 0.4f;
-
-    /// <summary>How far the target may stray from the middle, as a share of the way to the picture's edge.</summary>
-    public float Leash { get; set; } = 0.6f;
 
     internal Vector2 CutTo(Vector2 target)
     {

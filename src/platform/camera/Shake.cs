@@ -1,6 +1,8 @@
 namespace Vorpa.Platform;
 
-/// <summary>One jolt of the camera: a swing along a direction that dies away. It runs on real time, so a pause never freezes it halfway.</summary>
+/// <summary>
+/// One jolt of the camera: a swing along a direction that dies away. It runs on real time, so a pause never freezes it halfway.
+/// </summary>
 internal readonly record struct Shake(Vector2 Swing, float Frequency, float Start, float Duration)
 {
     public bool IsOver => Time.RealNow >= Start + Duration;

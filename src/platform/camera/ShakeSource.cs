@@ -3,16 +3,16 @@ namespace Vorpa.Platform;
 /// <summary>Shakes the main camera on request, the less the further away it is.</summary>
 public sealed class ShakeSource : Component
 {
+    /// <summary>Swings a second.</summary>
+    private const float Frequency = 14;
+
+    /// <summary>The shake is felt in full up to this distance, and not at all from twice as far.</summary>
+    private const float Range = 18;
+
     /// <summary>The first swing, in world units.</summary>
     public float Amplitude { get; set; } = 0.2f;
 
-    /// <summary>Swings a second.</summary>
-    public float Frequency { get; set; } = 14;
-
     public float Duration { get; set; } = 0.25f;
-
-    /// <summary>The shake is felt in full up to this distance, and not at all from twice as far.</summary>
-    public float Range { get; set; } = 18;
 
     public void GenerateImpulse()
     {

@@ -8,14 +8,10 @@ public static class Device
     /// <summary>The calendar time, in the local time zone.</summary>
     public static DateTimeOffset Now => Options.Clock.GetLocalNow();
 
-    public static TimeZoneInfo TimeZone => Options.Clock.LocalTimeZone;
-
     /// <summary>A language tag such as "de-AT".</summary>
     public static string Language => Options.Language;
 
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
-
-    public static Version SystemVersion => Environment.OSVersion.Version;
 
     public static int PlatformLevel => Options.PlatformLevel;
 

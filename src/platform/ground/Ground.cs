@@ -23,7 +23,7 @@ public sealed class Ground : Collider
     {
         Coats = coats;
         var shape = patches
-            .Aggregate(Region.Empty, (sum, patch) => patch.IsHollow ? sum.Without(Region.Inside(patch.Outline)) : sum.With(Region.Inside(patch.Outline)))
+            .Aggregate(Region.Empty, Stroked)
             .Grown(Fillet)
             .Grown(-2 * Fillet)
             .Grown(Fillet)
@@ -34,7 +34,9 @@ public sealed class Ground : Collider
         }
 
         var extent = shape.Bounds.Grown(0.5f);
-        var cells = Rect.FromCorners(Vector2.Round(extent.Min / ChunkSize, MidpointRounding.ToNegativeInfinity), Vector2.Round(extent.Max / ChunkSize, MidpointRounding.ToPositiveInfinity));
+        var cells = Rect.FromCorners(
+            Vector2.Round(extent.Min / ChunkSize, MidpointRounding.ToNegativeInfinity),
+            Vector2.Round(extent.Max / ChunkSize, MidpointRounding.ToPositiveInfinity));
         Divide(cells, shape, [.. coats.Select(coat => Painted(shape, coat))]);
     }
 
@@ -73,6 +75,9 @@ public sealed class Ground : Collider
     {
     }
 
+    private static Region Stroked(Region shape, GroundPatch patch) =>
+        patch.IsHollow ? shape.Without(Region.Inside(patch.Outline)) : shape.With(Region.Inside(patch.Outline));
+
     private static Region Painted(Region shape, GroundCoat coat)
     {
         var inset = shape.Grown(-coat.Inset);
@@ -104,7 +109,9 @@ public sealed class Ground : Collider
             return;
         }
 
-        var half = cells.Width > cells.Height ? new Vector2(MathF.Floor(cells.Width / 2), 0) : new Vector2(0, MathF.Floor(cells.Height / 2));
+        var half = cells.Width > cells.Height
+            ? new Vector2(MathF.Floor(cells.Width / 2), 0)
+            : new Vector2(0, MathF.Floor(cells.Height / 2));
         var rest = Rect.FromCorners(cells.Min + half, cells.Max);
         Divide(half.X > 0 ? cells with { Width = half.X } : cells with { Height = half.Y }, shape, paint);
         Divide(rest, shape, paint);

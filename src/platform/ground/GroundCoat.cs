@@ -1,6 +1,8 @@
 namespace Vorpa.Platform;
 
-/// <summary>One layer of a ground's paint. Each lies on the one before and stays farther from the edge, which leaves outline and rim showing.</summary>
+/// <summary>
+/// One layer of a ground's paint. Each lies on the one before and stays farther from the edge, which leaves outline and rim showing.
+/// </summary>
 /// <param name="Color">The paint, or the tint of the pattern.</param>
 /// <param name="Inset">How far it stays from every edge.</param>
 /// <param name="Drop">How much farther it stays from the edges that face up.</param>

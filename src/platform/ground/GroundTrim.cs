@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vorpa.Platform;
 
-/// <summary>Strews small sprites, such as tufts of grass, over the floors of the <see cref="Ground"/> on its object. They take no notice of cuts.</summary>
+/// <summary>
+/// Strews small sprites, such as tufts of grass, over the floors of the <see cref="Ground"/> on its object. They take no notice of cuts.
+/// </summary>
 public sealed class GroundTrim : Renderer
 {
     /// <summary>Nothing is put on a slope whose normal points up less than this.</summary>
@@ -35,7 +37,8 @@ public sealed class GroundTrim : Renderer
                 {
                     var size = float.Lerp(0.7f, 1.05f, random.NextSingle()) / Sprite.PixelsPerUnit;
                     var scale = new Vector2(random.Next(2) == 0 ? size : -size, size);
-                    pieces.Add((Choices[random.Next(Choices.Count)], Vector2.Lerp(start, end, toNext / length), (start - end).Angle(), scale));
+                    var sprite = Choices[random.Next(Choices.Count)];
+                    pieces.Add((sprite, Vector2.Lerp(start, end, toNext / length), (start - end).Angle(), scale));
                 }
 
                 toNext -= length;

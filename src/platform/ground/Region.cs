@@ -61,7 +61,9 @@ internal sealed class Region
     public Region Grown(float margin) =>
         margin == 0 ? this : new(Clipper.InflatePaths(paths, margin * Grid, JoinType.Round, EndType.Polygon, arcTolerance: ArcTolerance));
 
-    /// <summary>Moves it down, by more in the middle of each scallop. They are fixed to the world, so those of a hole match the ground's.</summary>
+    /// <summary>
+    /// Moves it down, by more in the middle of each scallop. They are fixed to the world, so those of a hole match the ground's.
+    /// </summary>
     public Region Lowered(float distance, float scallop) => scallop == 0
         ? new(Clipper.TranslatePaths(paths, 0, -(long)(distance * Grid)))
         : new([.. paths.Select(path => new Path64(Subdivided(path).Select(point => Lowered(point, distance, scallop))))]);
@@ -73,7 +75,8 @@ internal sealed class Region
     public Region WithoutCrumbs(float smallestArea, Rect cell)
     {
         var interior = cell.Grown(-0.5f / Grid);
-        bool IsCrumb(Path64 path) => Math.Abs(Clipper.Area(path)) < smallestArea * Grid * Grid && path.TrueForAll(point => interior.Contains(ToUnits(point)));
+        bool IsCrumb(Path64 path) =>
+            Math.Abs(Clipper.Area(path)) < smallestArea * Grid * Grid && path.TrueForAll(point => interior.Contains(ToUnits(point)));
 
         var kept = new Paths64(paths);
         kept.RemoveAll(IsCrumb);

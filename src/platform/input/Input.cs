@@ -28,7 +28,5 @@ public static class Input
     /// <summary>True in the frame in which the key went down.</summary>
     public static bool WasPressed(Key key) => State.Value.Pressed.Contains(key);
 
-    public static bool IsHeld(Key key) => State.Value.Held.Contains(key);
-
     internal static void BeginFrame(ReadOnlySpan<InputEvent> events) => State.Value.BeginFrame(events);
 }

@@ -16,7 +16,12 @@ public enum InputEventKind
 }
 
 /// <summary>One thing the host saw happen. Pointer positions are in <see cref="Screen"/> units.</summary>
-public readonly record struct InputEvent(InputEventKind Kind, Vector2 Value = default, int Finger = 0, Key Key = Key.None, char Character = '\0')
+public readonly record struct InputEvent(
+    InputEventKind Kind,
+    Vector2 Value = default,
+    int Finger = 0,
+    Key Key = Key.None,
+    char Character = '\0')
 {
     public static InputEvent PointerDown(Vector2 position, int finger = 0) => new(InputEventKind.PointerDown, position, finger);
 

@@ -4,12 +4,11 @@ namespace Vorpa.Platform;
 internal sealed class InputState
 {
     private readonly Queue<InputEvent> waiting = new();
+    private readonly HashSet<Key> held = [];
 
     public List<Touch> Touches { get; } = [];
 
     public HashSet<Key> Pressed { get; } = [];
-
-    public HashSet<Key> Held { get; } = [];
 
     public List<char> Typed { get; } = [];
 
@@ -63,11 +62,11 @@ internal sealed class InputState
             case InputEventKind.Wheel:
                 Wheel += input.Value.Y;
                 break;
-            case InputEventKind.KeyDown when Held.Add(input.Key):
+            case InputEventKind.KeyDown when held.Add(input.Key):
                 PressKey(input.Key);
                 break;
             case InputEventKind.KeyUp:
-                Held.Remove(input.Key);
+                held.Remove(input.Key);
                 break;
             case InputEventKind.Text:
                 Typed.Add(input.Character);
@@ -78,7 +77,7 @@ internal sealed class InputState
             case InputEventKind.FocusLost:
                 // The releases will go to another window.
                 SetAllPhases(TouchPhase.Canceled);
-                Held.Clear();
+                held.Clear();
                 Engine.Current.SetFocus(false);
                 break;
             case InputEventKind.Resized:

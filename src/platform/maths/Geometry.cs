@@ -46,10 +46,13 @@ public static class Geometry
     internal static bool AreWithin(Vector2 a0, Vector2 a1, Vector2 b0, Vector2 b1, float reach)
     {
         var cross = Cross(a1 - a0, b0 - a0) * Cross(a1 - a0, b1 - a0) < 0 && Cross(b1 - b0, a0 - b0) * Cross(b1 - b0, a1 - b0) < 0;
-        return cross || IsWithin(a0, b0, b1, reach) || IsWithin(a1, b0, b1, reach) || IsWithin(b0, a0, a1, reach) || IsWithin(b1, a0, a1, reach);
+        return cross
+            || IsWithin(a0, b0, b1, reach) || IsWithin(a1, b0, b1, reach)
+            || IsWithin(b0, a0, a1, reach) || IsWithin(b1, a0, a1, reach);
     }
 
-    internal static bool RayMeetsSegment(Vector2 origin, Vector2 direction, Vector2 start, Vector2 end, ref float distance, ref Vector2 normal)
+    internal static bool RayMeetsSegment(
+        Vector2 origin, Vector2 direction, Vector2 start, Vector2 end, ref float distance, ref Vector2 normal)
     {
         // A ray through the joint of two segments must not slip between them.
         const float Slack = 1e-5f;
@@ -73,7 +76,8 @@ public static class Geometry
         return true;
     }
 
-    internal static bool RayMeetsCircle(Vector2 origin, Vector2 direction, Vector2 center, float radius, ref float distance, ref Vector2 normal)
+    internal static bool RayMeetsCircle(
+        Vector2 origin, Vector2 direction, Vector2 center, float radius, ref float distance, ref Vector2 normal)
     {
         var miss = Cross(direction, center - origin);
         if (MathF.Abs(miss) > radius)

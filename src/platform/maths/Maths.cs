@@ -32,7 +32,8 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
 
-    public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -MathF.Abs(maxStep), MathF.Abs(maxStep));
+    public static float MoveTowards(float from, float to, float maxStep) =>
+        from + Math.Clamp(to - from, -MathF.Abs(maxStep), MathF.Abs(maxStep));
 
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) => from + (to - from).Limited(maxStep);
 
@@ -75,7 +76,8 @@ public static class Maths
         return length > 1e-5f ? vector / length : Vector2.Zero;
     }
 
-    public static Vector2 Limited(this Vector2 vector, float maxLength) => vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
+    public static Vector2 Limited(this Vector2 vector, float maxLength) =>
+        vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
 
     public static Vector2 Rotated(this Vector2 vector, float degrees)
     {

@@ -10,11 +10,6 @@ public static class Rng
     /// <summary>0 to 1, both included.</summary>
     public static float Value => Generator.Value.Next(Steps + 1) / (float)Steps;
 
-    public static void Seed(int seed)
-    {
-        Generator.Value = new Random(seed);
-    }
-
     /// <summary>Both bounds are included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
@@ -22,6 +17,4 @@ public static class Rng
     public static int Range(int min, int max) => max > min ? Generator.Value.Next(min, max) : min;
 
     public static Vector2 InsideBox(Vector2 halfSize) => new(Range(-halfSize.X, halfSize.X), Range(-halfSize.Y, halfSize.Y));
-
-    public static Vector2 InsideUnitCircle() => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 }

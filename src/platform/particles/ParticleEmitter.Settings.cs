@@ -77,8 +77,6 @@ public sealed partial class ParticleEmitter
 
     public KeyCurve? AlphaOverLife { get; set; } = LateFade;
 
-    public bool Additive { get; set; }
-
     /// <summary>The layers whose colliders stop a particle and raise <see cref="Collided"/>.</summary>
     public LayerMask CollisionMask { get; set; }
 }

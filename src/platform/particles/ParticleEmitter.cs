@@ -103,16 +103,14 @@ public sealed partial class ParticleEmitter : Renderer
             return;
         }
 
-        list.Additive = Additive;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float life = particle.Age / particle.Lifetime;
             var color = (EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color) * Color;
             var scale = Stretch * (particle.Size * (SizeOverLife?.At(life) ?? 1) / Sprite.Size.X);
-            list.DrawSprite(Sprite, Maths.Placement(particle.Position, particle.Angle, scale), color.WithAlpha(color.A * (AlphaOverLife?.At(life) ?? 1)));
+            float alpha = color.A * (AlphaOverLife?.At(life) ?? 1);
+            list.DrawSprite(Sprite, Maths.Placement(particle.Position, particle.Angle, scale), color.WithAlpha(alpha));
         }
-
-        list.Additive = false;
     }
 
     private void ForEachOther(Action<ParticleEmitter> action)

@@ -47,8 +47,7 @@ public sealed partial class Body
         Weigh(body);
         if (Kind == BodyKind.Dynamic)
         {
-            velocity += (PhysicsWorld.Current.Gravity * GravityScale + force / Mass) * seconds;
-            body.ApplyTorque(torque);
+            velocity += (Physics.Gravity * GravityScale + force / Mass) * seconds;
         }
 
         var motion = (destination is { } target ? (target - knownPosition) / seconds : velocity) * Freedom;

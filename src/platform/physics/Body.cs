@@ -3,9 +3,10 @@ namespace Vorpa.Platform;
 /// <summary>Moves its object by physics. The colliders on and below the object are its shape; setting the transform teleports it.</summary>
 public sealed partial class Body : Component
 {
+    private const float AngularDamping = 0.05f;
+
     private Vector2 velocity;
     private Vector2 force;
-    private float torque;
     private Vector2? destination;
     private bool simulated = true;
 
@@ -32,8 +33,6 @@ public sealed partial class Body : Component
 
     public float LinearDamping { get; set; }
 
-    public float AngularDamping { get; set; } = 0.05f;
-
     public bool FreezeX { get; set; }
 
     public bool FreezeY { get; set; }
@@ -57,11 +56,7 @@ public sealed partial class Body : Component
         }
     }
 
-    public Vector2 Position
-    {
-        get => Transform.Position;
-        set => Transform.Position = Checked(value);
-    }
+    public Vector2 Position => Transform.Position;
 
     /// <summary>Pushes during the next step only.</summary>
     public void AddForce(Vector2 newtons)
@@ -82,12 +77,6 @@ public sealed partial class Body : Component
     public void Kick(Vector2 newtons)
     {
         AddImpulse(newtons * Time.NormalFixedDelta);
-    }
-
-    /// <summary>Turns during the next step only.</summary>
-    public void AddTorque(float amount)
-    {
-        torque += amount;
     }
 
     /// <summary>Travels there during the next step, meeting whatever lies between. The velocity stays what it was.</summary>
@@ -116,7 +105,6 @@ public sealed partial class Body : Component
     private void ForgetPushes()
     {
         force = Vector2.Zero;
-        torque = 0;
         destination = null;
     }
 

@@ -92,7 +92,8 @@ internal sealed class ContactBook
         }
     }
 
-    private Pair? Find(Collider a, Collider b) => byColliders.TryGetValue((a, b), out var pair) || byColliders.TryGetValue((b, a), out pair) ? pair : null;
+    private Pair? Find(Collider a, Collider b) =>
+        byColliders.TryGetValue((a, b), out var pair) || byColliders.TryGetValue((b, a), out pair) ? pair : null;
 
     private void End(Pair pair)
     {

@@ -3,11 +3,7 @@ namespace Vorpa.Platform;
 /// <summary>The world's settings and the questions one can ask of its colliders, triggers included.</summary>
 public static class Physics
 {
-    public static Vector2 Gravity
-    {
-        get => PhysicsWorld.Current.Gravity;
-        set => PhysicsWorld.Current.Gravity = value;
-    }
+    public static Vector2 Gravity => new(0, -30);
 
     /// <summary>The bytes that went on the solver's bodies and steps so far, which the benchmark tells from the game's own.</summary>
     public static long SolverGarbage => PhysicsWorld.Current.SolverGarbage;
@@ -41,7 +37,8 @@ public static class Physics
         return nearest;
     }
 
-    public static RaycastHit? Linecast(Vector2 from, Vector2 to, LayerMask layers) => Raycast(from, to - from, Vector2.Distance(from, to), layers);
+    public static RaycastHit? Linecast(Vector2 from, Vector2 to, LayerMask layers) =>
+        Raycast(from, to - from, Vector2.Distance(from, to), layers);
 
     /// <summary>Replaces the list's content with the colliders that reach into the circle.</summary>
     public static void OverlapCircle(Vector2 center, float radius, LayerMask layers, List<Collider> found)

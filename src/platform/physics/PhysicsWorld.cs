@@ -21,8 +21,6 @@ internal sealed class PhysicsWorld
     /// <summary>Has no gravity of its own: each body applies its share.</summary>
     public Solver.World Simulation { get; } = new(SolverVector.Zero);
 
-    public Vector2 Gravity { get; set; } = new(0, -30);
-
     public LayerMatrix Layers { get; } = new();
 
     public Roster<Body> Bodies { get; } = new();
@@ -58,7 +56,8 @@ internal sealed class PhysicsWorld
         Contacts.Deliver();
     }
 
-    private bool Meet(Solver.Fixture a, Solver.Fixture b) => Layers.PartnersOf(((Collider)a.Tag).Owner.Layer).Contains(((Collider)b.Tag).Owner.Layer);
+    private bool Meet(Solver.Fixture a, Solver.Fixture b) =>
+        Layers.PartnersOf(((Collider)a.Tag).Owner.Layer).Contains(((Collider)b.Tag).Owner.Layer);
 
     private void BeforeSolving(Contact contact, ref Manifold previous)
     {

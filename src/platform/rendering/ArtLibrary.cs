@@ -8,7 +8,8 @@ internal sealed class ArtLibrary(string folder)
     private const string Extension = ".svg";
     private const int Shades = 256;
 
-    private readonly Dictionary<string, string> paths = Assets.List(folder, Extension).ToDictionary(path => path[(folder.Length + 1)..^Extension.Length], Assets.FullPath);
+    private readonly Dictionary<string, string> paths = Assets.List(folder, Extension)
+        .ToDictionary(path => path[(folder.Length + 1)..^Extension.Length], Assets.FullPath);
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<(Sprite, Sprite), Sprite> gradientMapped = [];
 

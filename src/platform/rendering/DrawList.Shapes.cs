@@ -18,7 +18,9 @@ public sealed partial class DrawList
     public void DrawSprite(Sprite sprite, Rect area, Color color) =>
         AddQuad(sprite.Texture, area, Transform, sprite.UvTopLeft, sprite.UvBottomRight, Pack(color));
 
-    /// <summary>Stretches a part of a sprite, in shares from its lower left, over a rectangle. Beyond 0 to 1 a tiling sprite repeats.</summary>
+    /// <summary>
+    /// Stretches a part of a sprite, in shares from its lower left, over a rectangle. Beyond 0 to 1 a tiling sprite repeats.
+    /// </summary>
     public void DrawPart(Sprite sprite, Rect part, Rect area, Color color)
     {
         var topLeft = sprite.UvAt(new Vector2(part.X, part.Max.Y));
@@ -68,25 +70,6 @@ public sealed partial class DrawList
         if (color.A * Opacity > 0 && IsVisible(area))
         {
             DrawMesh(sprite.Texture, corners, triangles);
-        }
-    }
-
-    /// <summary>Draws the wedge of a sprite that a clock's hand sweeps from twelve in the given share of a turn.</summary>
-    public void DrawPie(Sprite sprite, Rect area, Color color, float share, bool clockwise = true)
-    {
-        const int Octants = 8;
-        float swept = Math.Clamp(share, 0, 1) * Octants;
-        for (int octant = 0; octant < swept; octant++)
-        {
-            DrawMesh(sprite.Texture, [At(new Vector2(0.5f)), At(Edge(octant)), At(Edge(Math.Min(octant + 1, swept)))], [0, 1, 2]);
-        }
-
-        Vertex At(Vector2 point) => new(area.Min + point * new Vector2(area.Width, area.Height), sprite.UvAt(point), color);
-
-        Vector2 Edge(float octants)
-        {
-            (float sin, float cos) = MathF.SinCos(octants / Octants * MathF.Tau);
-            return new Vector2(0.5f) + new Vector2(clockwise ? sin : -sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
         }
     }
 

@@ -26,9 +26,6 @@ public sealed partial class DrawList
     /// <summary>Multiplies the alpha of all that is drawn.</summary>
     public float Opacity { get; set; }
 
-    /// <summary>Makes what is drawn add its light to the picture instead of covering it. It does not break a batch.</summary>
-    public bool Additive { get; set; }
-
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
     public ArraySegment<PackedVertex> Vertices => new(vertices, 0, vertexCount);
@@ -47,7 +44,6 @@ public sealed partial class DrawList
         Background = Color.Black;
         Transform = Matrix3x2.Identity;
         Opacity = 1;
-        Additive = false;
     }
 
     /// <summary>Hides all outside the rectangle (its upright bounds, if it is turned) until <see cref="PopClip"/>.</summary>
@@ -94,7 +90,9 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>Draws quads of four corners each, cut out of a tiling sprite that is fixed to the current coordinates, in world units.</summary>
+    /// <summary>
+    /// Draws quads of four corners each, cut out of a tiling sprite that is fixed to the current coordinates, in world units.
+    /// </summary>
     /// <param name="near">The colour of each quad's first two corners.</param>
     /// <param name="far">The colour of the other two.</param>
     internal void DrawPatterned(Sprite pattern, ReadOnlySpan<Vector2> corners, Color near, Color far)
@@ -177,9 +175,8 @@ public sealed partial class DrawList
 
     private uint Pack(Color color)
     {
-        // Blending is premultiplied, where a colour with no alpha of its own simply adds to what lies below.
         float alpha = Math.Clamp(color.A * Opacity, 0, 1);
-        var channels = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, Additive ? 0 : alpha);
+        var channels = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
         var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }

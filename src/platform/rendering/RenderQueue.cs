@@ -23,11 +23,11 @@ internal sealed class RenderQueue
 
     public void Remove(Renderer renderer) => active.Remove(renderer);
 
-    public void Draw(DrawList list, in Matrix3x2 view, LayerMask layers)
+    public void Draw(DrawList list, in Matrix3x2 view)
     {
         foreach (var renderer in active)
         {
-            if (layers.Contains(renderer.Owner.Layer) && !renderer.IsInInterface)
+            if (!renderer.IsInInterface)
             {
                 sorted.Add(renderer);
                 keys.Add(renderer.SortKey);

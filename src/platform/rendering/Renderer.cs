@@ -1,6 +1,8 @@
 namespace Vorpa.Platform;
 
-/// <summary>A component that draws. Cameras draw it by sorting layer and order; inside the interface its canvas does, in sibling order.</summary>
+/// <summary>
+/// A component that draws. Cameras draw it by sorting layer and order; inside the interface its canvas does, in sibling order.
+/// </summary>
 public abstract class Renderer : Component
 {
     private static readonly Matrix3x2 UnitsToCanvas = Matrix3x2.CreateScale(Sprite.PixelsPerUnit);

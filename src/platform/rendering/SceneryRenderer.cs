@@ -1,6 +1,8 @@
 namespace Vorpa.Platform;
 
-/// <summary>One of the view-wide layers behind a stage. Without a graphics card every pixel counts, so it leaves out what is hidden.</summary>
+/// <summary>
+/// One of the view-wide layers behind a stage. Without a graphics card every pixel counts, so it leaves out what is hidden.
+/// </summary>
 public abstract class SceneryRenderer : Renderer
 {
     /// <summary>The height, in its own units, below which it hides all that is behind it.</summary>

@@ -1,14 +1,16 @@
 namespace Vorpa.Platform;
 
-/// <summary>Fills the view with a colour that changes with height: from <see cref="Horizon"/> at its object to <see cref="Zenith"/> above.</summary>
+/// <summary>
+/// Fills the view with a colour that changes with height: from <see cref="Horizon"/> at its object to <see cref="Zenith"/> above.
+/// </summary>
 public sealed class SkyRenderer : SceneryRenderer
 {
+    /// <summary>How far above the object the zenith's colour is reached, in units.</summary>
+    private const float Height = 20;
+
     public Color Horizon { get; init; }
 
     public Color Zenith { get; init; }
-
-    /// <summary>How far above the object the zenith's colour is reached, in units.</summary>
-    public float Height { get; init; } = 20;
 
     protected override void Draw(DrawList list)
     {

@@ -5,11 +5,9 @@ public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
 
-    public bool FlipX { get; set; }
-
-    public bool Additive { get; set; }
-
-    /// <summary>When set, the sprite fills this many units around the object: a tiling sprite by repeating, any other by its slices.</summary>
+    /// <summary>
+    /// When set, the sprite fills this many units around the object: a tiling sprite by repeating, any other by its slices.
+    /// </summary>
     public Vector2? Size { get; set; }
 
     protected override void Draw(DrawList list)
@@ -19,8 +17,7 @@ public sealed class SpriteRenderer : Renderer
             return;
         }
 
-        list.Additive = Additive;
-        list.Transform = Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Sprite.PixelsPerUnit) * list.Transform;
+        list.Transform = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * list.Transform;
         if (Size is { } size)
         {
             Fill(list, Sprite, size * Sprite.PixelsPerUnit);
@@ -29,8 +26,6 @@ public sealed class SpriteRenderer : Renderer
         {
             list.DrawSprite(Sprite, Sprite.Bounds, Color);
         }
-
-        list.Additive = false;
     }
 
     private void Fill(DrawList list, Sprite sprite, Vector2 size)

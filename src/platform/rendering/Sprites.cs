@@ -20,13 +20,17 @@ public static class Sprites
 
     public static Sprite? Find(string name) => Library.Value.Find(name);
 
-    /// <summary>The sprite recoloured by brightness: black takes the gradient's left end, white its right. Baked once for each pair.</summary>
+    /// <summary>
+    /// The sprite recoloured by brightness: black takes the gradient's left end, white its right. Baked once for each pair.
+    /// </summary>
     public static Sprite GradientMapped(Sprite sprite, Sprite gradient) => Library.Value.GradientMapped(sprite, gradient);
 
     /// <summary>Measures all art now, so that the host can paint it in one go rather than on first sight.</summary>
     public static void Preload() => Library.Value.AddAll();
 
-    /// <summary>The first SVG takes a hundred times as long as any other. This gets it over with, on any thread, without an engine.</summary>
+    /// <summary>
+    /// The first SVG takes a hundred times as long as any other. This gets it over with, on any thread, without an engine.
+    /// </summary>
     public static void WarmUp() => ArtFile.WarmUp();
 
     private static ArtLibrary OpenLibrary()

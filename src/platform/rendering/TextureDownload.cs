@@ -23,7 +23,8 @@ public sealed class TextureDownload(string address)
         var bitmap = picture.Result;
         var texture = new Texture(TexturePatch.Align(bitmap.Width), TexturePatch.Align(bitmap.Height));
         var whole = new SKRect(0, 0, texture.Width, texture.Height);
-        texture.Add(new TexturePatch(0, 0, texture.Width, texture.Height, canvas => canvas.DrawBitmap(bitmap, whole, new SKSamplingOptions(SKFilterMode.Linear))));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear);
+        texture.Add(new TexturePatch(0, 0, texture.Width, texture.Height, canvas => canvas.DrawBitmap(bitmap, whole, smoothly)));
         return texture;
     }
 

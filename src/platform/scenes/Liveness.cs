@@ -8,6 +8,4 @@ public static class Liveness
     public static bool IsAlive([NotNullWhen(true)] this SceneObject? sceneObject) => sceneObject is { IsDestroyed: false };
 
     public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
-
-    public static bool IsAlive([NotNullWhen(true)] this Transform? transform) => transform is { Owner.IsDestroyed: false };
 }

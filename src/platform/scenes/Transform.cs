@@ -82,7 +82,8 @@ public sealed class Transform
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, Matrix);
 
     /// <summary>The origin when the object is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
 
     internal void Invalidate()
     {

@@ -11,7 +11,8 @@ public sealed class AnalyticsJournal(string service)
     public string File { get; } = $"analytics/{service}.jsonl";
 
     /// <summary>Notes that the service was started. Of the key it keeps only whether there was one.</summary>
-    public void Start(string key, Dictionary<string, object> options) => Record("start", new Dictionary<string, object>(options) { ["hasKey"] = key.Length > 0 });
+    public void Start(string key, Dictionary<string, object> options) =>
+        Record("start", new Dictionary<string, object>(options) { ["hasKey"] = key.Length > 0 });
 
     /// <summary>Appends one line, and says whether the disk took it.</summary>
     public bool Record<T>(string name, IReadOnlyDictionary<string, T>? parameters)
@@ -19,7 +20,8 @@ public sealed class AnalyticsJournal(string service)
         try
         {
             MakeRoom();
-            DataFolder.AppendLine(File, JsonSerializer.Serialize(new { @event = name, parameters = parameters ?? new Dictionary<string, T>() }));
+            var line = new { @event = name, parameters = parameters ?? new Dictionary<string, T>() };
+            DataFolder.AppendLine(File, JsonSerializer.Serialize(line));
             return true;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))

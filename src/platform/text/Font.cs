@@ -80,13 +80,12 @@ public sealed class Font
 
         SKRect bounds = shape.Bounds;
         var box = new SKRect(bounds.Left / DesignSize, bounds.Top / DesignSize, bounds.Right / DesignSize, bounds.Bottom / DesignSize);
-        float margin = ink.Swell + ink.Softness + 1f / ink.Pixels;
+        float margin = ink.Swell + 1f / ink.Pixels;
         box.Inflate(margin, margin);
 
         return Atlas.Add(Name, box, ink.Pixels, canvas =>
         {
-            using SKMaskFilter? blur = ink.Softness > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ink.Softness * DesignSize / 3) : null;
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blur };
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Scale(1 / DesignSize);
             canvas.DrawPath(shape, paint);
             if (ink.Swell > 0)

@@ -7,7 +7,8 @@ internal sealed partial class TextBlock
     public void Draw(DrawList list, Rect area, Align alignment, TextMaterial material, Color color)
     {
         // A small window is no reason for small glyphs: the host paints the whole atlas at half size for it.
-        float pixelsPerUnit = new Vector2(list.Transform.M21, list.Transform.M22).Length() * Math.Max(1, Screen.PixelSize.Y / Screen.Height);
+        float windowScale = Math.Max(1, Screen.PixelSize.Y / Screen.Height);
+        float pixelsPerUnit = new Vector2(list.Transform.M21, list.Transform.M22).Length() * windowScale;
         var ink = GlyphInk.ForSize(FontSize * pixelsPerUnit);
         GlyphInk swollen = ink with { Swell = material.OutlineWidth };
 
@@ -15,8 +16,7 @@ internal sealed partial class TextBlock
         if (material.Underlay.A > 0)
         {
             var shifted = new Rect(area.Min + material.UnderlayOffset * FontSize, area.Size);
-            GlyphInk underlay = swollen with { Swell = swollen.Swell + material.UnderlaySoftness / 3, Softness = material.UnderlaySoftness };
-            DrawLayer(list, shifted, alignment, underlay, Faded(material.Underlay), isFace: false);
+            DrawLayer(list, shifted, alignment, swollen, Faded(material.Underlay), isFace: false);
         }
 
         if (material.OutlineWidth > 0)

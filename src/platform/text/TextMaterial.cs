@@ -1,6 +1,6 @@
 namespace Vorpa.Platform;
 
-/// <summary>How letters are inked: a fill, an outline around it and a shadow or glow under both. Lengths are in font sizes.</summary>
+/// <summary>How letters are inked: a fill, an outline around it and a shadow under both. Lengths are in font sizes.</summary>
 public sealed record TextMaterial
 {
     public static readonly TextMaterial Plain = new();
@@ -16,7 +16,4 @@ public sealed record TextMaterial
     public Color Underlay { get; init; } = Color.Clear;
 
     public Vector2 UnderlayOffset { get; init; }
-
-    /// <summary>How far the underlay fades out beyond the outline, which makes it a glow.</summary>
-    public float UnderlaySoftness { get; init; }
 }

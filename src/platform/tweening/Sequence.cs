@@ -13,9 +13,6 @@ public sealed class Sequence : Tween
     /// <summary>Plays the tween after everything added so far.</summary>
     public Sequence Append(Tween tween) => Insert(LapSeconds, tween);
 
-    /// <summary>Plays the tween together with the one added last.</summary>
-    public Sequence Join(Tween tween) => Insert(steps.Count > 0 ? steps[^1].Start : 0, tween);
-
     public Sequence Wait(float seconds) => Append(Delay(seconds));
 
     public Sequence Call(Action action) => Append(Delay(0).Then(action));

@@ -28,9 +28,6 @@ public abstract partial class Tween
     public static Tween Move(Transform target, Vector2 to, float seconds) =>
         To(() => target.Position, position => target.Position = position, to, seconds).BoundTo(target.Owner);
 
-    public static Tween MoveLocal(Transform target, Vector2 to, float seconds) =>
-        To(() => target.LocalPosition, position => target.LocalPosition = position, to, seconds).BoundTo(target.Owner);
-
     public static Tween MoveX(Transform target, float to, float seconds) =>
         To(() => target.Position.X, x => target.Position = target.Position with { X = x }, to, seconds).BoundTo(target.Owner);
 
@@ -41,9 +38,6 @@ public abstract partial class Tween
         To(() => target.LocalScale, scale => target.LocalScale = scale, to, seconds).BoundTo(target.Owner);
 
     public static Tween Scale(Transform target, float to, float seconds) => Scale(target, new Vector2(to), seconds);
-
-    public static Tween Rotate(Transform target, float degrees, float seconds) =>
-        To(() => target.LocalRotation, angle => target.LocalRotation = angle, degrees, seconds).BoundTo(target.Owner);
 
     /// <summary>Moves along an arc that rises <paramref name="height"/> above the straight line.</summary>
     public static Tween Jump(Transform target, Vector2 to, float height, float seconds) =>
@@ -56,11 +50,6 @@ public abstract partial class Tween
     /// <summary>Swells by about <paramref name="amount"/> and wobbles back to the scale it had.</summary>
     public static Tween PunchScale(Transform target, Vector2 amount, float seconds) =>
         new ValueTween<Vector2>(seconds, () => target.LocalScale, (rest, t) => target.LocalScale = rest + amount * Wobble(t))
-        .BoundTo(target.Owner);
-
-    /// <summary>Jerks by about <paramref name="offset"/> and wobbles back to the place it had.</summary>
-    public static Tween PunchPosition(Transform target, Vector2 offset, float seconds) =>
-        new ValueTween<Vector2>(seconds, () => target.LocalPosition, (rest, t) => target.LocalPosition = rest + offset * Wobble(t))
         .BoundTo(target.Owner);
 
     private static float Wobble(float t) => MathF.Sin(t * PunchSwings * MathF.PI) * (1 - t);

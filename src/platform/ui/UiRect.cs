@@ -54,18 +54,10 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The lower left corner's distance from the lower anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - sizeDelta * pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
+    public Vector2 OffsetMin => AnchoredPosition - sizeDelta * pivot;
 
     /// <summary>The upper right corner's distance from the upper anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + sizeDelta;
-        set => SetOffsets(OffsetMin, value);
-    }
+    public Vector2 OffsetMax => OffsetMin + sizeDelta;
 
     public Vector2 Size
     {

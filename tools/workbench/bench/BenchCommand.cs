@@ -33,7 +33,9 @@ internal sealed class BenchCommand : Command
         SetAction(Run);
     }
 
-    /// <summary>In the order in which they run. The window comes early, while this process is as cold and small as the game's own.</summary>
+    /// <summary>
+    /// In the order in which they run. The window comes early, while this process is as cold and small as the game's own.
+    /// </summary>
     private enum Part
     {
         Start,

@@ -3,7 +3,9 @@ using Vorpa.Desktop;
 
 namespace Vorpa.Workbench;
 
-/// <summary>Launches the real executable as on a new computer, and times the first frames of its loading screen and of the tutorial.</summary>
+/// <summary>
+/// Launches the real executable as on a new computer, and times the first frames of its loading screen and of the tutorial.
+/// </summary>
 internal static class StartBench
 {
     private const int Launches = 5;

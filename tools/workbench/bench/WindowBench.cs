@@ -117,6 +117,6 @@ internal sealed class WindowBench(int stages) : VorpaApp
     private static Func<bool> Until(Func<bool> condition)
     {
         var deadline = Time.RealNow + Patience;
-        return () => condition() || (Time.RealNow < deadline ? false : throw new TimeoutException(GuiManager.Instance.GetGuiManagerStatus()));
+        return () => Time.RealNow < deadline ? condition() : throw new TimeoutException(GuiManager.Instance.GetGuiManagerStatus());
     }
 }

@@ -1,7 +1,9 @@
+using Vorpa.Desktop;
+
 namespace Vorpa.Workbench;
 
 /// <summary>The folder that one command fills with pictures, and the user's choice of which and from what content.</summary>
-public sealed class Album(IGraphicsDevice graphics, DirectoryInfo folder, string[] filters, DirectoryInfo? content)
+public sealed class Album(GpuRenderer graphics, DirectoryInfo folder, string[] filters, DirectoryInfo? content)
 {
     public int Count { get; private set; }
 
@@ -16,6 +18,7 @@ public sealed class Album(IGraphicsDevice graphics, DirectoryInfo folder, string
     {
         folder.Create();
         var path = Path.Combine(folder.FullName, name.Replace('/', '-') + ".png");
+        graphics.FitDetail(pixels.Y / picture.Size.Y);
         File.WriteAllBytes(path, Png.Encode(graphics.ReadPixels(picture, pixels), (int)pixels.X, (int)pixels.Y));
         Console.WriteLine(path);
         Count++;

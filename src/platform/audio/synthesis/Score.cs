@@ -38,7 +38,8 @@ internal sealed class Score(Recipe recipe)
             float[] frequencies = FrequenciesOf(mark, track);
             for (int voice = 0; voice < frequencies.Length; voice++)
             {
-                yield return new Note(start + (voice * track.strum), seconds, frequencies[voice], strength / MathF.Sqrt(frequencies.Length));
+                float share = strength / MathF.Sqrt(frequencies.Length);
+                yield return new Note(start + (voice * track.strum), seconds, frequencies[voice], share);
             }
         }
     }

@@ -13,7 +13,9 @@ internal static class Solids
     /// <summary>A capsule's shaft is a little slimmer than its ends, so that its corners never catch on anything.</summary>
     private const float ShaftWidth = 0.96f;
 
-    /// <summary>Without a holder the figure gets a static body to itself: the solver walks all of a body's fixtures to remove one.</summary>
+    /// <summary>
+    /// Without a holder the figure gets a static body to itself: the solver walks all of a body's fixtures to remove one.
+    /// </summary>
     public static void Add(Figure figure, Solver.Body? holder, Matrix3x2 toHolder, Collider collider)
     {
         foreach (var shape in ShapesOf(figure, toHolder))

@@ -7,7 +7,8 @@ namespace Vorpa.Platform;
 /// <summary>Which fields of a type are stored, base type first and in declaration order, and how a blank one is made.</summary>
 internal sealed class RecordLayout
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, RecordLayout> Known = new();
 

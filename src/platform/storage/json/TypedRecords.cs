@@ -46,7 +46,8 @@ internal sealed class TypedRecords(JsonDialect dialect) : JsonConverterFactory
             .FirstOrDefault(type => type.Name == wanted.Name && type.IsAssignableTo(wanted.Base));
     }
 
-    private static bool IsOurs(System.Reflection.Assembly assembly) => assembly.FullName!.StartsWith(nameof(Vorpa), StringComparison.Ordinal);
+    private static bool IsOurs(System.Reflection.Assembly assembly) =>
+        assembly.FullName!.StartsWith(nameof(Vorpa), StringComparison.Ordinal);
 
     private sealed class Converter<T>(JsonDialect dialect) : JsonConverter<T>
         where T : class

@@ -61,14 +61,6 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     /// <summary>Ends a fling.</summary>
     public void Stop() => speed = 0;
 
-    /// <summary>Brings something inside the content as near to the middle of the view as the ends allow.</summary>
-    public void ScrollTo(UiRect item)
-    {
-        Layout.Rebuild(Rect);
-        Position = WithinLimits(Position + (Rect.Area.Center - Transform.ToLocal(item.Center))[Index]);
-        Stop();
-    }
-
     public void OnBeginDrag(PointerEvent pointer)
     {
         isDragging = true;

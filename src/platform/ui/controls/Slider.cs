@@ -6,9 +6,6 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>Stretched over its parent from the left as far as the value goes.</summary>
     public UiRect? FillRect { get; set; }
 
-    /// <summary>Moved across its parent.</summary>
-    public UiRect? Handle { get; set; }
-
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
@@ -42,14 +39,12 @@ public sealed class Slider : Control, IDragHandler
     {
         if (Interactable)
         {
-            UiRect track = Handle?.Parent ?? Rect;
-            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Area.X, track.Area.Max.X, track.FromScreen(pointer.Position).X));
+            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(Rect.Area.X, Rect.Area.Max.X, Rect.FromScreen(pointer.Position).X));
         }
     }
 
     protected override void OnLateUpdate()
     {
         FillRect?.SetAnchors(Vector2.Zero, new Vector2(Share, 1));
-        Handle?.SetAnchors(new Vector2(Share, 0.5f), new Vector2(Share, 0.5f));
     }
 }

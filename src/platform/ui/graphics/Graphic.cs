@@ -11,7 +11,9 @@ public abstract class Graphic : UiComponent
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Stops the pointer, even when clear. An object with a pointer handler does so anyway; mere decoration never should.</summary>
+    /// <summary>
+    /// Stops the pointer, even when clear. An object with a pointer handler does so anyway; mere decoration never should.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>Draws in the object's own coordinates.</summary>

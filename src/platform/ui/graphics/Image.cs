@@ -1,16 +1,5 @@
 namespace Vorpa.Platform;
 
-/// <summary>Which part of an image shows while its fill is below 1.</summary>
-public enum FillMode
-{
-    FromLeft,
-    FromRight,
-    FromBottom,
-    FromTop,
-    Clockwise,
-    CounterClockwise,
-}
-
 /// <summary>Shows a sprite, nine-sliced if it has a border; without a sprite, a plain colour.</summary>
 public class Image : Graphic
 {
@@ -25,13 +14,8 @@ public class Image : Graphic
     /// <summary>Scales a nine-sliced sprite's border and a tiled sprite's tiles.</summary>
     public float DetailScale { get; set; } = 1;
 
-    /// <summary>Adds its light to the picture instead of covering it.</summary>
-    public bool Additive { get; set; }
-
-    /// <summary>The share that shows, from 0 to 1.</summary>
+    /// <summary>The share that shows, from the left.</summary>
     public float Fill { get; set; } = 1;
-
-    public FillMode FillMode { get; set; }
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SizeToSprite() => Rect.Size = Sprite?.Size ?? Rect.Size;
@@ -45,23 +29,16 @@ public class Image : Graphic
             area = new Rect(area.Center - size / 2, size);
         }
 
-        list.Additive = Additive;
         if (Fill >= 1)
         {
             DrawWhole(list, sprite, area);
         }
-        else if (FillMode is FillMode.Clockwise or FillMode.CounterClockwise)
-        {
-            list.DrawPie(sprite, area, Color, Fill, FillMode == FillMode.Clockwise);
-        }
         else if (Fill > 0)
         {
-            list.PushClip(FilledPart(area));
+            list.PushClip(area with { Width = area.Width * Fill });
             DrawWhole(list, sprite, area);
             list.PopClip();
         }
-
-        list.Additive = false;
     }
 
     private void DrawWhole(DrawList list, Sprite sprite, Rect area)
@@ -75,12 +52,4 @@ public class Image : Graphic
             list.DrawSliced(sprite, area, Color, DetailScale);
         }
     }
-
-    private Rect FilledPart(Rect area) => FillMode switch
-    {
-        FillMode.FromLeft => area with { Width = area.Width * Fill },
-        FillMode.FromRight => area with { X = area.Max.X - area.Width * Fill, Width = area.Width * Fill },
-        FillMode.FromBottom => area with { Height = area.Height * Fill },
-        _ => area with { Y = area.Max.Y - area.Height * Fill, Height = area.Height * Fill },
-    };
 }

@@ -1,6 +1,8 @@
 namespace Vorpa.Platform;
 
-/// <summary>Shows a rich text in its rectangle. For text in the world, put it under a canvas that is <see cref="Canvas.InWorld"/>.</summary>
+/// <summary>
+/// Shows a rich text in its rectangle. For text in the world, put it under a canvas that is <see cref="Canvas.InWorld"/>.
+/// </summary>
 public class Label : Graphic, ILayoutElement
 {
     private readonly TextBlock shown = new();

@@ -10,9 +10,6 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Cells in a row; 0 for as many as fit.</summary>
     public int Columns { get; set; }
 
-    /// <summary>Aligns a short last row by itself instead of under the first columns.</summary>
-    public bool AlignLastRow { get; set; }
-
     private int ColumnCount => Columns > 0
         ? Columns
         : Math.Max(1, (int)((Rect.Width - Padding.Total(Axis.Horizontal) + Spacing.X) / (CellSize.X + Spacing.X)));
@@ -24,11 +21,10 @@ public sealed class GridLayout : LayoutGroup
     {
         int columns = ColumnCount;
         float cell = CellSize[(int)axis];
+        float start = StartOffset(axis, room - LengthOf(CellCount(children.Count, axis), axis));
         for (int i = 0; i < children.Count; i++)
         {
             (int row, int column) = Math.DivRem(i, columns);
-            int peers = axis == Axis.Horizontal && AlignLastRow ? children.Count - row * columns : children.Count;
-            float start = StartOffset(axis, room - LengthOf(CellCount(peers, axis), axis));
             int place = axis == Axis.Horizontal ? column : row;
             children[i].PlaceInSlot(axis, start + place * (cell + Spacing[(int)axis]), cell);
         }

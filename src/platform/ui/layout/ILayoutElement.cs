@@ -3,9 +3,6 @@ namespace Vorpa.Platform;
 /// <summary>A component that has a say in how large a layout makes its object.</summary>
 public interface ILayoutElement
 {
-    /// <summary>Of several elements on one object, the highest that answers is believed.</summary>
-    int LayoutPriority => 0;
-
     /// <summary>The size wanted along the axis, or null for no opinion. Widths are settled before heights are asked for.</summary>
     LayoutSize? GetLayoutSize(Axis axis);
 }

@@ -13,20 +13,15 @@ public static class Layout
 
     internal static LayoutSize? SizeWantedBy(SceneObject owner, Axis axis)
     {
-        LayoutSize? wanted = null;
-        int priority = int.MinValue;
         foreach (Component component in owner.Components)
         {
-            if (component is ILayoutElement element
-                && component.Enabled
-                && element.LayoutPriority > priority
-                && element.GetLayoutSize(axis) is { } size)
+            if (component is ILayoutElement element && component.Enabled && element.GetLayoutSize(axis) is { } size)
             {
-                (wanted, priority) = (size, element.LayoutPriority);
+                return size;
             }
         }
 
-        return wanted;
+        return null;
     }
 
     private static void Arrange(SceneObject owner, Axis axis)

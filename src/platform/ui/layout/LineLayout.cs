@@ -94,9 +94,8 @@ public abstract class LineLayout(Axis mainAxis) : LayoutGroup
                 return Layout.SizeWantedBy(child.Owner, axis) ?? LayoutSize.Exactly(ownLength);
             default:
                 // A nested group that hugs its content has not been arranged yet, so its present size may be stale.
-                return child.Get<LayoutItem>()?.GetLayoutSize(axis)
-                    ?? LayoutSize.Exactly(
-                        child.Get<LayoutGroup>() is { } group && group.Fits(axis) ? group.Measure(axis).Preferred : ownLength);
+                return LayoutSize.Exactly(
+                    child.Get<LayoutGroup>() is { } group && group.Fits(axis) ? group.Measure(axis).Preferred : ownLength);
         }
     }
 }

@@ -20,7 +20,7 @@ internal sealed class PointerRouter
     {
         Touch? finger = Input.Touches is [var first, ..] ? first : null;
         Vector2 position = finger?.Position ?? Input.PointerPosition;
-        pointer = pointer with { Position = position, Delta = position - pointer.Position };
+        pointer = pointer with { Position = position };
 
         SceneObject? hit = Canvases.HitTest(position);
         hit = VisibilityGroup.AllowInput(hit) ? hit : null;

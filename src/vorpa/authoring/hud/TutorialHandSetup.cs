@@ -14,12 +14,12 @@ public static class TutorialHandSetup
         panel.Caption("{TutorialDrag}", 60).Sized(960, 150).At(Align.Bottom);
 
         var mover = panel.Part("Mover");
-        var left = Marker(-170, 20);
-        var low = Marker(220, 0);
+        var left = Marker(-170, 80);
+        var low = Marker(220, 80);
         mover.Animation(TutorialHand.HorizontalStart, Pose.MoveTo(left));
         mover.Animation(TutorialHand.VerticalStart, Pose.MoveTo(low));
-        mover.Animation(TutorialHand.HorizontalMove, Pose.Hold(0.25f), DragTo(130, 130));
-        var movement = mover.Animation(TutorialHand.VerticalMove, Pose.Hold(0.25f), DragTo(220, 320));
+        mover.Animation(TutorialHand.HorizontalMove, Pose.Hold(0.25f), DragTo(130, 190));
+        var movement = mover.Animation(TutorialHand.VerticalMove, Pose.Hold(0.25f), DragTo(220, 400));
 
         var hand = mover.Part("Hand");
         hand.Icon("cat/aim-ring", 110);

@@ -29,7 +29,7 @@ public static class Backdrops
 
     public static readonly Template Kitchen = new("KitchenBackdrop", root =>
     {
-        Sky(root, horizon: "#5E5BAA", zenith: "#4A4592");
+        Sky(root, horizon: "#6D6BB7", zenith: "#605CA6");
         Scenery(root, "kitchen", KitchenSolids, Color.White, hasLamps: true);
         Motes(root, Color.Hex("#FFE2A866"));
     });

@@ -21,11 +21,11 @@ internal sealed class AppWindow : GraphicsWindow
     private readonly FramePacer pacer = new();
     private readonly WindowEvents events;
     private readonly Task<Engine> launch;
+    private readonly IEnumerator chores;
     private Engine engine = null!;
     private Speakers? speakers;
     private Rect picture;
-    private bool hasShownFrame;
-    private bool hasTidiedUp;
+    private bool isFrameWaiting;
     private volatile bool isQuitRequested;
 
     private AppWindow(IApplication application, DesktopOptions options)
@@ -37,6 +37,7 @@ internal sealed class AppWindow : GraphicsWindow
 
         this.options = options;
         events = new WindowEvents();
+        chores = LoadTheRest();
 
         var size = PreferredSize * Math.Min(1, Sdl.DesktopMode.Height * LargestShare / PreferredSize.Y);
         DeviceManager.PreferredBackBufferWidth = (int)size.X;
@@ -74,6 +75,13 @@ internal sealed class AppWindow : GraphicsWindow
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        // The library updates twice before it first draws, and the second step would build the whole game behind an empty window.
+        if (isFrameWaiting)
+        {
+            return;
+        }
+
+        isFrameWaiting = true;
         picture = Screen.PictureIn(Sdl.SizeOf(Window.Handle));
         engine.Step(pacer.BeginFrame(), events.Take(picture));
         speakers?.Play(Audio.Voices);
@@ -93,18 +101,9 @@ internal sealed class AppWindow : GraphicsWindow
     protected override void EndDraw()
     {
         base.EndDraw();
+        isFrameWaiting = false;
         options.FrameShown?.Invoke();
-        if (!hasShownFrame)
-        {
-            hasShownFrame = true;
-            LoadTheRest();
-        }
-        else if (!hasTidiedUp && !Renderer.IsPainting && speakers is not { IsRendering: true })
-        {
-            hasTidiedUp = true;
-            Garbage.Release();
-        }
-
+        chores.MoveNext();
         pacer.WaitForNextFrame(Device.TargetFrameRate);
     }
 
@@ -121,14 +120,23 @@ internal sealed class AppWindow : GraphicsWindow
         base.Dispose(disposing);
     }
 
-    /// <summary>Whatever the first frame could do without. The loading screen has two seconds to fill anyway.</summary>
-    private void LoadTheRest()
+    /// <summary>Whatever the first frame could do without, a step a frame. The loading screen has two seconds to fill anyway.</summary>
+    private IEnumerator LoadTheRest()
     {
         ShowIcon();
         Sprites.Preload();
-        Renderer.PaintInBackground();
         speakers = Speakers.TryOpen();
+        yield return null;
+
+        // The painters take every processor, so they wait until this thread has built the held scene and read its data.
         DataAssets.Preload();
+        Renderer.PaintInBackground();
+        while (Renderer.IsPainting || speakers is { IsRendering: true })
+        {
+            yield return null;
+        }
+
+        Garbage.Release();
     }
 
     private void ShowIcon()

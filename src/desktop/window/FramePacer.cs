@@ -8,7 +8,7 @@ internal sealed class FramePacer
     public const int UsualRate = 60;
 
     /// <summary>A longer gap is a dragged window or a suspended computer, and should not rush the interface's animations.</summary>
-    private const double LongestFrame = 0.25;
+    private const double LongestFrame = 0.5;
 
     private readonly Stopwatch clock = new();
     private double frameStart;

@@ -23,6 +23,9 @@ public static class BaseScene
 
         GuiRoot.Build();
 
+        // The first save is slow while the serializer learns its shape. Here, that costs only time on the loading screen.
+        Json.Write(new FullSave());
+
         main.commonGameplay = new SceneObject("CommonGameplay", active: false);
         Player cat = CatSetup.Build(main.commonGameplay);
         AddRunManager(managers, cat, CameraRig.Build(main.commonGameplay, cat));

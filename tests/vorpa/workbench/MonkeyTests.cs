@@ -6,7 +6,7 @@ namespace Vorpa.Tests;
 /// <summary>The monkey's silence means something only if it cries out when the game is broken.</summary>
 public class MonkeyTests
 {
-    private const int Frames = 6000;
+    private const int MostFramesToNotice = 40_000;
 
     /// <summary>By the words with which each must be reported. They are done after every frame in which the cat is on stage.</summary>
     private static readonly Dictionary<string, Action<GameDriver>> Sabotage = new()
@@ -19,7 +19,14 @@ public class MonkeyTests
         ["plays on behind"] = game => game.Gui.ForceOpenGuiElement(game.Gui.GetDialog<Dialog>(ElementNames.Settings)),
         ["do not add up"] = _ => CurrencyManager.Instance.CurrencyAdd(Currency.HardCurrency, 1),
         ["loot has changed"] = game => game.Player.TempInventory.AddCurrency(Currency.GameplayCurrency, Time.FrameCount % 2 == 0 ? 1 : -ShopPowerup.Balance),
-        ["Dead end"] = game => game.Main.ChangeState(MainManager.GameState.JumpIn),
+        ["negative"] = game => game.Player.TempInventory.AddCurrency(Currency.TechItemCurrency, -1),
+        ["neither given control nor asked"] = game => game.Main.ChangeState(MainManager.GameState.JumpIn),
+        ["nor to a cat that aims"] = _ => InputManager.Instance.ResetCallbacks(),
+        ["Time runs"] = game =>
+        {
+            game.Main.TryPauseGameplay();
+            Time.Scale = 1;
+        },
     };
 
     public static TheoryData<string> Faults => [.. Sabotage.Keys];
@@ -37,7 +44,7 @@ public class MonkeyTests
             }
         };
 
-        Assert.Contains(report, outing.Run(Frames)?.Message);
+        Assert.Contains(report, outing.Run(MostFramesToNotice)?.Message);
     }
 
     [Fact]
@@ -48,7 +55,7 @@ public class MonkeyTests
         static uint Play()
         {
             using var outing = new Outing(seed: 2, new Coverage());
-            outing.Run(Frames / 2);
+            outing.Run(frames: 3000);
             return outing.Diary.Fingerprint;
         }
     }

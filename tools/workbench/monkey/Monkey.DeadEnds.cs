@@ -8,7 +8,7 @@ public sealed partial class Monkey
     /// <summary>Longer than any chain of animations that the player has to sit through.</summary>
     private const float Patience = 20;
     private const float SecondsToAct = 0.5f;
-    private const int MostPressesToGetOut = 60;
+    private const int MostTriesToGetOut = 60;
 
     /// <summary>When the game was last seen to wait for the player, in real seconds.</summary>
     private float lastOffer;
@@ -35,7 +35,7 @@ public sealed partial class Monkey
     private void SoberUp()
     {
         diary.Write("sobers up");
-        for (var presses = 0; presses < MostPressesToGetOut; presses++)
+        for (var tries = 0; tries < MostTriesToGetOut; tries++)
         {
             if (!WaitUntil(() => MainManager.Prepared && (CanFly || IsAsked), Patience))
             {
@@ -47,7 +47,12 @@ public sealed partial class Monkey
                 return;
             }
 
-            if (GameDriver.ButtonsInReach() is [_, ..] buttons && dice.Chance(0.5f))
+            if (CanFly)
+            {
+                // No button is pressed here, because giving up the run is no way on.
+                diary.Write("drags in vain");
+            }
+            else if (GameDriver.ButtonsInReach() is [_, ..] buttons && dice.Chance(0.5f))
             {
                 Tap(Choose(buttons));
             }
@@ -59,7 +64,7 @@ public sealed partial class Monkey
             Wait(SecondsToAct);
         }
 
-        throw DeadEnd($"{MostPressesToGetOut} calm presses have led neither to the menu nor to a cat that aims");
+        throw DeadEnd($"{MostTriesToGetOut} calm tries have led neither to the menu nor to a cat that aims");
     }
 
     private bool DragAims()

@@ -48,6 +48,25 @@ public class ResumeTests
         Assert.Equal(gemsLeft, game.Balance(Currency.HardCurrency));
     }
 
+    [Theory]
+    [InlineData("blizzard")]
+    [InlineData("hissy-fit")]
+    public void AbandoningARunWhosePowerupMakesASoundReportsNoError(string powerup)
+    {
+        using var game = GameDriver.InRun();
+        game.GivePowerups(powerup);
+        game.Player.Health = 1;
+        game.Game.SaveCurrentGameState();
+        game.Restart();
+        Log.Enabled = true;
+
+        game.Tap("Cancel");
+        game.WaitFor(ElementNames.MainMenu);
+        game.Run(0.1f);
+
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void AbandoningSavesTheEndOfTheRunAndItsLootTogether()
     {

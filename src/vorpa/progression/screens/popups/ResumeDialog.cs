@@ -47,6 +47,7 @@ public sealed class ResumeDialog : Dialog
     private void AbandonRun()
     {
         GameManager.Instance.player.InitPlayer();
+        GameManager.Instance.PrepareObjectPoolingForGameplay();
         GameManager.Instance.RestoreSaveState();
         AnalyticsManager.LogEvent("ev_cancelResumeToMenu_click");
         OnboardingManager.Instance.OnGameEndOnboardingCheck(EndSilently, EndSilently);

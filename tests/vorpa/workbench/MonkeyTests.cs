@@ -18,7 +18,8 @@ public class MonkeyTests
         ["inside the ground"] = game => game.MoveCat(game.Game.SpawnPoint!.Transform.Position - new Vector2(0, 4)),
         ["plays on behind"] = game => game.Gui.ForceOpenGuiElement(game.Gui.GetDialog<Dialog>(ElementNames.Settings)),
         ["do not add up"] = _ => CurrencyManager.Instance.CurrencyAdd(Currency.HardCurrency, 1),
-        ["loot has changed"] = game => game.Player.TempInventory.AddCurrency(Currency.GameplayCurrency, Time.FrameCount % 2 == 0 ? 1 : -ShopPowerup.Balance),
+        ["loot has changed"] = game =>
+            game.Player.TempInventory.AddCurrency(Currency.GameplayCurrency, Time.FrameCount % 2 == 0 ? 1 : -ShopPowerup.Balance),
         ["negative"] = game => game.Player.TempInventory.AddCurrency(Currency.TechItemCurrency, -1),
         ["neither given control nor asked"] = game => game.Main.ChangeState(MainManager.GameState.JumpIn),
         ["nor to a cat that aims"] = _ => InputManager.Instance.ResetCallbacks(),

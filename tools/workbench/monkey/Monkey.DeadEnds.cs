@@ -16,7 +16,8 @@ public sealed partial class Monkey
     private bool CanFly => game.HasControl && game.Player.IsInPlay && Time.Scale == 1;
 
     /// <summary>The display over a run does not count: being able to pause is no way on.</summary>
-    private bool IsAsked => game.Top is { State: GuiElement.ElemState.Open, IsInteractable: true } and not Gameplay && !game.Gui.IsGuiClickBlockerActive;
+    private bool IsAsked =>
+        game.Top is { State: GuiElement.ElemState.Open, IsInteractable: true } and not Gameplay && !game.Gui.IsGuiClickBlockerActive;
 
     private bool IsHome => game.State == GameState.Menu && IsAsked && game.IsShowing(ElementNames.MainMenu) && game.CanTap("Play");
 
@@ -75,6 +76,9 @@ public sealed partial class Monkey
         return aims;
     }
 
-    private Finding DeadEnd(string evidence) =>
-        new($"Dead end. {evidence}.\n{(MainManager.Prepared ? $"{Situation.Of(game)}, cat {game.Player.State}, time scale {Time.Scale}" : "Still loading")}");
+    private Finding DeadEnd(string evidence)
+    {
+        var where = MainManager.Prepared ? $"{Situation.Of(game)}, cat {game.Player.State}, time scale {Time.Scale}" : "Still loading";
+        return new Finding($"Dead end. {evidence}.\n{where}");
+    }
 }

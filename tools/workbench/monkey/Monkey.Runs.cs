@@ -107,7 +107,8 @@ public sealed partial class Monkey
     {
         var stats = game.Player.playerStats;
         var offers = stats.GetAvailablePowerups.FindAll(offer => !offer.Powerup.IsMegaPowerup);
-        var wanted = game.Game.PowerupList.Where(mega => mega.appliedBy.Exists(IsHeld)).SelectMany(mega => mega.appliedBy).Where(part => !IsHeld(part)).ToList();
+        var begunMegas = game.Game.PowerupList.Where(mega => mega.appliedBy.Exists(IsHeld));
+        var wanted = begunMegas.SelectMany(mega => mega.appliedBy).Where(part => !IsHeld(part)).ToList();
         var gift = dice.Pick(offers, offer => wanted.Contains(offer.Powerup) ? 10 : 1);
         diary.Write($"is given {gift.Powerup.uid}");
         stats.ActivatePowerup(gift);

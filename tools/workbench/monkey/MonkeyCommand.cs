@@ -7,8 +7,8 @@ internal sealed class MonkeyCommand : Command
 {
     private const int FramesPerOuting = 10_000;
 
-    private readonly Option<int> seed = new("--seed") { Description = "The seed of the first outing; the others count on from it.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> frames = new("--frames") { Description = "The least number of frames, in all.", DefaultValueFactory = _ => FramesPerOuting };
+    private readonly Option<int> seed = new("--seed") { Description = "The first seed of the series.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> frames = new("--frames") { Description = "At least this many.", DefaultValueFactory = _ => FramesPerOuting };
     private readonly Option<bool> trace = new("--trace") { Description = "Print every move and every change of situation." };
 
     public MonkeyCommand()

@@ -30,7 +30,8 @@ public sealed record StartingSave(string Name, Action<FullSave, Dice>? Prepare)
     private static void Rich(FullSave save, Dice dice)
     {
         save.PastTutorial();
-        Endow(save, dice, sardines: 500_000, gems: 20_000, items: 2000, upgradeLevel: 40, DataAssets.Get<CatLevelSettings>(CatLevelSettings.Uid).LevelCap);
+        var topLevel = DataAssets.Get<CatLevelSettings>(CatLevelSettings.Uid).LevelCap;
+        Endow(save, dice, sardines: 500_000, gems: 20_000, items: 2000, upgradeLevel: 40, catLevel: topLevel);
         for (var world = 1; world < ContentManager.OpenContentData<LevelContentData>()!.levels.Count; world++)
         {
             save.HavingWon(world);
@@ -68,7 +69,8 @@ public sealed record StartingSave(string Name, Action<FullSave, Dice>? Prepare)
             progress.floatStats[stat] = dice.Between(0, upgradeLevel);
         }
 
-        foreach (var powerup in DataAssets.All<PlayerPowerup>().Where(powerup => !powerup.IsMegaPowerup && powerup.unlockWithLevel <= progress.playerLevel))
+        var earned = DataAssets.All<PlayerPowerup>().Where(powerup => !powerup.IsMegaPowerup && powerup.unlockWithLevel <= progress.playerLevel);
+        foreach (var powerup in earned)
         {
             progress.powerupSaves[powerup.name] = new PlayerPowerupSaveObject { state = PowerupState.UnlockedFresh };
         }

@@ -18,7 +18,7 @@ public sealed class NumbersCheck(GameDriver game) : ICheck
         {
             if (!IsSound(component))
             {
-                throw new Finding($"Not a number in {component.GetType().Name} of {component.Owner.Name}, under {component.Owner.Parent?.Name ?? "no parent"}.");
+                throw new Finding($"Not a number in {component.GetType().Name} of {component.Owner.Parent?.Name}/{component.Owner.Name}.");
             }
         }
 

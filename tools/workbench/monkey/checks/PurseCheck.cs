@@ -98,8 +98,12 @@ public sealed class PurseCheck : ICheck
         }
     }
 
-    private static int[] LootDue(Purse before, Purse now) =>
-        [.. Purse.Difference(now.Loot, before.LootPaid).Select((due, currency) => TempInventory.ShouldApplyCurrency((Currency)currency) ? Math.Max(due, 0) : 0)];
+    private static int[] LootDue(Purse before, Purse now)
+    {
+        var unpaid = Purse.Difference(now.Loot, before.LootPaid);
+        unpaid[(int)Currency.GameplayCurrency] = 0;
+        return Array.ConvertAll(unpaid, amount => Math.Max(amount, 0));
+    }
 
     /// <summary>Between a run's two ends, its loot grows only on stage and shrinks only in the shop.</summary>
     private void CheckLoot(Purse before, Purse now)

@@ -9,6 +9,7 @@ public static class DesktopHost
 
     public static int Run(IApplication application, DesktopOptions options)
     {
+        Garbage.LimitNativeHeaps();
         Task.Run(Sprites.WarmUp);
         try
         {

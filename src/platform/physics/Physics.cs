@@ -27,7 +27,7 @@ public static class Physics
         RaycastHit? nearest = null;
         foreach (var collider in PhysicsWorld.Current.Colliders)
         {
-            if (layers.Contains(collider.Owner.Layer) && collider.IsSimulated && collider.Raycast(origin, direction, distance) is { } hit)
+            if (layers.Contains(collider.Owner.Layer) && collider.Raycast(origin, direction, distance) is { } hit && collider.IsSimulated)
             {
                 nearest = hit;
                 distance = hit.Distance;
@@ -46,7 +46,7 @@ public static class Physics
         found.Clear();
         foreach (var collider in PhysicsWorld.Current.Colliders)
         {
-            if (layers.Contains(collider.Owner.Layer) && collider.IsSimulated && collider.Reaches(center, radius))
+            if (layers.Contains(collider.Owner.Layer) && collider.Reaches(center, radius) && collider.IsSimulated)
             {
                 found.Add(collider);
             }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Vorpa.Platform;
 
@@ -178,6 +179,7 @@ public sealed partial class DrawList
         float alpha = Math.Clamp(color.A * Opacity, 0, 1);
         var channels = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
         var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+        var lanes = Vector128.ConvertToInt32Native(bytes.AsVector128()).AsUInt32();
+        return lanes[0] | lanes[1] << 8 | lanes[2] << 16 | lanes[3] << 24;
     }
 }

@@ -65,6 +65,9 @@ internal sealed class WindowBench(int stages) : VorpaApp
         yield return Until(() => game.HasControl);
 
         var brawl = new Brawl(game, isMassacre: true);
+
+        // Hundreds of reserves would bring on a collection that no real stage has cause for.
+        GC.Collect();
         yield return NextFrame;
 
         frameTimes.Clear();

@@ -37,6 +37,21 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AHeldSceneIsBuiltOnceAndSleepsUntilItIsAllowed()
+    {
+        using var probed = new HeadlessHost(new ProbedLevels(heard));
+        var load = Scenes.Load("level");
+        load.AllowActivation = false;
+        probed.RunFrames(3);
+        Assert.Equal(["built"], heard);
+
+        load.AllowActivation = true;
+        probed.Step();
+
+        Assert.Equal(["built", "created", "activated"], heard[..3]);
+    }
+
+    [Fact]
     public void AHeldSceneWaitsAndItsObjectsGoWithIt()
     {
         var load = Scenes.Load("level");
@@ -95,5 +110,17 @@ public sealed class LifecycleTests : IDisposable
         }
 
         Assert.Equal([new(0, here, TouchPhase.Began), new(0, here, TouchPhase.Ended), new(0, there, TouchPhase.Began), new Touch(0, there, TouchPhase.Ended)], seen);
+    }
+
+    private sealed class ProbedLevels(List<string> heard) : EmptyApplication
+    {
+        public override void Build(Scene scene)
+        {
+            if (scene.Name != FirstScene)
+            {
+                heard.Add("built");
+                new SceneObject("thing").Add(new Probe(heard));
+            }
+        }
     }
 }

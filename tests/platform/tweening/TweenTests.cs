@@ -9,6 +9,20 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
+    public void AFinishedTweenCanBePlayedAgainFromAnyMoment()
+    {
+        Tween tween = Tween.Value(0, 1, 1, share => value = share).Then(() => done.Add("done"));
+        host.Run(1.5f);
+
+        tween.Restart(atSeconds: 0.5f);
+        host.Run(0.25f);
+        Assert.Equal(0.75f, value, 0.01f);
+
+        host.Run(0.5f);
+        Assert.Equal(["done", "done"], done);
+    }
+
+    [Fact]
     public void EveryCurveRunsFromNothingToAllWithoutAJump()
     {
         foreach (Ease ease in Enum.GetValues<Ease>())

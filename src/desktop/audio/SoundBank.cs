@@ -22,7 +22,7 @@ internal sealed class SoundBank : IDisposable
         {
             // The shortest on top: all the effects together take about as long as one piece of music.
             wanted.PushRange([.. clips.OrderByDescending(clip => clip.Length)]);
-            for (int worker = 0; worker < Workers; worker++)
+            for (var worker = 0; worker < Workers; worker++)
             {
                 InBackground(RenderWanted);
             }

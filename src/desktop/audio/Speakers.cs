@@ -88,8 +88,8 @@ internal sealed class Speakers : IDisposable
         foreach (var (voice, channel) in channels)
         {
             // A voice that merely ran out is left to finish, since the device lags the game by a few milliseconds.
-            bool hasEnded = voice.WasStopped || (voice.IsOver && channel.State != SoundState.Playing);
-            bool isLoopOutOfEarshot = voice is { Loops: true, Volume: 0 };
+            var hasEnded = voice.WasStopped || (voice.IsOver && channel.State != SoundState.Playing);
+            var isLoopOutOfEarshot = voice is { Loops: true, Volume: 0 };
             if (hasEnded || isLoopOutOfEarshot)
             {
                 channel.Dispose();

@@ -69,10 +69,10 @@ public sealed class Animator(StateMachine? machine = null) : Component
 
     internal void Decide()
     {
-        bool hasMoved = false;
-        foreach (string trigger in triggers)
+        var hasMoved = false;
+        foreach (var trigger in triggers)
         {
-            if (Machine.Overlays.TryGetValue(trigger, out string? overlay) && state is not { IsFinal: true })
+            if (Machine.Overlays.TryGetValue(trigger, out var overlay) && state is not { IsFinal: true })
             {
                 Rig.Play(overlay, loop: false, Rig.OverlayTrack);
             }
@@ -126,8 +126,8 @@ public sealed class Animator(StateMachine? machine = null) : Component
     private bool IsOpen(AnimatorTransition way)
     {
         // A trigger starts a one-off afresh, but nothing restarts a loop: that would show as a hitch.
-        bool mayRepeat = way.Trigger is not null && !Rig.Tracks[Rig.BaseTrack].Loops;
-        bool startsHere = way.From is null ? state is { IsFinal: false } && (mayRepeat || way.To != state.Name) : way.From == state?.Name;
+        var mayRepeat = way.Trigger is not null && !Rig.Tracks[Rig.BaseTrack].Loops;
+        var startsHere = way.From is null ? state is { IsFinal: false } && (mayRepeat || way.To != state.Name) : way.From == state?.Name;
         return startsHere
             && (way.Integer is null || GetInteger(way.Integer) == way.Value)
             && (!way.WaitsForEnd || Rig.Tracks[Rig.BaseTrack].HasCompleted);

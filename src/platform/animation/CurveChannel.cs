@@ -17,7 +17,7 @@ internal sealed class CurveChannel(int bone, CurveChannel.Property property, Key
 
     public override void Apply(float time, in BonePose rest, ref BonePose pose)
     {
-        float value = curve.At(time);
+        var value = curve.At(time);
         pose = property switch
         {
             Property.X => pose with { Position = new Vector2(rest.Position.X + value, pose.Position.Y) },

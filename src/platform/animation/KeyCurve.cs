@@ -18,25 +18,25 @@ public sealed class KeyCurve
         this.times = times;
         this.values = values;
         slopes = new float[values.Length];
-        int last = values.Length - 1;
+        var last = values.Length - 1;
         if (last == 0)
         {
             return;
         }
 
-        for (int key = 1; key < last; key++)
+        for (var key = 1; key < last; key++)
         {
             slopes[key] = Meet(Secant(key - 1), Secant(key));
         }
 
-        bool closed = loops && values[0] == values[last];
+        var closed = loops && values[0] == values[last];
         slopes[0] = closed ? Meet(Secant(last - 1), Secant(0)) : Secant(0);
         slopes[last] = closed ? slopes[0] : Secant(last - 1);
     }
 
     public float At(float time)
     {
-        int next = 0;
+        var next = 0;
         while (next < times.Length && times[next] <= time)
         {
             next++;
@@ -47,10 +47,10 @@ public sealed class KeyCurve
             return values[Math.Max(next - 1, 0)];
         }
 
-        int key = next - 1;
-        float span = times[next] - times[key];
-        float t = (time - times[key]) / span;
-        float rest = 1 - t;
+        var key = next - 1;
+        var span = times[next] - times[key];
+        var t = (time - times[key]) / span;
+        var rest = 1 - t;
         return float.Lerp(values[key], values[next], t * t * (3 - 2 * t)) + span * t * rest * (slopes[key] * rest - slopes[next] * t);
     }
 

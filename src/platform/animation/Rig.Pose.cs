@@ -26,7 +26,7 @@ public sealed partial class Rig
         {
             Pose();
             Rect? bounds = null;
-            for (int bone = 0; bone < poses.Length; bone++)
+            for (var bone = 0; bone < poses.Length; bone++)
             {
                 if (poses[bone].Sprite is { } sprite)
                 {
@@ -73,7 +73,7 @@ public sealed partial class Rig
         }
 
         Pose();
-        foreach (int index in Data.DrawOrder.AsSpan(part))
+        foreach (var index in Data.DrawOrder.AsSpan(part))
         {
             if (poses[index].Sprite is { } sprite)
             {
@@ -91,7 +91,7 @@ public sealed partial class Rig
     private void BeginFade(float seconds)
     {
         // A figure that plays nothing yet has no pose worth leaving gently.
-        bool fades = seconds > 0 && tracks[BaseTrack].Clip is not null;
+        var fades = seconds > 0 && tracks[BaseTrack].Clip is not null;
         if (fades)
         {
             Pose();
@@ -111,7 +111,7 @@ public sealed partial class Rig
         }
 
         var bones = Data.Bones;
-        for (int index = 0; index < bones.Length; index++)
+        for (var index = 0; index < bones.Length; index++)
         {
             poses[index] = bones[index].Rest;
         }
@@ -124,7 +124,7 @@ public sealed partial class Rig
             }
         }
 
-        for (int index = 0; index < bones.Length; index++)
+        for (var index = 0; index < bones.Length; index++)
         {
             Place(index, bones[index].Parent);
         }

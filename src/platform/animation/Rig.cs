@@ -148,7 +148,7 @@ public sealed partial class Rig : Renderer
             return;
         }
 
-        int take = track.Take;
+        var take = track.Take;
         track.Time += seconds;
         while (track.Take == take)
         {

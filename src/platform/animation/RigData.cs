@@ -59,7 +59,7 @@ public sealed class RigData
 
     internal int IndexOfBone(string name)
     {
-        int index = Bones.Length - 1;
+        var index = Bones.Length - 1;
         while (index >= 0 && Bones[index].Name != name)
         {
             index--;

@@ -54,7 +54,7 @@ internal sealed class RigReader
     {
         place = $"bones.{entry.Name}";
         var rest = new BonePose(ReadPair(entry.At, 0), entry.Angle, ReadPair(entry.Scale, 1), entry.Alpha, ReadSprite(entry.Sprite));
-        int parent = entry.Parent is null ? Bone.NoParent : IndexOf(entry.Parent);
+        var parent = entry.Parent is null ? Bone.NoParent : IndexOf(entry.Parent);
         return new Bone(entry.Name, parent, rest, entry.Z, Color.Hex(entry.Color));
     }
 
@@ -81,18 +81,18 @@ internal sealed class RigReader
     private static AnimationEvent ReadEvent(string time, string text, float length)
     {
         Require(Number(time) >= 0 && Number(time) <= length, $"has the event {text} outside its length");
-        string[] words = text.Split(' ', 2);
+        var words = text.Split(' ', 2);
         return new AnimationEvent(Number(time), words[0], words.Length > 1 ? Number(words[1]) : 0);
     }
 
     private BoneChannel ReadChannel(string clipName, ClipEntry clip, string target, JsonElement keys)
     {
         place = $"clips.{clipName}.{target}";
-        int dot = target.LastIndexOf('.');
+        var dot = target.LastIndexOf('.');
         Require(dot > 0, "is neither a field of a clip nor of the form bone.property");
-        int bone = IndexOf(target[..dot]);
-        string propertyName = target[(dot + 1)..];
-        bool swapsSprites = propertyName == "sprite";
+        var bone = IndexOf(target[..dot]);
+        var propertyName = target[(dot + 1)..];
+        var swapsSprites = propertyName == "sprite";
 
         JsonElement[] values = keys.ValueKind switch
         {
@@ -102,7 +102,7 @@ internal sealed class RigReader
         };
 
         // A list of sprites is a flip-book, whose last page needs its share of the time too.
-        float[] times = keys.ValueKind == JsonValueKind.Object
+        var times = keys.ValueKind == JsonValueKind.Object
             ? [.. keys.EnumerateObject().Select(key => Number(key.Name))]
             : KeyCurve.EvenTimes(swapsSprites ? values.Length + 1 : values.Length, clip.Length)[..values.Length];
         Require(values.Length > 0 && times.Zip(times.Skip(1)).All(pair => pair.First < pair.Second), "needs keys in rising order of time");
@@ -123,13 +123,13 @@ internal sealed class RigReader
             return null;
         }
 
-        string id = name.Contains('/') ? name : file.Art + name;
+        var id = name.Contains('/') ? name : file.Art + name;
         return Sprites.Find(id) ?? throw new FormatException($"names the unknown sprite {id}");
     }
 
     private int IndexOf(string bone)
     {
-        int index = bones.FindIndex(known => known.Name == bone);
+        var index = bones.FindIndex(known => known.Name == bone);
         Require(index >= 0, $"names the bone {bone}, which is not listed before it");
         return index;
     }

@@ -5,7 +5,7 @@ internal sealed class SpriteChannel(int bone, float[] times, Sprite?[] sprites) 
 {
     public override void Apply(float time, in BonePose rest, ref BonePose pose)
     {
-        for (int key = 0; key < times.Length && times[key] <= time; key++)
+        for (var key = 0; key < times.Length && times[key] <= time; key++)
         {
             pose.Sprite = sprites[key];
         }

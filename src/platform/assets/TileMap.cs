@@ -51,7 +51,7 @@ public sealed class TileMap
         var rotation = -Number(element, "rotation");
         var line = element.Element("polygon") ?? element.Element("polyline");
         var shape = line?.Name == "polyline" ? MapShape.Path : line is null && size == Vector2.Zero ? MapShape.Point : MapShape.Area;
-        Vector2[] corners = shape switch
+        var corners = shape switch
         {
             MapShape.Point => [],
             _ when line is not null => ReadPoints(line),

@@ -32,7 +32,7 @@ public sealed class AudioSource : Component
     /// <summary>Goes on with <see cref="Clip"/> if it was paused, and starts it from the beginning otherwise.</summary>
     public void Play()
     {
-        bool canGoOn = IsPaused && main is { IsOver: false } && main.Clip == Clip;
+        var canGoOn = IsPaused && main is { IsOver: false } && main.Clip == Clip;
         IsPaused = false;
         if (!canGoOn)
         {

@@ -53,7 +53,7 @@ public sealed class Voice
 
         hasBegun = true;
         var offset = source.Spatial ? source.Transform.Position - listener : Vector2.Zero;
-        float nearness = 1 - Maths.InverseLerp(source.Range * FullVolumeShare, source.Range, offset.Length());
+        var nearness = 1 - Maths.InverseLerp(source.Range * FullVolumeShare, source.Range, offset.Length());
         Volume = Maths.Clamp01(source.Volume * volumeFactor * nearness);
         Pan = Math.Clamp(offset.X * PanPerUnit, -WidestPan, WidestPan);
     }

@@ -52,7 +52,7 @@ public sealed class CameraDirector : Component
             blendLeft = Math.Max(0, blendLeft - Time.RealDelta / BlendDuration);
         }
 
-        float weight = Maths.SmoothStep(blendLeft);
+        var weight = Maths.SmoothStep(blendLeft);
         position = leading.Transform.Position + blendOffset * weight;
         size = leading.ShownSize + blendSizeOffset * weight;
     }

@@ -11,9 +11,9 @@ internal readonly record struct Shake(Vector2 Swing, float Frequency, float Star
     {
         get
         {
-            float elapsed = Time.RealNow - Start;
-            float left = 1 - elapsed / Duration;
-            float phase = elapsed * Frequency * MathF.Tau;
+            var elapsed = Time.RealNow - Start;
+            var left = 1 - elapsed / Duration;
+            var phase = elapsed * Frequency * MathF.Tau;
 
             // A weaker, slower swing across the first keeps it from looking mechanical.
             return (Swing * MathF.Cos(phase) + Swing.Perpendicular() * 0.4f * MathF.Sin(phase * 0.7f)) * left * left;

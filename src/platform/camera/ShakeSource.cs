@@ -21,8 +21,8 @@ public sealed class ShakeSource : Component
             return;
         }
 
-        float distance = Vector2.Distance(Transform.Position, director.Transform.Position);
-        float strength = Amplitude * Math.Clamp(2 - distance / Range, 0, 1);
+        var distance = Vector2.Distance(Transform.Position, director.Transform.Position);
+        var strength = Amplitude * Math.Clamp(2 - distance / Range, 0, 1);
         director.Add(new Shake(Maths.Direction(Rng.Range(0f, 360f)) * strength, Frequency, Time.RealNow, Duration));
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     protected override void OnLateUpdate()
     {
-        float delta = Time.DeltaOn(UsesRealTime);
+        var delta = Time.DeltaOn(UsesRealTime);
         if (delta <= 0)
         {
             return;
@@ -105,10 +105,10 @@ public sealed partial class ParticleEmitter : Renderer
 
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            float life = particle.Age / particle.Lifetime;
+            var life = particle.Age / particle.Lifetime;
             var color = (EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color) * Color;
             var scale = Stretch * (particle.Size * (SizeOverLife?.At(life) ?? 1) / Sprite.Size.X);
-            float alpha = color.A * (AlphaOverLife?.At(life) ?? 1);
+            var alpha = color.A * (AlphaOverLife?.At(life) ?? 1);
             list.DrawSprite(Sprite, Maths.Placement(particle.Position, particle.Angle, scale), color.WithAlpha(alpha));
         }
     }
@@ -145,7 +145,7 @@ public sealed partial class ParticleEmitter : Renderer
         }
 
         owed += Rate * delta + RatePerUnit * travel.Length();
-        int count = (int)owed;
+        var count = (int)owed;
         owed -= count;
         Emit(count, travel);
 
@@ -161,9 +161,9 @@ public sealed partial class ParticleEmitter : Renderer
     private void Emit(int count, Vector2 travel)
     {
         var space = DrawsInWorldSpace ? Transform.Matrix : Matrix3x2.Identity;
-        float scale = MathF.Sqrt(Math.Abs(space.GetDeterminant()));
-        float tilt = DrawsInWorldSpace ? Transform.Rotation : 0;
-        for (int i = 0; i < count && particles.Count < MaxParticles; i++)
+        var scale = MathF.Sqrt(Math.Abs(space.GetDeterminant()));
+        var tilt = DrawsInWorldSpace ? Transform.Rotation : 0;
+        for (var i = 0; i < count && particles.Count < MaxParticles; i++)
         {
             var heading = Maths.Direction(Direction + Spread * Rng.Range(-0.5f, 0.5f));
             var start = heading * Radius.Next() + Box * new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
@@ -182,9 +182,9 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void Move(float delta)
     {
-        float kept = MathF.Exp(-Drag * delta);
+        var kept = MathF.Exp(-Drag * delta);
         var live = CollectionsMarshal.AsSpan(particles);
-        int survivors = 0;
+        var survivors = 0;
         foreach (ref var particle in live)
         {
             particle.Age += delta;
@@ -223,7 +223,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         while (hits.Count > 0)
         {
-            (var collider, var point) = hits[^1];
+            var (collider, point) = hits[^1];
             hits.RemoveAt(hits.Count - 1);
             if (IsActiveAndEnabled)
             {

@@ -19,7 +19,7 @@ internal sealed class ArtFile
             using var file = File.OpenRead(path);
             using var reader = XmlReader.Create(file);
             reader.MoveToContent();
-            float[] box = Numbers(reader, "viewBox", 4) ?? throw Fault("viewBox", "is missing");
+            var box = Numbers(reader, "viewBox", 4) ?? throw Fault("viewBox", "is missing");
             Box = SKRect.Create(box[0], box[1], box[2], box[3]);
             Density = Numbers(reader, "data-density", 1)?[0] ?? 1;
             if (Box.Width <= 0 || Box.Height <= 0 || Density <= 0)
@@ -102,9 +102,9 @@ internal sealed class ArtFile
             return null;
         }
 
-        string[] words = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        float[] numbers = new float[count];
-        for (int i = 0; i < count; i++)
+        var words = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new float[count];
+        for (var i = 0; i < count; i++)
         {
             if (words.Length != count || !float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
             {

@@ -60,14 +60,14 @@ internal sealed class ArtLibrary(string folder)
         gradient.Paint(canvas);
 
         var colors = strip.Pixels;
-        using SKColorFilter toGrey = SKColorFilter.CreateColorMatrix(
+        using var toGrey = SKColorFilter.CreateColorMatrix(
         [
             0.3f, 0.59f, 0.11f, 0, 0,
             0.3f, 0.59f, 0.11f, 0, 0,
             0.3f, 0.59f, 0.11f, 0, 0,
             0, 0, 0, 1, 0,
         ]);
-        using SKColorFilter lookUp = SKColorFilter.CreateTable(
+        using var lookUp = SKColorFilter.CreateTable(
             [.. Enumerable.Range(0, Shades).Select(alpha => (byte)alpha)],
             [.. colors.Select(color => color.Red)],
             [.. colors.Select(color => color.Green)],

@@ -22,9 +22,9 @@ public static class Atlas
     internal static Sprite Add(string name, SKRect box, float density, Action<SKCanvas> painter, SliceBorder border = default)
     {
         var size = new Vector2(box.Width, box.Height) * density;
-        int width = TexturePatch.Align(size.X + 2 * Gutter);
-        int height = TexturePatch.Align(size.Y + 2 * Gutter);
-        var texture = Reserve(width, height, density, out int x, out int y);
+        var width = TexturePatch.Align(size.X + 2 * Gutter);
+        var height = TexturePatch.Align(size.Y + 2 * Gutter);
+        var texture = Reserve(width, height, density, out var x, out var y);
         texture.Add(new TexturePatch(x, y, width, height, canvas =>
         {
             canvas.Translate(Gutter, Gutter);

@@ -45,8 +45,8 @@ public sealed partial class DrawList
             return;
         }
 
-        Vector2 smallest = Vector2.Lerp(new Vector2(border.Left + border.Right, border.Top + border.Bottom), sprite.Size, LeastMiddle);
-        float scale = Math.Min(borderScale, Math.Min(area.Width / smallest.X, area.Height / smallest.Y));
+        var smallest = Vector2.Lerp(new Vector2(border.Left + border.Right, border.Top + border.Bottom), sprite.Size, LeastMiddle);
+        var scale = Math.Min(borderScale, Math.Min(area.Width / smallest.X, area.Height / smallest.Y));
         ReadOnlySpan<float> x = [area.X, area.X + border.Left * scale, area.Max.X - border.Right * scale, area.Max.X];
         ReadOnlySpan<float> y = [area.Y, area.Y + border.Bottom * scale, area.Max.Y - border.Top * scale, area.Max.Y];
         ReadOnlySpan<float> u = [0, border.Left / sprite.Size.X, 1 - border.Right / sprite.Size.X, 1];
@@ -55,14 +55,14 @@ public sealed partial class DrawList
         // One grid of shared corners rather than nine quads, which could part by a rounding error.
         Span<Vertex> corners = stackalloc Vertex[16];
         Span<int> triangles = stackalloc int[54];
-        for (int i = 0; i < corners.Length; i++)
+        for (var i = 0; i < corners.Length; i++)
         {
             corners[i] = new Vertex(new Vector2(x[i % 4], y[i / 4]), sprite.UvAt(new Vector2(u[i % 4], v[i / 4])), color);
         }
 
-        for (int cell = 0; cell < 9; cell++)
+        for (var cell = 0; cell < 9; cell++)
         {
-            int first = cell + cell / 3;
+            var first = cell + cell / 3;
             ReadOnlySpan<int> quad = [first, first + 1, first + 5, first, first + 5, first + 4];
             quad.CopyTo(triangles[(cell * 6)..]);
         }
@@ -83,13 +83,13 @@ public sealed partial class DrawList
             return;
         }
 
-        float beyond = radius + softness + Vector2.Distance(center, visible.Center) + visible.Width + visible.Height;
+        var beyond = radius + softness + Vector2.Distance(center, visible.Center) + visible.Width + visible.Height;
         var uv = Sprites.White.UvTopLeft;
         var clear = color with { A = 0 };
         var from = Vector2.UnitX;
-        for (int segment = 1; segment <= IrisSegments; segment++)
+        for (var segment = 1; segment <= IrisSegments; segment++)
         {
-            (float sin, float cos) = MathF.SinCos(segment % IrisSegments * MathF.Tau / IrisSegments);
+            var (sin, cos) = MathF.SinCos(segment % IrisSegments * MathF.Tau / IrisSegments);
             var to = new Vector2(cos, sin);
             ReadOnlySpan<Vertex> corners =
             [

@@ -79,7 +79,7 @@ public sealed partial class DrawList
         }
 
         Reserve(texture, corners.Length, triangles.Length);
-        foreach (int corner in triangles)
+        foreach (var corner in triangles)
         {
             indices[indexCount++] = vertexCount + corner;
         }
@@ -127,7 +127,7 @@ public sealed partial class DrawList
             return;
         }
 
-        Vector2 bottomLeft = Vector2.Transform(area.Min, transform);
+        var bottomLeft = Vector2.Transform(area.Min, transform);
         var bottomRight = bottomLeft + new Vector2(transform.M11, transform.M12) * area.Width;
         var up = new Vector2(transform.M21, transform.M22) * area.Height;
         var min = Vector2.Min(bottomLeft, bottomRight) + Vector2.Min(up, Vector2.Zero);
@@ -148,7 +148,7 @@ public sealed partial class DrawList
     /// <summary>Joins up the four vertices that come next.</summary>
     private void AddQuadTriangles()
     {
-        foreach (int corner in QuadTriangles)
+        foreach (var corner in QuadTriangles)
         {
             indices[indexCount++] = vertexCount + corner;
         }
@@ -176,7 +176,7 @@ public sealed partial class DrawList
 
     private uint Pack(Color color)
     {
-        float alpha = Math.Clamp(color.A * Opacity, 0, 1);
+        var alpha = Math.Clamp(color.A * Opacity, 0, 1);
         var channels = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
         var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         var lanes = Vector128.ConvertToInt32Native(bytes.AsVector128()).AsUInt32();

@@ -8,7 +8,7 @@ public static class Png
     /// <summary>Encodes opaque RGBA pixels, top row first.</summary>
     public static byte[] Encode(ReadOnlySpan<byte> pixels, int width, int height)
     {
-        using SKImage image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }

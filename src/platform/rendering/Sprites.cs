@@ -35,7 +35,7 @@ public static class Sprites
 
     private static ArtLibrary OpenLibrary()
     {
-        string folder = Assets.FullPath(Folder);
+        var folder = Assets.FullPath(Folder);
         if (!Libraries.TryGetValue(folder, out var known))
         {
             Libraries[folder] = known = new ArtLibrary(Folder);

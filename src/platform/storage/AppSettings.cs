@@ -12,7 +12,7 @@ public static class AppSettings
     public static T Section<T>(string name)
         where T : class, new()
     {
-        if (!sections.Value.TryGetValue((name, typeof(T)), out object? section))
+        if (!sections.Value.TryGetValue((name, typeof(T)), out var section))
         {
             section = Read(name, new T());
             sections.Value.Add((name, typeof(T)), section);
@@ -23,7 +23,7 @@ public static class AppSettings
 
     private static object Read(string name, object record)
     {
-        string path = Engine.Current.Options.SettingsFile;
+        var path = Engine.Current.Options.SettingsFile;
         return ContentFile.Blame($"{path}: {name}", () =>
         {
             var root = ContentFile.Parse(File.ReadAllText(path));

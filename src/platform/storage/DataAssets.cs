@@ -43,9 +43,9 @@ public static class DataAssets
     private static SortedDictionary<string, Entry> ListFiles()
     {
         var found = new SortedDictionary<string, Entry>(StringComparer.OrdinalIgnoreCase);
-        foreach (string path in Assets.List(Folder, ".json"))
+        foreach (var path in Assets.List(Folder, ".json"))
         {
-            string uid = Path.ChangeExtension(path[(Folder.Length + 1)..], null);
+            var uid = Path.ChangeExtension(path[(Folder.Length + 1)..], null);
             found.Add(uid, new Entry(uid, path));
         }
 

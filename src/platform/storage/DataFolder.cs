@@ -34,8 +34,8 @@ public static class DataFolder
     /// <summary>Replaces the file in one step: whenever the process dies or the disk fills, it is wholly old or wholly new.</summary>
     public static void WriteBytes(string file, ReadOnlySpan<byte> bytes)
     {
-        string path = PrepareFolderOf(file);
-        string unfinished = path + UnfinishedSuffix;
+        var path = PrepareFolderOf(file);
+        var unfinished = path + UnfinishedSuffix;
         using (var stream = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);
@@ -50,14 +50,14 @@ public static class DataFolder
     /// <summary>Renames a file to "file.label-N", never over an earlier one, and returns that name.</summary>
     public static string MoveAside(string file, string label)
     {
-        string aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.{label}-{number}").First(name => !Exists(name));
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.{label}-{number}").First(name => !Exists(name));
         File.Move(PathOf(file), PathOf(aside));
         return aside;
     }
 
     private static string PrepareFolderOf(string file)
     {
-        string path = PathOf(file);
+        var path = PathOf(file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return path;
     }

@@ -62,7 +62,7 @@ public static class Preferences
     {
         try
         {
-            string text = DataFolder.ReadText(FileName) ?? "{}";
+            var text = DataFolder.ReadText(FileName) ?? "{}";
             return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject ?? [];
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsFileError(error))

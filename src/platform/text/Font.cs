@@ -45,7 +45,7 @@ public sealed class Font
     {
         if (!characters.TryGetValue(character, out var known))
         {
-            ushort glyph = face.Value.GetGlyph(character.Value);
+            var glyph = face.Value.GetGlyph(character.Value);
             characters[character] = known = glyph == 0 && fallback is not null
                 ? fallback.Lookup(character)
                 : (this, glyph, face.Value.GetGlyphWidths([glyph])[0] / DesignSize);
@@ -57,7 +57,7 @@ public sealed class Font
     /// <summary>The glyph in white, measured in font sizes from the pen; null if it has no shape.</summary>
     internal Sprite? Picture(ushort glyph, GlyphInk ink)
     {
-        if (!pictures.TryGetValue((glyph, ink), out Sprite? picture))
+        if (!pictures.TryGetValue((glyph, ink), out var picture))
         {
             pictures[(glyph, ink)] = picture = CreatePicture(glyph, ink);
         }
@@ -67,7 +67,7 @@ public sealed class Font
 
     private static SKFont Load(string path, float size)
     {
-        SKTypeface typeface = SKTypeface.FromFile(Assets.FullPath(path)) ?? throw new ContentException(path, "is not a font");
+        var typeface = SKTypeface.FromFile(Assets.FullPath(path)) ?? throw new ContentException(path, "is not a font");
         return new SKFont(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 
@@ -78,9 +78,9 @@ public sealed class Font
             return null;
         }
 
-        SKRect bounds = shape.Bounds;
+        var bounds = shape.Bounds;
         var box = new SKRect(bounds.Left / DesignSize, bounds.Top / DesignSize, bounds.Right / DesignSize, bounds.Bottom / DesignSize);
-        float margin = ink.Swell + 1f / ink.Pixels;
+        var margin = ink.Swell + 1f / ink.Pixels;
         box.Inflate(margin, margin);
 
         return Atlas.Add(Name, box, ink.Pixels, canvas =>

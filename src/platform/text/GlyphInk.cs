@@ -8,7 +8,7 @@ internal readonly record struct GlyphInk(int Pixels, float Swell = 0)
 
     public static GlyphInk ForSize(float pixelsOnScreen)
     {
-        foreach (int size in Sizes)
+        foreach (var size in Sizes)
         {
             if (size >= pixelsOnScreen)
             {

@@ -11,5 +11,5 @@ internal static class InlineSprites
         JsonSerializer.Deserialize<Dictionary<string, string>>(Assets.ReadText(TablePath)) ?? []);
 
     public static string IdOf(ReadOnlySpan<char> name) =>
-        Table.Value.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out string? id) ? id : name.ToString();
+        Table.Value.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var id) ? id : name.ToString();
 }

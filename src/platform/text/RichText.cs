@@ -40,14 +40,14 @@ internal sealed class RichText
         ReadOnlySpan<char> rest = text;
         while (!rest.IsEmpty)
         {
-            int tagEnd = allowTags && rest[0] == '<' ? rest.IndexOf('>') : -1;
+            var tagEnd = allowTags && rest[0] == '<' ? rest.IndexOf('>') : -1;
             if (tagEnd > 0 && TryApplyTag(rest[1..tagEnd]))
             {
                 rest = rest[(tagEnd + 1)..];
                 continue;
             }
 
-            Rune.DecodeFromUtf16(rest, out Rune rune, out int length);
+            Rune.DecodeFromUtf16(rest, out var rune, out var length);
             rest = rest[length..];
             AddCharacter(
                 (flags & TextFlags.UpperCase) != 0 ? Rune.ToUpperInvariant(rune) : rune,
@@ -75,7 +75,7 @@ internal sealed class RichText
             "red" => new Color(1, 0.3f, 0.3f),
             "green" => new Color(0.4f, 0.85f, 0.3f),
             "yellow" => new Color(1, 0.9f, 0.2f),
-            _ => Color.TryParse(text, out Color color) ? color : null,
+            _ => Color.TryParse(text, out var color) ? color : null,
         };
     }
 
@@ -91,9 +91,9 @@ internal sealed class RichText
             return;
         }
 
-        bool isBlank = rune.Value is ' ' or '\t';
-        bool isIdeograph = IsIdeograph(rune);
-        (Font face, ushort glyph, float width) = font.Lookup(Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune);
+        var isBlank = rune.Value is ' ' or '\t';
+        var isIdeograph = IsIdeograph(rune);
+        var (face, glyph, width) = font.Lookup(Rune.IsWhiteSpace(rune) ? new Rune(' ') : rune);
         width *= Rune.IsWhiteSpace(rune) ? BlankStretch : 1;
 
         // Chinese has no spaces: a line may end after almost any character.
@@ -105,7 +105,7 @@ internal sealed class RichText
 
     private void Add(TextPiece piece, float width, float spacing)
     {
-        piece.Color = colors.TryPeek(out Color color) ? color : null;
+        piece.Color = colors.TryPeek(out var color) ? color : null;
         piece.Scale = scale;
         piece.Width = width * scale;
         piece.Advance = MathF.Max(width + spacing + tagSpacing, width * LeastAdvance) * scale;
@@ -116,8 +116,8 @@ internal sealed class RichText
 
     private bool TryApplyTag(ReadOnlySpan<char> tag)
     {
-        int equals = tag.IndexOf('=');
-        ReadOnlySpan<char> value = equals < 0 ? [] : tag[(equals + 1)..];
+        var equals = tag.IndexOf('=');
+        var value = equals < 0 ? [] : tag[(equals + 1)..];
         switch (equals < 0 ? tag : tag[..equals])
         {
             case "color" when ParseColor(value) is { } color:
@@ -126,7 +126,7 @@ internal sealed class RichText
             case "/color":
                 colors.TryPop(out _);
                 return true;
-            case "size" when TryParseAmount(value, "%", out float percent):
+            case "size" when TryParseAmount(value, "%", out var percent):
                 scale = percent / 100;
                 return true;
             case "/size":
@@ -135,20 +135,20 @@ internal sealed class RichText
             case "b" or "/b":
                 isBold = tag[0] != '/';
                 return true;
-            case "cspace" when TryParseAmount(value, "em", out float spacing):
+            case "cspace" when TryParseAmount(value, "em", out var spacing):
                 tagSpacing = spacing;
                 return true;
             case "/cspace":
                 tagSpacing = 0;
                 return true;
-            case "space" when TryParseAmount(value, "em", out float gap):
+            case "space" when TryParseAmount(value, "em", out var gap):
                 Pieces.Add(new TextPiece { Kind = PieceKind.Blank, Advance = gap });
                 return true;
-            case "pos" when TryParseAmount(value, "%", out float position):
+            case "pos" when TryParseAmount(value, "%", out var position):
                 Pieces.Add(new TextPiece { Kind = PieceKind.Position, Advance = position / 100 });
                 return true;
             case "sprite" when value is ['"', .. var quoted] && quoted.Contains('"'):
-                string spriteId = InlineSprites.IdOf(quoted[..quoted.IndexOf('"')]);
+                var spriteId = InlineSprites.IdOf(quoted[..quoted.IndexOf('"')]);
                 Add(new TextPiece { Kind = PieceKind.Sprite, SpriteId = spriteId }, SpriteSize + 2 * SpriteMargin, 0);
                 return true;
             default:

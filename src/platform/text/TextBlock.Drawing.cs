@@ -7,10 +7,10 @@ internal sealed partial class TextBlock
     public void Draw(DrawList list, Rect area, Align alignment, TextMaterial material, Color color)
     {
         // A small window is no reason for small glyphs: the host paints the whole atlas at half size for it.
-        float windowScale = Math.Max(1, Screen.PixelSize.Y / Screen.Height);
-        float pixelsPerUnit = new Vector2(list.Transform.M21, list.Transform.M22).Length() * windowScale;
+        var windowScale = Math.Max(1, Screen.PixelSize.Y / Screen.Height);
+        var pixelsPerUnit = new Vector2(list.Transform.M21, list.Transform.M22).Length() * windowScale;
         var ink = GlyphInk.ForSize(FontSize * pixelsPerUnit);
-        GlyphInk swollen = ink with { Swell = material.OutlineWidth };
+        var swollen = ink with { Swell = material.OutlineWidth };
 
         // Layer by layer rather than letter by letter, or each outline would bite into its neighbour.
         if (material.Underlay.A > 0)
@@ -37,23 +37,23 @@ internal sealed partial class TextBlock
             return;
         }
 
-        Vector2 spot = alignment.ToPoint();
-        float slant = (text.Flags & TextFlags.Italic) != 0 ? ItalicSlant : 0;
-        float lineHeight = box.LineHeight * FontSize;
-        float middle = area.Y + (area.Height - Size.Y) * spot.Y + Size.Y + lineHeight / 2;
-        foreach (TextLayout.Line line in layout.Lines)
+        var spot = alignment.ToPoint();
+        var slant = (text.Flags & TextFlags.Italic) != 0 ? ItalicSlant : 0;
+        var lineHeight = box.LineHeight * FontSize;
+        var middle = area.Y + (area.Height - Size.Y) * spot.Y + Size.Y + lineHeight / 2;
+        foreach (var line in layout.Lines)
         {
             middle -= lineHeight;
-            float left = area.X + (line.IsPositioned ? 0 : (area.Width - line.Width * FontSize) * spot.X);
+            var left = area.X + (line.IsPositioned ? 0 : (area.Width - line.Width * FontSize) * spot.X);
             if (!list.IsVisible(new Rect(left, middle - lineHeight, line.Width * FontSize, 2 * lineHeight)))
             {
                 continue;
             }
 
-            foreach (ref readonly TextPiece piece in layout.Pieces[line.Start..line.End])
+            foreach (ref readonly var piece in layout.Pieces[line.Start..line.End])
             {
-                float size = FontSize * piece.Scale;
-                float x = left + piece.X * FontSize;
+                var size = FontSize * piece.Scale;
+                var x = left + piece.X * FontSize;
                 if (piece.Kind == PieceKind.Letter && piece.Font!.Picture(piece.Glyph, ink) is { } glyph)
                 {
                     var placement = new Matrix3x2(size, 0, slant * size, size, x, middle - Font.CapHeight / 2 * FontSize);
@@ -69,7 +69,7 @@ internal sealed partial class TextBlock
 
     private static void DrawInline(DrawList list, Sprite sprite, Vector2 center, float fontSize, float alpha)
     {
-        Vector2 size = sprite.Size * (RichText.SpriteSize * fontSize / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        var size = sprite.Size * (RichText.SpriteSize * fontSize / MathF.Max(sprite.Size.X, sprite.Size.Y));
         list.DrawSprite(sprite, Rect.FromCenter(center, size), Color.White.WithAlpha(alpha));
     }
 }

@@ -45,10 +45,10 @@ internal sealed partial class TextBlock
 
     private void Shrink(in TextBox box)
     {
-        (float fits, float tooLarge) = (box.MinSize, box.Size);
-        for (int step = 0; step < FitSteps; step++)
+        var (fits, tooLarge) = (box.MinSize, box.Size);
+        for (var step = 0; step < FitSteps; step++)
         {
-            float middle = (fits + tooLarge) / 2;
+            var middle = (fits + tooLarge) / 2;
             (fits, tooLarge) = TryFit(box, middle) ? (middle, tooLarge) : (fits, middle);
         }
 

@@ -27,10 +27,10 @@ internal sealed class TextLayout
         Width = 0;
         SplitsAWord = false;
 
-        Span<TextPiece> pieces = Pieces;
-        for (int start = 0; start < pieces.Length;)
+        var pieces = Pieces;
+        for (var start = 0; start < pieces.Length;)
         {
-            int end = FillLine(pieces, start, lineWidth, wrap);
+            var end = FillLine(pieces, start, lineWidth, wrap);
             AddLine(pieces, start, end);
             start = end;
         }
@@ -39,10 +39,10 @@ internal sealed class TextLayout
     private int FillLine(Span<TextPiece> pieces, int start, float lineWidth, bool wrap)
     {
         float pen = 0;
-        int lastBreak = start;
-        for (int i = start; i < pieces.Length; i++)
+        var lastBreak = start;
+        for (var i = start; i < pieces.Length; i++)
         {
-            ref TextPiece piece = ref pieces[i];
+            ref var piece = ref pieces[i];
             piece.X = pen;
             switch (piece.Kind)
             {
@@ -71,8 +71,8 @@ internal sealed class TextLayout
     private void AddLine(Span<TextPiece> pieces, int start, int end)
     {
         float width = 0;
-        bool isPositioned = false;
-        foreach (ref TextPiece piece in pieces[start..end])
+        var isPositioned = false;
+        foreach (ref var piece in pieces[start..end])
         {
             isPositioned |= piece.Kind == PieceKind.Position;
             if (piece.Kind is PieceKind.Letter or PieceKind.Sprite)

@@ -39,7 +39,7 @@ public static class EaseCurves
             return (1 - MathF.Cos(Ease.OutQuad.At(t) * FlashSwings * MathF.PI)) / 2;
         }
 
-        (int index, int variant) = Math.DivRem(ease - Ease.InSine, VariantsPerFamily);
+        var (index, variant) = Math.DivRem(ease - Ease.InSine, VariantsPerFamily);
         var family = (Family)index;
         var spring = new Spring(amplitude, period > 0 ? period : DefaultPeriod);
         return variant switch
@@ -83,8 +83,8 @@ public static class EaseCurves
     // A fall and three ever smaller hops, each a parabola.
     private static float Bounce(float t)
     {
-        float time = t * 2.75f;
-        (float peakTime, float peak) = time switch
+        var time = t * 2.75f;
+        var (peakTime, peak) = time switch
         {
             < 1 => (0f, 0f),
             < 2 => (1.5f, 0.75f),

@@ -47,12 +47,12 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(float progress)
     {
-        float time = progress * LapSeconds;
+        var time = progress * LapSeconds;
 
         // A step may stop the sequence, and then the steps after it must not run.
-        for (int i = 0; i < steps.Count && IsRunning; i++)
+        for (var i = 0; i < steps.Count && IsRunning; i++)
         {
-            (float start, Tween step) = steps[i];
+            var (start, step) = steps[i];
             if (time >= start + step.Duration)
             {
                 step.Finish();
@@ -66,7 +66,7 @@ public sealed class Sequence : Tween
 
     private void RewindSteps()
     {
-        foreach ((_, Tween step) in steps)
+        foreach (var (_, step) in steps)
         {
             step.Rewind();
         }

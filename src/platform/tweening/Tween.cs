@@ -138,16 +138,16 @@ public abstract partial class Tween
             Begin();
         }
 
-        bool isOver = time >= Duration;
-        float lapsPlayed = LapSeconds > 0 ? (time - delay) / LapSeconds : 0;
-        int currentLap = isOver ? laps - 1 : (int)lapsPlayed;
+        var isOver = time >= Duration;
+        var lapsPlayed = LapSeconds > 0 ? (time - delay) / LapSeconds : 0;
+        var currentLap = isOver ? laps - 1 : (int)lapsPlayed;
         if (currentLap != lap)
         {
             lap = currentLap;
             BeginLap();
         }
 
-        float progress = isOver ? 1 : lapsPlayed - lap;
+        var progress = isOver ? 1 : lapsPlayed - lap;
         Apply(ease.At(pingPong && lap % 2 == 1 ? 1 - progress : progress));
 
         if (isOver && IsRunning)

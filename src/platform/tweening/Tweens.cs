@@ -9,7 +9,7 @@ internal static class Tweens
 
     public static void Advance()
     {
-        foreach (Tween tween in Playing.Value)
+        foreach (var tween in Playing.Value)
         {
             if (!tween.IsRunning || tween.IsInSequence)
             {

@@ -20,7 +20,7 @@ public static class AlignExtensions
     /// <summary>The spot as shares of the box: (0, 0) is bottom left and (1, 1) top right.</summary>
     public static Vector2 ToPoint(this Align align)
     {
-        (int row, int column) = Math.DivRem((int)align, 3);
+        var (row, column) = Math.DivRem((int)align, 3);
         return new Vector2(column / 2f, 1 - row / 2f);
     }
 }

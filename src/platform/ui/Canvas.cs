@@ -85,13 +85,13 @@ public sealed class Canvas : Renderer, IDrawsDescendants
             return;
         }
 
-        Matrix3x2 toPicture = owner.Transform.Matrix * view;
+        var toPicture = owner.Transform.Matrix * view;
         (list.Transform, list.Opacity) = (toPicture, opacity);
         DrawComponents(list, owner, toPicture);
 
-        Mask? mask = Mask.On(owner);
+        var mask = Mask.On(owner);
         mask?.Begin(list);
-        foreach (SceneObject child in owner.ChildSpan)
+        foreach (var child in owner.ChildSpan)
         {
             if (BelongsToParent(child))
             {
@@ -108,7 +108,7 @@ public sealed class Canvas : Renderer, IDrawsDescendants
     private static void DrawComponents(DrawList list, SceneObject owner, in Matrix3x2 toPicture)
     {
         // A graphic's first use of its rectangle may add one, so no span is kept.
-        for (int i = 0; i < owner.Components.Length; i++)
+        for (var i = 0; i < owner.Components.Length; i++)
         {
             switch (owner.Components[i])
             {
@@ -129,8 +129,8 @@ public sealed class Canvas : Renderer, IDrawsDescendants
             return null;
         }
 
-        ReadOnlySpan<SceneObject> children = owner.ChildSpan;
-        for (int i = children.Length - 1; i >= 0; i--)
+        var children = owner.ChildSpan;
+        for (var i = children.Length - 1; i >= 0; i--)
         {
             if (BelongsToParent(children[i]) && HitTest(children[i], point) is { } hit)
             {
@@ -143,7 +143,7 @@ public sealed class Canvas : Renderer, IDrawsDescendants
 
     private static bool StopsPointer(SceneObject owner)
     {
-        foreach (Component component in owner.Components)
+        foreach (var component in owner.Components)
         {
             if (component.Enabled && component is IPointerHandler or Graphic { BlocksPointer: true })
             {
@@ -164,7 +164,7 @@ public sealed class Canvas : Renderer, IDrawsDescendants
     {
         if (!InWorld)
         {
-            UiRect rect = Owner.Rect();
+            var rect = Owner.Rect();
             rect.Size = Screen.Size / ScaleFactor;
             Transform.Position = rect.Size * rect.Pivot;
         }

@@ -8,8 +8,8 @@ public static class Canvases
     /// <summary>The frontmost object that stops the pointer at a point of the screen.</summary>
     public static SceneObject? HitTest(Vector2 screenPoint)
     {
-        List<Canvas> canvases = Active.Value;
-        for (int i = canvases.Count - 1; i >= 0; i--)
+        var canvases = Active.Value;
+        for (var i = canvases.Count - 1; i >= 0; i--)
         {
             if (!canvases[i].InWorld && canvases[i].HitTest(screenPoint) is { } hit)
             {
@@ -37,7 +37,7 @@ public static class Canvases
     internal static void LayOut()
     {
         Sort();
-        foreach (Canvas canvas in Active.Value)
+        foreach (var canvas in Active.Value)
         {
             canvas.LayOut();
         }
@@ -45,7 +45,7 @@ public static class Canvases
 
     internal static void Draw(DrawList list)
     {
-        foreach (Canvas canvas in Active.Value)
+        foreach (var canvas in Active.Value)
         {
             if (!canvas.InWorld)
             {
@@ -57,10 +57,10 @@ public static class Canvases
     // By insertion: it keeps equals in the order they came, and costs next to nothing on a list that is already sorted.
     private static void Sort()
     {
-        List<Canvas> canvases = Active.Value;
-        for (int next = 1; next < canvases.Count; next++)
+        var canvases = Active.Value;
+        for (var next = 1; next < canvases.Count; next++)
         {
-            for (int i = next; i > 0 && canvases[i - 1].Order > canvases[i].Order; i--)
+            for (var i = next; i > 0 && canvases[i - 1].Order > canvases[i].Order; i--)
             {
                 (canvases[i - 1], canvases[i]) = (canvases[i], canvases[i - 1]);
             }

@@ -8,8 +8,8 @@ public sealed class Mask : UiComponent
     /// <summary>For a graphic under this mask: while it is being drawn, shows it around the mask instead of inside.</summary>
     public void DrawOutside(DrawList list, Action<DrawList> draw)
     {
-        Matrix3x2 own = list.Transform;
-        (Vector2 min, Vector2 max, Vector2 size) = (inPicture.Min, inPicture.Max, list.Size);
+        var own = list.Transform;
+        var (min, max, size) = (inPicture.Min, inPicture.Max, list.Size);
         ReadOnlySpan<Rect> strips =
         [
             new(0, 0, size.X, min.Y),
@@ -18,7 +18,7 @@ public sealed class Mask : UiComponent
             new(max.X, min.Y, size.X - max.X, inPicture.Height),
         ];
 
-        foreach (Rect strip in strips)
+        foreach (var strip in strips)
         {
             ReplaceClip(strip);
             draw(list);

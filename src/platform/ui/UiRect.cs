@@ -120,23 +120,23 @@ public sealed class UiRect : Component
 
     internal void SetLength(Axis axis, float length)
     {
-        int i = (int)axis;
+        var i = (int)axis;
         SizeDelta = sizeDelta.WithElement(i, length - AnchorSpan(ParentArea)[i]);
     }
 
     /// <summary>Takes the place a layout gives it, measured from the parent's left or top edge.</summary>
     internal void PlaceInSlot(Axis axis, float offset, float length)
     {
-        int i = (int)axis;
+        var i = (int)axis;
         if (anchorMin[i] != anchorMax[i])
         {
             SetAnchors(anchorMin.WithElement(i, 0.5f), anchorMax.WithElement(i, 0.5f));
         }
 
         SetLength(axis, length);
-        Rect parent = ParentArea;
-        float start = axis == Axis.Horizontal ? parent.X + offset : parent.Max.Y - offset - length;
-        float position = start + length * pivot[i] - anchorPoint[i];
+        var parent = ParentArea;
+        var start = axis == Axis.Horizontal ? parent.X + offset : parent.Max.Y - offset - length;
+        var position = start + length * pivot[i] - anchorPoint[i];
 
         // While the slot stays where it was, an animation is free to move the object about.
         if (position != slot[i])
@@ -149,20 +149,20 @@ public sealed class UiRect : Component
     /// <summary>Follows the parent's rectangle, and makes the children follow this one.</summary>
     internal void Refresh()
     {
-        Rect parent = ParentArea;
-        Vector2 point = parent.Min + parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
+        var parent = ParentArea;
+        var point = parent.Min + parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
         if (point != anchorPoint)
         {
             Transform.LocalPosition = AnchoredPosition + point;
             anchorPoint = point;
         }
 
-        Vector2 size = AnchorSpan(parent) + sizeDelta;
+        var size = AnchorSpan(parent) + sizeDelta;
         var area = new Rect(-size * pivot, size);
         if (area != local)
         {
             local = area;
-            foreach (SceneObject child in Owner.ChildSpan)
+            foreach (var child in Owner.ChildSpan)
             {
                 child.Get<UiRect>()?.Refresh();
             }
@@ -171,7 +171,7 @@ public sealed class UiRect : Component
 
     internal override void OnParentChanged(bool keptWorldPose)
     {
-        Vector2 position = Transform.LocalPosition;
+        var position = Transform.LocalPosition;
         slot = new Vector2(float.NaN);
         Refresh();
         if (keptWorldPose && anchorMin == anchorMax)

@@ -37,7 +37,12 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void TheViewStaysInsideItsBoundsAndIsCentredWhereTheyAreTooNarrow()
     {
-        var bounds = new SceneObject("bounds").Add(new BoxCollider { IsTrigger = true, Size = new Vector2(10, 100), Offset = new Vector2(3, 48) });
+        var bounds = new SceneObject("bounds").Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector2(10, 100),
+            Offset = new Vector2(3, 48),
+        });
         following.Owner.Add(new CameraConfiner { BoundingShape = bounds });
         host.Run(1);
         Assert.Equal(3, camera.View.Center.X, 0.02f);

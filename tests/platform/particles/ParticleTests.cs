@@ -44,7 +44,14 @@ public sealed class ParticleTests : IDisposable
     public void FastParticlesReportWhereTheyHitUntilTheEmitterIsSwitchedOff(bool switchesOff, int expectedHits)
     {
         var wall = new SceneObject("wall").Add(new BoxCollider { Size = new Vector2(0.2f, 10), Offset = new Vector2(5.1f, 0) });
-        var spit = new SceneObject("spit").Add(new ParticleEmitter { Burst = 3, Direction = 0, Spread = 0, Speed = 80, CollisionMask = LayerMask.All });
+        var spit = new SceneObject("spit").Add(new ParticleEmitter
+        {
+            Burst = 3,
+            Direction = 0,
+            Spread = 0,
+            Speed = 80,
+            CollisionMask = LayerMask.All,
+        });
         var hits = 0;
         spit.Collided += (collider, point) =>
         {

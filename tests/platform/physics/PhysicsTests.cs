@@ -59,7 +59,8 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(8.125f)]
     public void AFloorHoldsAtAnyHeight(float height)
     {
-        new SceneObject("floor").Add(new Ground([new GroundPatch(Spline.Round([new(-9, 0), new(9, 0), new(9, height), new(-9, height)], 1))], []));
+        new SceneObject("floor").Add(
+            new Ground([new GroundPatch(Spline.Round([new(-9, 0), new(9, 0), new(9, height), new(-9, height)], 1))], []));
         var ball = Mover("ball", new Vector2(0, 10), new CircleCollider());
 
         host.Run(1);
@@ -71,7 +72,10 @@ public sealed class PhysicsTests : IDisposable
     public void ABodySlidesOverChunkSeamsWithoutLosingSpeed()
     {
         Floor();
-        var cat = Mover("cat", new Vector2(-15, 0.81f), new CapsuleCollider { Size = new Vector2(1.4f, 1.6f), Material = new(Friction: 0) });
+        var cat = Mover(
+            "cat",
+            new Vector2(-15, 0.81f),
+            new CapsuleCollider { Size = new Vector2(1.4f, 1.6f), Material = new(Friction: 0) });
         cat.Velocity = new Vector2(10, 0);
 
         host.Run(3);
@@ -141,5 +145,8 @@ public sealed class PhysicsTests : IDisposable
     }
 
     private static Ground Floor() => new SceneObject("floor").Add(
-        new Ground([new GroundPatch([new(-20, -4), new(20, -4), new(20, 0), new(-20, 0)])], [new GroundCoat(Color.Black, 0.1f, 0.2f)]) { IsCuttable = true });
+        new Ground(
+            [new GroundPatch([new(-20, -4), new(20, -4), new(20, 0), new(-20, 0)])],
+            [new GroundCoat(Color.Black, 0.1f, 0.2f)])
+        { IsCuttable = true });
 }

@@ -21,7 +21,8 @@ public sealed class RenderingTests : IDisposable
         Show(At(5), layer: 0).Enabled = false;
 
         host.Engine.Draw(list);
-        var drawn = list.Vertices.Chunk(4).Select(quad => Maths.RoundToInt(Camera.Main!.ScreenToWorld((quad[0].Position + quad[2].Position) / 2).X));
+        var drawn = list.Vertices.Chunk(4).Select(quad =>
+            Maths.RoundToInt(Camera.Main!.ScreenToWorld((quad[0].Position + quad[2].Position) / 2).X));
         Assert.Equal([0, 1, 2, 3, 4], drawn);
         Assert.Equal(1, list.Commands.Length);
     }

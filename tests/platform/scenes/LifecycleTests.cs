@@ -109,7 +109,9 @@ public sealed class LifecycleTests : IDisposable
             seen.AddRange(Input.Touches);
         }
 
-        Assert.Equal([new(0, here, TouchPhase.Began), new(0, here, TouchPhase.Ended), new(0, there, TouchPhase.Began), new Touch(0, there, TouchPhase.Ended)], seen);
+        Assert.Equal(
+            [(here, TouchPhase.Began), (here, TouchPhase.Ended), (there, TouchPhase.Began), (there, TouchPhase.Ended)],
+            seen.Select(touch => (touch.Position, touch.Phase)));
     }
 
     private sealed class ProbedLevels(List<string> heard) : EmptyApplication

@@ -58,7 +58,7 @@ public sealed class JsonTests : IDisposable
     {
         Author("pets/bad", $$"""{ "$type": "Pet", {{member}} }""");
 
-        for (int attempt = 0; attempt < 2; attempt++)
+        for (var attempt = 0; attempt < 2; attempt++)
         {
             var error = Assert.Throws<ContentException>(() => DataAssets.Get<Pet>("pets/bad"));
             Assert.StartsWith($"tuning/pets/bad.json: {expected}", error.Message);

@@ -14,7 +14,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("<color=yellow>1<color=#00000080>2</color></color></color>", "12")]
     [InlineData("<sprite=\"sc_gui\" index=0>", "<sprite=\"ui/heart\">")]
     [InlineData("cat  ", "cat")]
-    public void MarkupAndTrailingBlanksTakeNoRoom(string text, string equivalent) => Assert.Equal(label.Measure(equivalent), label.Measure(text));
+    public void MarkupAndTrailingBlanksTakeNoRoom(string text, string equivalent) =>
+        Assert.Equal(label.Measure(equivalent), label.Measure(text));
 
     [Theory]
     [InlineData("a < b > c")]
@@ -23,7 +24,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("<>")]
     public void WhatIsNoTagIsShownAsWritten(string text)
     {
-        Vector2 rich = label.Measure(text);
+        var rich = label.Measure(text);
         label.AllowTags = false;
         Assert.Equal(label.Measure(text), rich);
     }
@@ -31,7 +32,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void VeryTightSpacingFansIconsOutInsteadOfReversingThem()
     {
-        float one = label.Measure("<sprite=\"a\">").X;
+        var one = label.Measure("<sprite=\"a\">").X;
         Assert.Equal(2 * one, label.Measure("<cspace=-2.45em><sprite=\"a\"><sprite=\"b\"><sprite=\"c\"></cspace>").X, 0.01f);
     }
 
@@ -67,7 +68,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void TheFontsCoverTheGamesLanguages()
     {
-        foreach (Rune character in "äßéçœñ¿ã×€猫设置，。！".EnumerateRunes())
+        foreach (var character in "äßéçœñ¿ã×€猫设置，。！".EnumerateRunes())
         {
             Assert.True(Font.Display.Has(character) && Font.Body.Has(character), $"{character} is missing");
         }

@@ -11,7 +11,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void AFinishedTweenCanBePlayedAgainFromAnyMoment()
     {
-        Tween tween = Tween.Value(0, 1, 1, share => value = share).Then(() => done.Add("done"));
+        var tween = Tween.Value(0, 1, 1, share => value = share).Then(() => done.Add("done"));
         host.Run(1.5f);
 
         tween.Restart(atSeconds: 0.5f);
@@ -25,7 +25,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void EveryCurveRunsFromNothingToAllWithoutAJump()
     {
-        foreach (Ease ease in Enum.GetValues<Ease>())
+        foreach (var ease in Enum.GetValues<Ease>())
         {
             Assert.Equal(0, ease.At(0), 0.0001f);
             Assert.Equal(1, ease.At(1), 0.0001f);
@@ -64,7 +64,7 @@ public sealed class TweenTests : IDisposable
     {
         var doomed = new SceneObject("doomed");
         Tween.Move(doomed.Transform, Vector2.One, 1).Then(() => done.Add("moved"));
-        Tween stopped = Tween.Value(0, 1, 1, shown => value = shown).Then(() => done.Add("completed")).OnStopped(() => done.Add("stopped"));
+        var stopped = Tween.Value(0, 1, 1, shown => value = shown).Then(() => done.Add("completed")).OnStopped(() => done.Add("stopped"));
 
         host.Run(0.5f);
         stopped.Stop();
@@ -78,7 +78,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void EachStepOfASequenceStartsWhereTheLastEndedAndFinishingSkipsNone()
     {
-        Sequence sequence = Tween.Sequence()
+        var sequence = Tween.Sequence()
             .Append(GlideTo(10))
             .Call(() => done.Add($"at {value}"))
             .Append(GlideTo(20))
@@ -108,7 +108,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void AJumpPeaksHalfWayAndLandsOnItsTarget()
     {
-        Transform frog = new SceneObject("frog").Transform;
+        var frog = new SceneObject("frog").Transform;
         Tween.Jump(frog, new Vector2(4, 2), height: 3, seconds: 1);
 
         host.Run(0.5f);

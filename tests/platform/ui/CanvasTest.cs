@@ -15,7 +15,7 @@ public abstract class CanvasTest : IDisposable
 
     protected static SceneObject Box(SceneObject parent, float width, float height, string name = "box")
     {
-        SceneObject box = parent.Child(name);
+        var box = parent.Child(name);
         box.Rect().Size = new Vector2(width, height);
         return box;
     }

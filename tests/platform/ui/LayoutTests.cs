@@ -5,9 +5,9 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void AnchoredRectanglesFollowAResizedWindow()
     {
-        SceneObject page = Root.Child("page");
+        var page = Root.Child("page");
         page.Rect().Stretch(new Padding(10, 20, 30, 40));
-        UiRect corner = Box(page, 100, 50).Rect();
+        var corner = Box(page, 100, 50).Rect();
         corner.SetAnchors(Vector2.One, Vector2.One);
         corner.Pivot = Vector2.One;
         Assert.Equal(new Rect(950, 1850, 100, 50), AreaOf(corner.Owner));
@@ -22,15 +22,15 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void AColumnHugsItsActiveChildrenThroughNestedGroups()
     {
-        SceneObject column = Box(Root, 0, 0);
+        var column = Box(Root, 0, 0);
         column.Add(new ColumnLayout { Spacing = 10, Padding = 5, FitWidth = true, FitHeight = true });
-        SceneObject top = Box(column, 40, 20);
+        var top = Box(column, 40, 20);
         Box(column, 500, 500).SetActive(false);
         Box(column, 500, 500).Add(new LayoutItem { Ignored = true });
-        SceneObject row = Box(column, 0, 0);
+        var row = Box(column, 0, 0);
         row.Add(new RowLayout { Spacing = 20, FitWidth = true, FitHeight = true });
         Box(row, 50, 30);
-        SceneObject last = Box(row, 30, 60);
+        var last = Box(row, 30, 60);
 
         Layout.Rebuild(column.Rect());
 
@@ -42,10 +42,10 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void ATightRowSqueezesItsTextAndGrowsWithTheWrappedLines()
     {
-        SceneObject row = Box(Root, 300, 0);
+        var row = Box(Root, 300, 0);
         row.Add(new RowLayout { ChildWidth = ChildSizing.Preferred, ChildHeight = ChildSizing.Preferred, FitHeight = true });
-        SceneObject icon = Box(row, 100, 10);
-        Label label = Box(row, 0, 0).Add(new Label { Text = "bazooka bazooka bazooka", FontSize = 40, LineHeight = 1 });
+        var icon = Box(row, 100, 10);
+        var label = Box(row, 0, 0).Add(new Label { Text = "bazooka bazooka bazooka", FontSize = 40, LineHeight = 1 });
 
         Host.Step();
 
@@ -57,7 +57,7 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void AGridWrapsItsCellsAndLeavesAnAnimatedCellAloneUntilItsSlotMoves()
     {
-        SceneObject grid = Box(Root, 230, 0);
+        var grid = Box(Root, 230, 0);
         grid.Add(new GridLayout { Spacing = new Vector2(10), Alignment = Align.TopLeft, FitHeight = true });
         SceneObject[] cells = [Box(grid, 1, 1), Box(grid, 1, 1), Box(grid, 1, 1)];
         Host.Step();
@@ -75,9 +75,9 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void ASettledInterfaceIsLaidOutAndDrawnWithoutAllocating()
     {
-        SceneObject view = Box(Root, 600, 600);
+        var view = Box(Root, 600, 600);
         view.Add<Mask>();
-        SceneObject column = Box(view, 600, 0);
+        var column = Box(view, 600, 0);
         column.Add(new ColumnLayout { ChildWidth = ChildSizing.Fill, ChildHeight = ChildSizing.Preferred, FitHeight = true });
         view.Add(new ScrollView { Content = column.Rect() });
         Box(column, 0, 80).Add(new Image()).Owner.Add<Button>();
@@ -87,7 +87,7 @@ public sealed class LayoutTests : CanvasTest
         var picture = new DrawList();
         Play();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
@@ -95,7 +95,7 @@ public sealed class LayoutTests : CanvasTest
 
         void Play()
         {
-            for (int frame = 0; frame < 30; frame++)
+            for (var frame = 0; frame < 30; frame++)
             {
                 Host.Step();
                 Host.Engine.Draw(picture);

@@ -10,7 +10,7 @@ public sealed class PointerTests : CanvasTest
     public void TheFrontmostBlockerIsHitAndItsNearestHandlerHears()
     {
         Listen(Box(Root, 400, 400, "back"));
-        SceneObject front = Listen(Box(Root, 100, 100, "front"));
+        var front = Listen(Box(Root, 100, 100, "front"));
         Box(front, 200, 200).Add(new Image { Color = Color.Clear, BlocksPointer = true });
         Box(Root, 1000, 1000, "decoration").Add<Image>();
 
@@ -38,7 +38,7 @@ public sealed class PointerTests : CanvasTest
     public void AVisibilityGroupSwallowsOrPassesThePointerUnlessItIsDisabled(bool enabled, bool interactable, bool blocks, string? last)
     {
         Listen(Box(Root, 400, 400, "back"));
-        SceneObject group = Box(Root, 0, 0);
+        var group = Box(Root, 0, 0);
         group.Add(new VisibilityGroup { Enabled = enabled, Interactable = interactable, BlocksPointer = blocks });
         Listen(Box(group, 100, 100, "front"));
 
@@ -50,8 +50,8 @@ public sealed class PointerTests : CanvasTest
     [Fact]
     public void AHigherCanvasTakesThePointerAlsoInAWindowOfAnotherShape()
     {
-        SceneObject above = new SceneObject("above").Add(new Canvas { Order = 1 }).Owner;
-        UiRect button = Listen(Box(above, 60, 60, "above")).Rect();
+        var above = new SceneObject("above").Add(new Canvas { Order = 1 }).Owner;
+        var button = Listen(Box(above, 60, 60, "above")).Rect();
         button.SetAnchors(new Vector2(0.9f), new Vector2(0.9f));
         Listen(Box(new SceneObject("below").Add<Canvas>().Owner, 5000, 5000, "below"));
         Host.Send(InputEvent.Resized(new Vector2(600, 800)));
@@ -65,10 +65,10 @@ public sealed class PointerTests : CanvasTest
     [Fact]
     public void DraggingAListClicksNoRowAndItSpringsBackToItsEnd()
     {
-        SceneObject view = Box(Root, 400, 400);
+        var view = Box(Root, 400, 400);
         view.Add<Mask>();
-        SceneObject content = Listen(Box(view, 400, 1000, "row"));
-        ScrollView list = view.Add(new ScrollView { Content = content.Rect() });
+        var content = Listen(Box(view, 400, 1000, "row"));
+        var list = view.Add(new ScrollView { Content = content.Rect() });
         list.Progress = 0;
 
         Host.Tap(Middle - new Vector2(0, 300));
@@ -88,9 +88,9 @@ public sealed class PointerTests : CanvasTest
     [Fact]
     public void KeysReachOnlyTheSelectedControl()
     {
-        TextField field = Box(Root, 400, 80).Add(new TextField { Label = Box(Root, 400, 80).Add<Label>(), Submitted = heard.Add });
-        Button second = Box(Root, 1, 1).Add(new Button { Clicked = () => heard.Add("second") });
-        Button first = Box(Root, 1, 1).Add(new Button { Navigation = Navigation.None with { Down = second } });
+        var field = Box(Root, 400, 80).Add(new TextField { Label = Box(Root, 400, 80).Add<Label>(), Submitted = heard.Add });
+        var second = Box(Root, 1, 1).Add(new Button { Clicked = () => heard.Add("second") });
+        var first = Box(Root, 1, 1).Add(new Button { Navigation = Navigation.None with { Down = second } });
 
         Type("no");
         Host.Tap(Middle + new Vector2(100, 0));
@@ -109,7 +109,7 @@ public sealed class PointerTests : CanvasTest
 
     private void Type(string text)
     {
-        foreach (char character in text)
+        foreach (var character in text)
         {
             Host.Send(InputEvent.Text(character));
         }

@@ -14,7 +14,13 @@ public sealed class AchievementTests : FrameworkTest
             new(
                 1, AchievementInterpreterType.counting, "Hunter", "", AchievementQuality.gold, hidden: false, desiredCount: 10,
                 MetaEventType.GameFinished, [], prize: null, ["toCount", "result", "unpaired"], ["kills", "won"]),
-            new() { id = 2, desiredCount = 99, interpreterType = AchievementInterpreterType.checkValue, checkParams = { ["toCount"] = "kills" } },
+            new()
+            {
+                id = 2,
+                desiredCount = 99,
+                interpreterType = AchievementInterpreterType.checkValue,
+                checkParams = { ["toCount"] = "kills" },
+            },
             new() { id = 3, desiredCount = 99 },
             new() { id = 4, checkParams = { ["weather"] = "fine" } },
         ];
@@ -22,7 +28,9 @@ public sealed class AchievementTests : FrameworkTest
 
         foreach (var (result, kills) in new[] { ("won", "4"), ("lost", "50"), ("won", "many"), ("won", "6") })
         {
-            EventManager.TriggerEvent(MetaEvent.Channel, new MetaEvent(MetaEventType.GameFinished, new() { ["result"] = result, ["kills"] = kills }));
+            EventManager.TriggerEvent(
+                MetaEvent.Channel,
+                new MetaEvent(MetaEventType.GameFinished, new() { ["result"] = result, ["kills"] = kills }));
         }
 
         manager.SortAchievementIds();
@@ -48,7 +56,7 @@ public sealed class AchievementTests : FrameworkTest
         Host.Run(1);
         Host.Restart(killed: true);
 
-        string definitions = Json.Write(new AchievementSave { achievementSaveObjects = [new() { id = 1 }, Bouncer("New")] });
+        var definitions = Json.Write(new AchievementSave { achievementSaveObjects = [new() { id = 1 }, Bouncer("New")] });
         DataFolder.WriteText("texts/achievements_en-US.txt", FileSerializer.PrepareText(definitions));
         Add<SettingsManager>();
         Add<LocalizationManager>().InitLocale();
@@ -67,7 +75,7 @@ public sealed class AchievementTests : FrameworkTest
         var achievement = new AchievementSaveObject { id = 1, collected = 3 };
         LoadSave();
         Install(achievement, new AchievementSaveObject { id = 2 });
-        string exported = AchievementManager.AchievementsSaveToJSON();
+        var exported = AchievementManager.AchievementsSaveToJSON();
         (achievement.collected, achievement.claimed) = (8, true);
 
         AchievementManager.AchievementsMergeFromJSON(exported, merge);

@@ -26,7 +26,7 @@ public sealed class ConsoleTests
 
         var console = game.Gui.ConsoleGui;
         string[] lines = ["GOD_MODE 1", "godmode  a b", "help", "god-mode"];
-        foreach (string line in lines)
+        foreach (var line in lines)
         {
             console.consoleInput.Text = line;
             game.Host.Press(Key.Enter);
@@ -36,7 +36,7 @@ public sealed class ConsoleTests
         Assert.Contains("god is True", console.consoleText.Text);
         Assert.Contains("Given value a b is an invalid bool value.", console.consoleText.Text);
 
-        foreach (string recalled in lines.Reverse().Append(""))
+        foreach (var recalled in lines.Reverse().Append(""))
         {
             game.Host.Press(Key.Up);
             Assert.Equal(recalled, console.consoleInput.Text);
@@ -52,8 +52,14 @@ public sealed class ConsoleTests
     {
         using var host = new HeadlessHost();
         var console = new SceneObject("Console").Add<ConsoleManager>();
-        string speed = "5";
-        ConsoleManager.AddCommand(new ConsoleCommand { command = "speed", defaultValue = "1", CurrentValue = () => speed, OnChange = value => speed = value });
+        var speed = "5";
+        ConsoleManager.AddCommand(new ConsoleCommand
+        {
+            command = "speed",
+            defaultValue = "1",
+            CurrentValue = () => speed,
+            OnChange = value => speed = value,
+        });
 
         console.LoadFromPreferences();
         console.SaveToPreferences();

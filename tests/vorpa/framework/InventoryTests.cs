@@ -43,7 +43,8 @@ public sealed class InventoryTests
         game.WaitUntil(() => !game.Gui.IsGuiClickBlockerActive, "the end of the roulette");
 
         Assert.Equal([lit[^1]], locked.Except(Inventory.GetItemsLocked(Charms)));
-        Assert.All(lit.Zip(lit.Skip(1)), step => Assert.Equal((locked.IndexOf(step.First) + 1) % locked.Count, locked.IndexOf(step.Second)));
+        Assert.All(lit.Zip(lit.Skip(1)), step =>
+            Assert.Equal((locked.IndexOf(step.First) + 1) % locked.Count, locked.IndexOf(step.Second)));
     }
 
     [Fact]

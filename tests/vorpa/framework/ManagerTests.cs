@@ -25,7 +25,7 @@ public sealed class ManagerTests : FrameworkTest
     public void AnIdIsBusyOnlyWhileItsRoutineRuns()
     {
         var host = Add<BehaviourWrapper>();
-        int runs = 0;
+        var runs = 0;
         bool Start() => host.TryStartCoroutine("id", BehaviourWrapper.WaitingActionCoroutine(() => runs++, 1));
 
         Assert.True(host.TryStartCoroutine("id", Array.Empty<object>().GetEnumerator()));

@@ -33,7 +33,7 @@ public sealed class SaveFileTests : FrameworkTest
     {
         var saves = LoadSave();
         Time.Scale = 0;
-        for (int request = 0; request < 10; request++)
+        for (var request = 0; request < 10; request++)
         {
             saves.SaveLocal();
             Host.Run(0.1f);
@@ -76,7 +76,7 @@ public sealed class SaveFileTests : FrameworkTest
     {
         var saves = LoadSave();
         saves.SaveLocalNow();
-        string before = File.ReadAllText(SavePath);
+        var before = File.ReadAllText(SavePath);
         var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
 
         saves.PlayerProgressSave.playerLevel = 9;
@@ -95,7 +95,7 @@ public sealed class SaveFileTests : FrameworkTest
     [Fact]
     public void EveryDamagedFileIsKeptAsideAndTheGameStartsFresh()
     {
-        string sound = Fixture("GAMESAVE.json");
+        var sound = Fixture("GAMESAVE.json");
         string[] damaged =
         [
             "",
@@ -109,7 +109,7 @@ public sealed class SaveFileTests : FrameworkTest
             FileSerializer.PrepareText("""{"playerProgressSave":{"playerLevel":"high"}}"""),
         ];
 
-        foreach (string text in damaged)
+        foreach (var text in damaged)
         {
             File.WriteAllText(SavePath, text);
             Assert.Equal(SavePath + " corrupted", Assert.Throws<CorruptedSaveException>(() => SaveSystem<FullSave>.FromStorage()).Message);

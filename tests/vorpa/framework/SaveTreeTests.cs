@@ -35,7 +35,8 @@ public sealed class SaveTreeTests : FrameworkTest
     [Fact]
     public void AMapKeepsTheLaterOfTwoValuesAndDropsPairsWithoutAKey()
     {
-        Dictionary<string, int> map = Json.Read<StringToIntDictionary>("""{"objects":[{"key":"a","value":1},{"value":5},{"key":"a","value":2}]}""");
+        Dictionary<string, int> map = Json.Read<StringToIntDictionary>(
+            """{"objects":[{"key":"a","value":1},{"value":5},{"key":"a","value":2}]}""");
 
         Assert.Equal(KeyValuePair.Create("a", 2), Assert.Single(map));
     }
@@ -44,7 +45,7 @@ public sealed class SaveTreeTests : FrameworkTest
     public void PowerupsInTheSnapshotSurviveARestartAndUnknownOnesBecomeNone()
     {
         var powerup = DataAssets.Get<PlayerPowerup>("powerups/espresso");
-        string json = Json.Write(new GameSave { freeRandomPowerup = powerup });
+        var json = Json.Write(new GameSave { freeRandomPowerup = powerup });
 
         Host.Restart();
 
@@ -76,7 +77,9 @@ public sealed class SaveTreeTests : FrameworkTest
         saves.CurrencySave.currency.Add(new CurrencySaveObject("SoftCurrency", 5));
         var wallet = Add<CurrencyManager>();
         var run = new TempInventory();
-        run.AddPrize((new Prize(new PrizeItem(Currency.SoftCurrency, 10)) + new Prize(new(Currency.SoftCurrency, 5), new(Currency.GameplayCurrency, 6))) * 2);
+        run.AddPrize(
+            (new Prize(new PrizeItem(Currency.SoftCurrency, 10))
+                + new Prize(new(Currency.SoftCurrency, 5), new(Currency.GameplayCurrency, 6))) * 2);
 
         run.ApplyTempInventoryToPermaInventory();
         Assert.Equal([35, 20, 0, 0, 0, 0, 0], Enum.GetValues<Currency>().Select(wallet.CurrencyGet));

@@ -97,7 +97,7 @@ public sealed class SoundTests : FrameworkTest
     public void AJingleFadesInAndEndsWhileTheGameIsStopped()
     {
         Time.Scale = 0;
-        float length = sound.PlayFadableClip(arenaEnter, 0.3f);
+        var length = sound.PlayFadableClip(arenaEnter, 0.3f);
 
         Host.Run(0.5f);
         Assert.Equal(1, Assert.Single(Heard()).Volume);
@@ -128,7 +128,14 @@ public sealed class SoundTests : FrameworkTest
         var cloud = new Template("Cloud", root =>
         {
             var source = root.Add<AudioSource>();
-            root.Add(new AudioSourceHelper { audioSource = source, clipToSetup = powerupToxicCloud, isLooped = true, isFadable = true, playOnEnable = true });
+            root.Add(new AudioSourceHelper
+            {
+                audioSource = source,
+                clipToSetup = powerupToxicCloud,
+                isLooped = true,
+                isFadable = true,
+                playOnEnable = true,
+            });
             root.Add(new SimplePoolable { deactivationTimerInSeconds = 6 });
         });
         pool.AddTemplateToPool(cloud, 1);
@@ -181,12 +188,14 @@ public sealed class SoundTests : FrameworkTest
         Parallel.ForEach(sound.audioClips, row =>
         {
             var waveform = row.audioClip!.Render();
-            short[] samples = waveform.Samples.ToArray();
-            float peak = samples.Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue;
-            float seam = Math.Abs(samples[0] - samples[^waveform.Channels]) / (float)short.MaxValue;
+            var samples = waveform.Samples.ToArray();
+            var peak = samples.Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue;
+            var seam = Math.Abs(samples[0] - samples[^waveform.Channels]) / (float)short.MaxValue;
             Assert.True(peak is > 0.05f and < 0.86f, $"{row.audioClip} peaks at {peak}");
             Assert.True(seam < 0.03f, $"{row.audioClip} jumps by {seam} from its end to its start");
-            Assert.True(row.audioSource != AudioSourceNames.ambientMusic || row.audioClip.Length >= 20, $"{row.audioClip} is too short for music");
+            Assert.True(
+                row.audioSource != AudioSourceNames.ambientMusic || row.audioClip.Length >= 20,
+                $"{row.audioClip} is too short for music");
         });
     }
 

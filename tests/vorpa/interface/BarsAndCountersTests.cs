@@ -9,7 +9,7 @@ public sealed class BarsAndCountersTests : WidgetTest
     [InlineData(false, -1, 0, -200)]
     public void ABarGlidesToItsShareAndNeverLeavesItsTrack(bool flipped, float value, float left, float right)
     {
-        SimpleStatusBar bar = Root.Part("Track").Sized(200, 20).Group().With(new SimpleStatusBar { flipedAxis = flipped });
+        var bar = Root.Part("Track").Sized(200, 20).Group().With(new SimpleStatusBar { flipedAxis = flipped });
 
         bar.Value = value;
         Host.Run(1.1f);
@@ -20,8 +20,8 @@ public sealed class BarsAndCountersTests : WidgetTest
     [Fact]
     public void AValueGivenBeforeTheBarIsFirstShownIsKept()
     {
-        UiRect mark = Root.Hidden().Part("Mark");
-        ShieldBar bar = Root.Part("Track").Sized(200, 20).Group().With(new ShieldBar { disabledMark = mark.Owner });
+        var mark = Root.Hidden().Part("Mark");
+        var bar = Root.Part("Track").Sized(200, 20).Group().With(new ShieldBar { disabledMark = mark.Owner });
         bar.ForceValue(1.5f);
 
         Root.Owner.SetActive(true);
@@ -35,8 +35,8 @@ public sealed class BarsAndCountersTests : WidgetTest
     [Fact]
     public void ANewTargetRestartsTheGlideFromTheShownNumber()
     {
-        TextApplier text = Root.Caption();
-        SimpleCounterDisplay counter = text.With(new SimpleCounterDisplay { textApplier = text, roundToInt = true });
+        var text = Root.Caption();
+        var counter = text.With(new SimpleCounterDisplay { textApplier = text, roundToInt = true });
 
         counter.Value = 100;
         Host.Run(0.5f);
@@ -52,8 +52,8 @@ public sealed class BarsAndCountersTests : WidgetTest
     [Fact]
     public void ACounterSpeedsUpToItsTargetAndItsPulseLeavesNoTrace()
     {
-        CounterDisplay counter = Root.Counter(Icons.Heart);
-        TextApplier text = counter.ItsText();
+        var counter = Root.Counter(Icons.Heart);
+        var text = counter.ItsText();
 
         counter.SetTargetValue(100);
         Host.RunFrames(4);
@@ -69,7 +69,7 @@ public sealed class BarsAndCountersTests : WidgetTest
     [Fact]
     public void ACounterThatIsTurnedBackOrHiddenHalfWayShowsItsTarget()
     {
-        CounterDisplay counter = Root.Counter(Icons.Heart);
+        var counter = Root.Counter(Icons.Heart);
         counter.SetTargetValue(100);
         counter.SetTargetValue(0);
         Host.Run(0.4f);
@@ -88,9 +88,9 @@ public sealed class BarsAndCountersTests : WidgetTest
     [InlineData(true, 150)]
     public void AGlidingAndAJumpingSliderFillTheSameQuarter(bool flipped, float left)
     {
-        UiRect track = Root.Part("Track").Sized(200, 20).At(Align.BottomLeft);
-        StatusSlider gliding = track.Group("Gliding").With(new StatusSlider { flipedAxis = flipped });
-        StatusSliderLite jumping = track.Group("Jumping").With(new StatusSliderLite { flipedAxis = flipped });
+        var track = Root.Part("Track").Sized(200, 20).At(Align.BottomLeft);
+        var gliding = track.Group("Gliding").With(new StatusSlider { flipedAxis = flipped });
+        var jumping = track.Group("Jumping").With(new StatusSliderLite { flipedAxis = flipped });
 
         gliding.Value = 0.25f;
         jumping.SetSliderSize(0.25f);
@@ -105,7 +105,7 @@ public sealed class BarsAndCountersTests : WidgetTest
     [Fact]
     public void APulseOfItsOwnDoesNotCutACountShort()
     {
-        CounterDisplay counter = Root.Counter(Icons.Heart);
+        var counter = Root.Counter(Icons.Heart);
         counter.TargetValue = 100;
         Host.Run(0.1f);
 

@@ -60,7 +60,7 @@ public sealed class FeedbackTests : IDisposable
 
         foreach (var (voice, sounds) in cases)
         {
-            QelButton button = game.Gui.GetCurrent()!.Button("");
+            var button = game.Gui.GetCurrent()!.Button("");
             button.With(voice);
             game.Run(1);
 
@@ -70,7 +70,7 @@ public sealed class FeedbackTests : IDisposable
 
     private static List<AudioClipNames> Heard(Action deed)
     {
-        Voice[] before = Audio.Voices.ToArray();
+        var before = Audio.Voices.ToArray();
         deed();
         return [.. Audio.Voices.ToArray().Except(before).Select(voice => SoundManager.Instance.GetAudioClipData(voice.Clip)!.id)];
     }

@@ -120,7 +120,9 @@ public class NavigationTests
     public void ABrokenHookIsReportedAndTheElementStillOpens()
     {
         using var game = GameDriver.InMenu();
-        var screen = game.Gui.screensContainer.Screen("Broken", new GenericSingleScreen { onBeforeEnter = _ => throw new InvalidOperationException() });
+        var screen = game.Gui.screensContainer.Screen(
+            "Broken",
+            new GenericSingleScreen { onBeforeEnter = _ => throw new InvalidOperationException() });
         game.Host.ExpectFaults = true;
 
         game.Gui.Open(screen);

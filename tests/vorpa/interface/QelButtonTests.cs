@@ -5,8 +5,8 @@ public sealed class QelButtonTests : WidgetTest
     [Fact]
     public void SlidingOffAndBackOnLiftsAndSinksTheButtonAndStillClicks()
     {
-        QelButton button = Audible(Root.Button("", Tint.Green, () => Done.Add("clicked")));
-        float rest = button.Inside().AnchoredPosition.Y;
+        var button = Audible(Root.Button("", Tint.Green, () => Done.Add("clicked")));
+        var rest = button.Inside().AnchoredPosition.Y;
 
         Assert.Equal("ui/buttons/green-down", LookAfter(InputEvent.PointerDown(Middle)));
         Assert.True(button.Inside().AnchoredPosition.Y < rest);
@@ -27,7 +27,7 @@ public sealed class QelButtonTests : WidgetTest
     [Fact]
     public void ALockedASelectedAndADeadButtonNeverRunTheirClickEvent()
     {
-        QelButton button = Audible(Root.Button("", Tint.Green, () => Done.Add("clicked")));
+        var button = Audible(Root.Button("", Tint.Green, () => Done.Add("clicked")));
 
         button.ApplyLockedState(() => Done.Add("refused"));
         Host.Tap(Middle);
@@ -44,7 +44,7 @@ public sealed class QelButtonTests : WidgetTest
     [Fact]
     public void AButtonLockedBeforeItIsFirstShownLooksLocked()
     {
-        QelButton button = Root.Hidden().Button("");
+        var button = Root.Hidden().Button("");
         button.ApplyLockedState();
 
         Root.Owner.SetActive(true);
@@ -56,7 +56,7 @@ public sealed class QelButtonTests : WidgetTest
     [Fact]
     public void ABouncingButtonActsAfterItsBounceAndOnceForADoubleClick()
     {
-        QelButton button = Root.CustomButton(200, 200, () => Done.Add("clicked"));
+        var button = Root.CustomButton(200, 200, () => Done.Add("clicked"));
         button.clickSoundEnabled = false;
 
         Host.Tap(Middle);
@@ -71,15 +71,15 @@ public sealed class QelButtonTests : WidgetTest
     [Fact]
     public void ColourStyleAndOffsetFollowTheLookAndANewSetWaitsForTheNextOne()
     {
-        Image back = Root.Veil(Color.White);
-        TextApplier text = back.Caption("Go");
+        var back = Root.Veil(Color.White);
+        var text = back.Caption("Go");
         ImageColorStates[] colors = [new(Color.White, Palette.Red, default, default), new(Palette.Blue, default, default, default)];
         TextApplierStates styles = new(FontStyleNames.Plain, FontStyleNames.Display, "", "");
-        QelImageColorSwapper tint = back.With(new QelImageColorSwapper { colors = colors });
+        var tint = back.With(new QelImageColorSwapper { colors = colors });
         back.With(new QelTextApplierColorSwapper { colors = colors, textContainer = text.Owner });
         back.With(new QelTextApplierSwapper { states = [styles], textContainer = text.Owner });
         back.With(new QelButtonContentOffset { content = text.Owner, pressedStateOffset = new Vector2(0, -8) });
-        QelButton button = Audible(back.With(new QelButton()));
+        var button = Audible(back.With(new QelButton()));
 
         button.OnPointerDown(default);
         button.OnPointerDown(default);
@@ -97,11 +97,15 @@ public sealed class QelButtonTests : WidgetTest
     [InlineData(false)]
     public void AClickWaitsForItsLongestAnimationGroupIfThatPlaysAndActsOnce(bool plays)
     {
-        UiRect slow = Root.Part("Slow");
+        var slow = Root.Part("Slow");
         slow.Owner.SetActive(plays);
         var animator = new QelMultipleGuiAnimationsAnimator
         {
-            animationsOnClick = [Root.AnimationGroup("A").Plays(Root, Pose.Hold(0.1f)), Root.AnimationGroup("B").Plays(slow, Pose.Hold(0.5f))],
+            animationsOnClick =
+            [
+                Root.AnimationGroup("A").Plays(Root, Pose.Hold(0.1f)),
+                Root.AnimationGroup("B").Plays(slow, Pose.Hold(0.5f)),
+            ],
         };
 
         animator.BounceClick(() => Done.Add("clicked"));
@@ -122,9 +126,9 @@ public sealed class QelButtonTests : WidgetTest
     [Fact]
     public void AClickWhoseBounceIsCutShortIsDroppedForGood()
     {
-        QelButton button = Root.CustomButton(200, 200, () => Done.Add("clicked"));
+        var button = Root.CustomButton(200, 200, () => Done.Add("clicked"));
         button.clickSoundEnabled = false;
-        UiAnimations content = button.Inside().Animation("Other", Pose.Scale(1, 0.1f));
+        var content = button.Inside().Animation("Other", Pose.Scale(1, 0.1f));
 
         button.OnPointerClick(button.InvokeOnClick);
         button.Owner.SetActive(false);

@@ -16,8 +16,8 @@ public sealed class ReadyMadeElementsTests : IDisposable
     public void ThePlainSettingsPopupShowsAndChangesTheSettingsAndItsCrossClosesIt()
     {
         List<string> shown = [];
-        SettingsPopup popup = game.Gui.popupsContainer.Popup("Plain", new SettingsPopup());
-        Slider volume = popup.ProgressSlider();
+        var popup = game.Gui.popupsContainer.Popup("Plain", new SettingsPopup());
+        var volume = popup.ProgressSlider();
         volume.Interactable = true;
         volume.Changed = popup.OnVolumeValueChanged;
         popup.OnVolumeSliderSetup = value => volume.Value = value;
@@ -82,9 +82,9 @@ public sealed class ReadyMadeElementsTests : IDisposable
     [Fact]
     public void ALocalizedImageFollowsTheLanguageOrFallsBack()
     {
-        Sprite english = Sprites.Get(Icons.Heart);
-        Sprite fallback = Sprites.Get(Icons.Paw);
-        Image image = game.Gui.GetCurrent()!.Icon();
+        var english = Sprites.Get(Icons.Heart);
+        var fallback = Sprites.Get(Icons.Paw);
+        var image = game.Gui.GetCurrent()!.Icon();
 
         image.With(new LocalizedImage { images = [new() { sprite = english }], defaultSprite = fallback });
         Assert.Same(english, image.Sprite);
@@ -98,7 +98,7 @@ public sealed class ReadyMadeElementsTests : IDisposable
     public void AnAttachedCameraDrawsOntoItsImage()
     {
         var camera = new SceneObject("Second camera").Add<Camera>();
-        Image monitor = game.Gui.GetCurrent()!.Icon();
+        var monitor = game.Gui.GetCurrent()!.Icon();
 
         monitor.With(new CameraTextureAttacher { cameraToAttach = camera, gameplayRenderer = monitor });
         game.Host.Step();
@@ -112,14 +112,14 @@ public sealed class ReadyMadeElementsTests : IDisposable
     [InlineData("404 Not Found", "failure")]
     public void ADownloadEndsInAPictureOrAFailure(string status, string expected)
     {
-        byte[] png = Png.Encode(new byte[4 * 4 * 4], 4, 4);
+        var png = Png.Encode(new byte[4 * 4 * 4], 4, 4);
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         string? outcome = null;
 
         game.Gui.GetRemoteTexture($"http://{server.LocalEndpoint}/cat.png", _ => outcome = "picture", () => outcome = "failure");
         Assert.True(server.Server.Poll(TimeSpan.FromSeconds(30), SelectMode.SelectRead));
-        using Socket client = server.AcceptSocket();
+        using var client = server.AcceptSocket();
         client.Receive(new byte[4096]);
         client.Send([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {png.Length}\r\n\r\n"), .. png]);
         SpinWait.SpinUntil(() => game.Host.TryRunUntil(() => outcome is not null, 0.1f), TimeSpan.FromSeconds(30));
@@ -130,7 +130,7 @@ public sealed class ReadyMadeElementsTests : IDisposable
     [Fact]
     public void TheConsoleCutsLongLinesButNeverTheirClosingTag()
     {
-        string coloured = $"<color=yellow>{new string('a', 80)}</color>";
+        var coloured = $"<color=yellow>{new string('a', 80)}</color>";
         game.Gui.ConsoleGui.consoleLogCharsLimit = 64;
         game.Gui.ConsoleGui.ConsoleClear();
 

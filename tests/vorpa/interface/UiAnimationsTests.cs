@@ -14,7 +14,7 @@ public sealed class UiAnimationsTests : WidgetTest
     [Fact]
     public void EveryStandardEasingIsTheEngineCurveOfItsName()
     {
-        foreach (Easing easing in Enum.GetValues<Easing>().Where(easing => easing is >= Easing.easeInSine and < Easing.animCurve))
+        foreach (var easing in Enum.GetValues<Easing>().Where(easing => easing is >= Easing.easeInSine and < Easing.animCurve))
         {
             Assert.Equal(Enum.Parse<Ease>($"{easing}"["ease".Length..]).At(0.3f), EasingTypes.GetSingleEase(0.3f, easing, null));
         }
@@ -23,9 +23,9 @@ public sealed class UiAnimationsTests : WidgetTest
     [Fact]
     public void AMovementWobblesOnAfterArrivingAndEndsExactlyThere()
     {
-        UiRect part = Root.Part("Part");
+        var part = Root.Part("Part");
         var wobble = new AnimationPoint { movementAnimation = true, time = 1, animFunctionType = AnimFunc.springXPostMovement };
-        UiAnimations animator = part.Animation("Go", Pose.MoveTo(Root.Part("Goal").At(10, 50), 0.2f).AndFade(0.5f), wobble);
+        var animator = part.Animation("Go", Pose.MoveTo(Root.Part("Goal").At(10, 50), 0.2f).AndFade(0.5f), wobble);
 
         animator.Then(() => Done.Add("arrived")).Animate("GO");
         Host.Run(0.4f);
@@ -42,15 +42,15 @@ public sealed class UiAnimationsTests : WidgetTest
     [Fact]
     public void AnAnimationStartedByAPostActionCanBeStopped()
     {
-        UiRect part = Root.Part("Part");
+        var part = Root.Part("Part");
         part.Animation("First", Pose.Hold(0.1f));
-        UiAnimations animator = part.Animation("Second", Pose.Scale(2, 1, Easing.easeLinear));
+        var animator = part.Animation("Second", Pose.Scale(2, 1, Easing.easeLinear));
         animator.Then(self => self.Animate("Second")).Animate("First");
         Host.Run(0.5f);
         Assert.True(animator.AnimationIsRunning);
 
         animator.StopAnimation();
-        Vector2 scale = part.Transform.LocalScale;
+        var scale = part.Transform.LocalScale;
         Host.Run(1);
 
         Assert.Equal(scale, part.Transform.LocalScale);
@@ -59,7 +59,7 @@ public sealed class UiAnimationsTests : WidgetTest
     [Fact]
     public void ALoopOfInstantPointsLetsTheFrameGoOnAndEndsWhenAsked()
     {
-        UiAnimations animator = Root.LoopedAnimation("Flicker", Pose.Fade(0), Pose.Fade(1));
+        var animator = Root.LoopedAnimation("Flicker", Pose.Fade(0), Pose.Fade(1));
         animator.Then(() => Done.Add("ended")).Animate("Flicker");
         Host.RunFrames(3);
         Assert.Empty(Done);
@@ -73,7 +73,7 @@ public sealed class UiAnimationsTests : WidgetTest
     [Fact]
     public void AGroupContinuesOnceAfterItsSlowestActiveMemberOrAtOnceIfNonePlays()
     {
-        QelUiAnimationsWrapper group = Root.AnimationGroup("Show")
+        var group = Root.AnimationGroup("Show")
             .Plays(Root.Part("Quick"), Pose.Hold(0.2f))
             .Plays(Root.Part("Slow"), Pose.Hold(0.5f))
             .Plays(Root.Part("As slow"), Pose.Hold(0.5f))
@@ -99,8 +99,8 @@ public sealed class UiAnimationsTests : WidgetTest
     {
         Root.Animation("Clear", Pose.Fade(0));
         Root.Animation("Full", Pose.Fade(1));
-        UiAnimations animator = Root.LoopedAnimation("Loop", Pose.Fade(1, 1), Pose.Fade(0, 1));
-        VignetteController vignette = Root.With(new VignetteController
+        var animator = Root.LoopedAnimation("Loop", Pose.Fade(1, 1), Pose.Fade(0, 1));
+        var vignette = Root.With(new VignetteController
         {
             loopAnimation = animator,
             clearTriggerName = "Clear",
@@ -123,8 +123,8 @@ public sealed class UiAnimationsTests : WidgetTest
     public void ACharacterStaysHiddenUntilItsIntroIsUnderWayAndThenIdles()
     {
         Time.Scale = 1;
-        Rig cat = Root.Character("cat");
-        VisibilityGroup visibility = cat.With(new VisibilityGroup());
+        var cat = Root.Character("cat");
+        var visibility = cat.With(new VisibilityGroup());
         cat.With(new UiSkeletonStarter());
 
         Host.Run(0.2f);
@@ -138,11 +138,11 @@ public sealed class UiAnimationsTests : WidgetTest
     [InlineData("cheer", "cheer")]
     public void RandomTriggersAlternateAndOnlyRepeatWhenThereIsNoOther(string first, string second)
     {
-        Rig cat = Root.Character("cat");
+        var cat = Root.Character("cat");
         var fidget = new RandomAnimationTrigger { animator = cat.With(new Animator()), triggerList = [new(first, 0), new(second, 0)] };
         cat.With(fidget);
 
-        for (int frame = 0; frame < 8; frame++)
+        for (var frame = 0; frame < 8; frame++)
         {
             Host.Step();
             Done.Add(fidget.NextTrigger);

@@ -8,7 +8,7 @@ public sealed class WidgetsInGameTests
     public void ACounterCountsUpOnceAndASecondRequestOnlyMovesOn()
     {
         using var game = GameDriver.InMenu();
-        CounterDisplay counter = game.Gui.GetCurrent()!.Counter(Icons.Heart);
+        var counter = game.Gui.GetCurrent()!.Counter(Icons.Heart);
         List<string> done = [];
         counter.SetTargetValueWithoutAnimation(5);
 
@@ -24,9 +24,9 @@ public sealed class WidgetsInGameTests
     {
         using var game = GameDriver.InRun();
         game.Run(1);
-        Vector2 rest = game.Player.Transform.Position;
-        QelButton button = game.Gui.GetCurrent()!.Button("").At(0, 0);
-        Vector2 start = button.Rect.ScreenCenter;
+        var rest = game.Player.Transform.Position;
+        var button = game.Gui.GetCurrent()!.Button("").At(0, 0);
+        var start = button.Rect.ScreenCenter;
 
         Assert.True(RiseAfterDrag() < 0.1f);
         button.Hidden();

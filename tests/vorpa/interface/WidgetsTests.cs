@@ -27,8 +27,8 @@ public sealed class WidgetsTests : WidgetTest
     public void APagedListSelectsAndCentresThePageNearestToItsMarker()
     {
         Time.Scale = 1;
-        ScrollView view = Root.ScrollList(spacing: 0, axis: Axis.Horizontal).Sized(900, 300);
-        ScrollSnap snap = view.With(new ScrollSnap
+        var view = Root.ScrollList(spacing: 0, axis: Axis.Horizontal).Sized(900, 300);
+        var snap = view.With(new ScrollSnap
         {
             contentsPanel = view.Content,
             rectPanel = view,
@@ -63,7 +63,8 @@ public sealed class WidgetsTests : WidgetTest
         List<Control> shown = [.. Enumerable.Range(0, 5).Select(_ => Root.Part("Button").With(new Button()))];
         Control hidden = Root.Part("Button").With(new Button()).Hidden();
 
-        Root.With(new UINavigation { navigationMode = UINavigation.NavigationMode.Grid }).SetButtons([.. shown, hidden], columns, selectObject: true);
+        Root.With(new UINavigation { navigationMode = UINavigation.NavigationMode.Grid })
+            .SetButtons([.. shown, hidden], columns, selectObject: true);
 
         Assert.Equal(new Navigation(shown[up], shown[down], shown[left], shown[right]), shown[from].Navigation);
         Assert.True(shown[0].IsSelected);
@@ -72,9 +73,10 @@ public sealed class WidgetsTests : WidgetTest
     [Fact]
     public void TheHintBarShowsTheLatestHintsLinedUpFromTheRight()
     {
-        new SceneObject("Languages").Add(new LocalizationManager()).SetCurrentLocale("en-US", init: true, save: false, updateLocalizedTexts: false);
+        new SceneObject("Languages").Add(new LocalizationManager())
+            .SetCurrentLocale("en-US", init: true, save: false, updateLocalizedTexts: false);
         InputInfo[] slots = [Slot(), Slot(), Slot()];
-        InputInfoController bar = Root.With(new InputInfoController { canvasGroup = Root.With(new VisibilityGroup()), infoParentGroup = Root.Owner });
+        var bar = Root.With(new InputInfoController { canvasGroup = Root.With(new VisibilityGroup()), infoParentGroup = Root.Owner });
         var plain = new InputInfoData { text = "{Ok}" };
 
         bar.SetInputInfo([plain, plain, plain]);
@@ -86,8 +88,13 @@ public sealed class WidgetsTests : WidgetTest
 
         InputInfo Slot()
         {
-            UiRect slot = Root.Part("Hint");
-            return slot.With(new InputInfo { icon = slot.Icon(size: 40), secondaryIcon = slot.Icon(size: 40), text = slot.PlainLabel().Sized(100, 40) });
+            var slot = Root.Part("Hint");
+            return slot.With(new InputInfo
+            {
+                icon = slot.Icon(size: 40),
+                secondaryIcon = slot.Icon(size: 40),
+                text = slot.PlainLabel().Sized(100, 40),
+            });
         }
     }
 
@@ -107,14 +114,14 @@ public sealed class WidgetsTests : WidgetTest
     [Fact]
     public void SizeFollowersTakeTheirModelsSize()
     {
-        UiRect frame = Root.Part("Frame");
-        ColumnLayout column = frame.Column(10);
+        var frame = Root.Part("Frame");
+        var column = frame.Column(10);
         frame.With(new ApplyPrefferedSize { layout = column, usePreferedHeight = true });
         column.Gap(30);
         column.Gap(200);
         Host.RunFrames(2);
 
-        UiRect twin = Root.Group().With(new CloneRectTransformValues { rectTransformToClone = frame.At(Align.Top) }).Rect;
+        var twin = Root.Group().With(new CloneRectTransformValues { rectTransformToClone = frame.At(Align.Top) }).Rect;
 
         Assert.Equal(new Vector2(100, 240), twin.Size);
         Assert.Equal(frame.Center, twin.Center);
@@ -123,7 +130,7 @@ public sealed class WidgetsTests : WidgetTest
     [Fact]
     public void ATremblingPartStaysNearItsPlaceUntilItsTimeIsUp()
     {
-        UiRect part = Root.Part("Part");
+        var part = Root.Part("Part");
         part.With(new RandomRectPos { randomOffests = new Vector2(5, 0), frequency = 0 });
         part.With(new DisableMe { disableTimer = 2 });
 
@@ -137,7 +144,7 @@ public sealed class WidgetsTests : WidgetTest
     [Fact]
     public void ADropdownUnfoldsAndReportsTheRowThatIsTapped()
     {
-        Dropdown dropdown = Root.Dropdown();
+        var dropdown = Root.Dropdown();
         dropdown.Options.AddRange(["Garden", "Kitchen"]);
         dropdown.Changed = index => Done.Add(dropdown.Options[index]);
 

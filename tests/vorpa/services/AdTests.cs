@@ -81,9 +81,8 @@ public sealed class AdTests
         ads.UpdateConfigs("{ nonsense");
 
         Assert.True(ads.RewardedAdReady);
-        Assert.Equal(
-            (true, false),
-            (ads.RewardedPlacementAllowed(RewardedPlacementFlags.ShopIAPDailyBox), ads.RewardedPlacementAllowed(RewardedPlacementFlags.GameplayRevive)));
+        Assert.True(ads.RewardedPlacementAllowed(RewardedPlacementFlags.ShopIAPDailyBox));
+        Assert.False(ads.RewardedPlacementAllowed(RewardedPlacementFlags.GameplayRevive));
         Assert.Equal((180f, 1), (ads.adsConfig.interstitialConfig.Cooldown, ads.adsConfig.interstitialConfig.Steps));
     }
 

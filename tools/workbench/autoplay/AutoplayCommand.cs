@@ -7,10 +7,25 @@ internal sealed class AutoplayCommand : Command
 {
     private readonly Option<string> only = new("--only") { Description = "No careers, and only the levels whose name contains this." };
     private readonly Option<int> careers = new("--careers") { Description = "How many careers to play.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> runs = new("--runs") { Description = "Where to cut each career short.", DefaultValueFactory = _ => Career.MostRuns };
-    private readonly Option<int> trials = new("--trials") { Description = "How often each level must be won; 0 leaves the levels out.", DefaultValueFactory = _ => 3 };
-    private readonly Option<int> seed = new("--seed") { Description = "Of the first career and trial; the others count on from it.", DefaultValueFactory = _ => 1 };
-    private readonly Option<DirectoryInfo> content = new("--content") { Description = "Another content folder, to try changed files without a build." };
+    private readonly Option<int> runs = new("--runs")
+    {
+        Description = "Where to cut each career short.",
+        DefaultValueFactory = _ => Career.MostRuns,
+    };
+    private readonly Option<int> trials = new("--trials")
+    {
+        Description = "How often each level must be won; 0 leaves the levels out.",
+        DefaultValueFactory = _ => 3,
+    };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "Of the first career and trial; the others count on from it.",
+        DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<DirectoryInfo> content = new("--content")
+    {
+        Description = "Another content folder, to try changed files without a build.",
+    };
 
     public AutoplayCommand()
         : base("autoplay", "Let a bot play the game through pointer input.")
@@ -27,7 +42,8 @@ internal sealed class AutoplayCommand : Command
     private int Run(ParseResult arguments)
     {
         var filter = arguments.GetValue(only);
-        var soundCareers = Setups(filter is null ? arguments.GetValue(careers) : 0).ConvertAll(setup => PlayCareer(setup, arguments.GetValue(runs)));
+        var soundCareers = Setups(filter is null ? arguments.GetValue(careers) : 0)
+            .ConvertAll(setup => PlayCareer(setup, arguments.GetValue(runs)));
         var levelsCleared = arguments.GetValue(trials) == 0 || TryLevels(filter ?? "", Setups(arguments.GetValue(trials)));
         return levelsCleared && !soundCareers.Contains(false) ? 0 : 1;
 
@@ -43,7 +59,8 @@ internal sealed class AutoplayCommand : Command
         var career = new Career(game);
         career.Play(runs, run => Console.WriteLine($"run {career.Runs.Count,2}: {run}"));
 
-        var wins = Enumerable.Range(1, game.Worlds.Worlds.Count - 1).Select(world => $"world {world} won in run {career.RunsToWin(world)?.ToString() ?? "-"}");
+        var wins = Enumerable.Range(1, game.Worlds.Worlds.Count - 1)
+            .Select(world => $"world {world} won in run {career.RunsToWin(world)?.ToString() ?? "-"}");
         Console.WriteLine($"career {game.Host.Options.Seed}: a fresh cat reached stage {career.Runs[0].Stage}, {string.Join(", ", wins)}");
 
         var complaints = career.Complaints().ToList();

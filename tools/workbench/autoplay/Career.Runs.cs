@@ -56,7 +56,9 @@ public sealed partial class Career
                 pilot.Act();
             }
 
-            GoOnUntil(() => game.HasControl || IsRunOver || game.IsShowing(ElementNames.ShopPowerup) || game.IsShowing(ElementNames.Revive), "the next move");
+            GoOnUntil(
+                () => game.HasControl || IsRunOver || game.IsShowing(ElementNames.ShopPowerup) || game.IsShowing(ElementNames.Revive),
+                "the next move");
         }
     }
 

@@ -63,7 +63,9 @@ public sealed partial class Career
         game.WaitFor(ElementNames.ShopPermanent);
         var upgrades = ((ShopPermanent)game.Top!).Upgrades;
         var bought = 0;
-        while (upgrades.Where(upgrade => CanPayFor(upgrade.Stat)).OrderBy(upgrade => upgrade.Stat.GetUpgradeCurrentLevel()).FirstOrDefault() is ({ } card, { } stat))
+        while (upgrades.Where(upgrade => CanPayFor(upgrade.Stat))
+            .OrderBy(upgrade => upgrade.Stat.GetUpgradeCurrentLevel())
+            .FirstOrDefault() is ({ } card, { } stat))
         {
             var level = stat.GetUpgradeCurrentLevel();
             game.Tap(stat.IsCatUpgrade() ? "CatTab" : "BazookaTab");

@@ -9,7 +9,8 @@ public sealed partial class Career(GameDriver game)
     private const float Glance = 0.25f;
 
     /// <summary>What gets a player past any popup, hint or dialog, the most welcome first.</summary>
-    private static readonly string[] WaysOn = ["Next", "Continue", "Accept", "TapToRevive", ChallengeView.ClaimReward, "Close", "Menu", "Skip", "Cancel"];
+    private static readonly string[] WaysOn =
+        ["Next", "Continue", "Accept", "TapToRevive", ChallengeView.ClaimReward, "Close", "Menu", "Skip", "Cancel"];
 
     public List<RunReport> Runs { get; } = [];
 

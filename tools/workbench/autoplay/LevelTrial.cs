@@ -29,7 +29,13 @@ public sealed record LevelTrial(int Seed, bool Cleared, float Seconds, int Damag
         }
 
         var damage = game.Player.MaxHealth - game.Player.Health;
-        return new LevelTrial(game.Host.Options.Seed, IsWon(), pilot.SecondsInStage, damage, ShopPowerup.Balance, game.Player.Transform.Position);
+        return new LevelTrial(
+            game.Host.Options.Seed,
+            IsWon(),
+            pilot.SecondsInStage,
+            damage,
+            ShopPowerup.Balance,
+            game.Player.Transform.Position);
 
         bool IsWon() => game.State is GameState.YouWinStage or GameState.YouWinAmmoChallenge or GameState.YouWinWorld;
     }
@@ -37,5 +43,6 @@ public sealed record LevelTrial(int Seed, bool Cleared, float Seconds, int Damag
     /// <summary>The averages of a level's trials, or the first that failed.</summary>
     public static string Summary(List<LevelTrial> trials) => trials.Find(trial => !trial.Cleared) is { } failed
         ? $"NOT CLEARED with seed {failed.Seed}, last seen at {failed.LastPlace:0}"
-        : $"{trials.Average(trial => trial.Seconds),3:0} s, {trials.Average(trial => trial.Damage),3:0} damage, {trials.Average(trial => trial.Coins),3:0} coins";
+        : $"{trials.Average(trial => trial.Seconds),3:0} s, {trials.Average(trial => trial.Damage),3:0} damage, "
+            + $"{trials.Average(trial => trial.Coins),3:0} coins";
 }

@@ -14,7 +14,9 @@ public sealed partial class Pilot
 
     /// <summary>What a full charge adds to the cat's speed.</summary>
     private float FullKick =>
-        game.Player.chargeCapMax * game.Player.chargeToPlayerPushBackForceMultiplier * game.Player.playerStats.GetCustomStatValue(CustomStat.catRecoil);
+        game.Player.chargeCapMax
+        * game.Player.chargeToPlayerPushBackForceMultiplier
+        * game.Player.playerStats.GetCustomStatValue(CustomStat.catRecoil);
 
     private float WeakestCharge => game.Player.chargeCapMin / game.Player.chargeCapMax;
 
@@ -67,12 +69,14 @@ public sealed partial class Pilot
         }
 
         // With few shells, the free power-up comes first.
-        if (!IsCurious || (IsRationed && game.Game.FreeRandomPowerupItem.IsAlive() && game.Player.ammoChallenge.CurrentAmmoNum > LongestVolley))
+        if (!IsCurious
+            || (IsRationed && game.Game.FreeRandomPowerupItem.IsAlive() && game.Player.ammoChallenge.CurrentAmmoNum > LongestVolley))
         {
             return null;
         }
 
-        var crate = NearestInSight(Tagged(Tags.Barrel).Where(barrel => DistanceTo(barrel) > SafeFromBarrels)) ?? NearestInSight(Tagged(Tags.Box));
+        var crate =
+            NearestInSight(Tagged(Tags.Barrel).Where(barrel => DistanceTo(barrel) > SafeFromBarrels)) ?? NearestInSight(Tagged(Tags.Box));
         return crate is null ? null : () => ShotAt(crate);
     }
 
@@ -90,7 +94,8 @@ public sealed partial class Pilot
     private bool IsClearTo(Vector2 place)
     {
         var side = (place - Cat).Normalized().Perpendicular() * 0.6f;
-        return Physics.Linecast(Cat + side, place + side, Layers.AnyGround) is null && Physics.Linecast(Cat - side, place - side, Layers.AnyGround) is null;
+        return Physics.Linecast(Cat + side, place + side, Layers.AnyGround) is null
+            && Physics.Linecast(Cat - side, place - side, Layers.AnyGround) is null;
     }
 
     /// <summary>Where to hit the soil or the box that lies on the next stretch of the way, if that can be done from here.</summary>
@@ -111,6 +116,9 @@ public sealed partial class Pilot
     private bool IsAboutToHitSpikes()
     {
         var soon = Cat + game.Player.Velocity * Hop + Physics.Gravity * Hop * Hop / 2;
-        return Physics.Linecast(Cat, soon, LayerMask.Of(Layers.Enemy, Layers.Ground))?.Collider.GetInParent<Entity>()?.entityStats.entityGroup == EntityGroup.Spike;
+        return Physics.Linecast(
+            Cat,
+            soon,
+            LayerMask.Of(Layers.Enemy, Layers.Ground))?.Collider.GetInParent<Entity>()?.entityStats.entityGroup == EntityGroup.Spike;
     }
 }

@@ -1,6 +1,8 @@
 namespace Vorpa.Workbench;
 
-/// <summary>Flies the cat through one stage, fighting and looting on the way. It reads the world, but acts only through its <see cref="Hand"/>.</summary>
+/// <summary>
+/// Flies the cat through one stage, fighting and looting on the way. It reads the world, but acts only through its <see cref="Hand"/>.
+/// </summary>
 public sealed partial class Pilot(GameDriver game)
 {
     private const float FightingRange = 12;
@@ -76,7 +78,8 @@ public sealed partial class Pilot(GameDriver game)
     private static IEnumerable<EnemyEntity> Enemies() =>
         Scenes.FindAll<EnemyEntity>().Where(enemy => !enemy.IsDying && enemy.entityStats.entityGroup != EntityGroup.Spike);
 
-    private static IEnumerable<Collider> Tagged(string tag) => Scenes.FindAllWithTag(tag).Select(found => found.Get<Collider>()).OfType<Collider>();
+    private static IEnumerable<Collider> Tagged(string tag) =>
+        Scenes.FindAllWithTag(tag).Select(found => found.Get<Collider>()).OfType<Collider>();
 
     private static Vector2 PlaceOf(Component thing) => thing is Collider collider ? collider.Bounds.Center : thing.Transform.Position;
 

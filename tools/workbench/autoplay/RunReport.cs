@@ -29,7 +29,8 @@ public sealed class RunReport
     public override string ToString()
     {
         var outcome = (Won ? "WON" : $"fell in {Level}") + (Revived ? " (revived)" : "");
-        return $"world {World} stage {Stage,2}  {outcome,-44} {Seconds / 60,4:0.0} min  {PowerupsBought,2} power-ups for {string.Join('/', Purses),-15}"
+        return $"world {World} stage {Stage,2}  {outcome,-44} {Seconds / 60,4:0.0} min  "
+            + $"{PowerupsBought,2} power-ups for {string.Join('/', Purses),-15}"
             + $" then {UpgradesBought} upgrades, cat level {CatLevel}";
     }
 }

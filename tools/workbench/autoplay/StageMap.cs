@@ -48,7 +48,9 @@ public sealed class StageMap
     }
 
     /// <summary>Whether the last survey found a way to the edge of the bounds.</summary>
-    public bool ReachesBorder => Enumerable.Range(0, costFromCat.Length).Any(cell => float.IsFinite(costFromCat[cell]) && !bounds.Grown(-0.5f).Contains(CenterOf(cell)));
+    public bool ReachesBorder =>
+        Enumerable.Range(0, costFromCat.Length).Any(cell =>
+            float.IsFinite(costFromCat[cell]) && !bounds.Grown(-0.5f).Contains(CenterOf(cell)));
 
     /// <summary>Works out the ways from a place. Doors that will not open block them.</summary>
     public void Survey(Vector2 from, IReadOnlyList<Vector2> shutDoors)
@@ -71,7 +73,9 @@ public sealed class StageMap
 
             foreach (var (x, y) in Neighbours)
             {
-                if (CellAt(CenterOf(cell) + new Vector2(x, y)) is { } next && cost + StepCost(next, shutDoors) * float.Hypot(x, y) is var total && total < costFromCat[next])
+                if (CellAt(CenterOf(cell) + new Vector2(x, y)) is { } next
+                    && cost + StepCost(next, shutDoors) * float.Hypot(x, y) is var total
+                    && total < costFromCat[next])
                 {
                     costFromCat[next] = total;
                     cameFrom[next] = cell;

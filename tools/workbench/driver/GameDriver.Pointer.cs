@@ -24,8 +24,8 @@ public sealed partial class GameDriver
         // One that is still sliding in would be gone from under the finger by the release.
         bool HoldsStill()
         {
-            Vector2? now = FindButton(buttonName)?.Rect().ScreenCenter;
-            bool isStill = (now - lastSeen)?.Length() < StillEnough;
+            var now = FindButton(buttonName)?.Rect().ScreenCenter;
+            var isStill = (now - lastSeen)?.Length() < StillEnough;
             lastSeen = now;
             return isStill;
         }
@@ -69,7 +69,7 @@ public sealed partial class GameDriver
     /// <returns>Where the finger is, for <see cref="Release"/>.</returns>
     public Vector2 Aim(Vector2 towards, float charge = 1f)
     {
-        Vector2 end = FingerFor(towards, charge);
+        var end = FingerFor(towards, charge);
         Host.Send(InputEvent.PointerDown(DragStart));
         Host.Step();
         Host.Send(InputEvent.PointerMove(end));
@@ -106,7 +106,7 @@ public sealed partial class GameDriver
 
     private static bool IsWithinReach(SceneObject button)
     {
-        Vector2 middle = button.Rect().ScreenCenter;
+        var middle = button.Rect().ScreenCenter;
         return new Rect(Vector2.Zero, Screen.Size).Contains(middle)
             && VisibilityGroup.AlphaOf(button) > 0f
             && Canvases.HitTest(middle) is { } hit

@@ -45,7 +45,7 @@ public sealed partial class GameDriver
     public void GoOnToSummary()
     {
         const int MostPopupsOnTheWay = 3;
-        for (int passed = 0; passed <= MostPopupsOnTheWay; passed++)
+        for (var passed = 0; passed <= MostPopupsOnTheWay; passed++)
         {
             WaitUntil(() => Top is Popup { State: GuiElement.ElemState.Open }, "the next popup");
             if (IsShowing(ElementNames.GameEnd))

@@ -5,7 +5,9 @@ public sealed record LevelSlot(string Level, int World, int Stage, TierType Type
 {
     /// <summary>Every level that some tier lists, once. The game must be running.</summary>
     public static List<LevelSlot> All() =>
-        [.. ContentManager.OpenContentData<LevelContentData>()!.levels.SelectMany(In).OrderBy(slot => slot.World == 0).DistinctBy(slot => slot.Level)];
+        [.. ContentManager.OpenContentData<LevelContentData>()!.levels.SelectMany(In)
+            .OrderBy(slot => slot.World == 0)
+            .DistinctBy(slot => slot.Level)];
 
     public static bool IsShop(WorldDataRecord world, int stage) => world.shopFrequency > 0 && stage % world.shopFrequency == 0;
 

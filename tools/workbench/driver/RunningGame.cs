@@ -32,7 +32,7 @@ public class RunningGame
     {
         Worlds.WorldReached = world == 0 ? 0 : Math.Max(Worlds.WorldReached, world);
         Worlds.SelectedWorldIndex = Worlds.TranslateWorldIndexToSelectedWorld(world);
-        WorldDataRecord played = Worlds.CurrentSelectedWorld;
+        var played = Worlds.CurrentSelectedWorld;
 
         Game.StartingStageIndex = stage;
         Main.StartNewGame(modifier is { } index ? played.RunModifiers[index] : null, level);
@@ -52,7 +52,7 @@ public class RunningGame
     /// <summary>Gives the cat power-ups as the shop would, by their file names, such as "big-heart".</summary>
     public void GivePowerups(params string[] ids)
     {
-        foreach (string id in ids)
+        foreach (var id in ids)
         {
             Player.playerStats.ActivatePowerup(DataAssets.Get<PlayerPowerup>($"powerups/{id}").Create());
         }

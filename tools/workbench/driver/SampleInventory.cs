@@ -40,7 +40,7 @@ public sealed class SampleInventory : InventoryManager
 
     public override void UnlockRandomItemInSet(ItemSets set)
     {
-        string prize = ChooseRandomLockedItem(set);
+        var prize = ChooseRandomLockedItem(set);
         StartRoutine(RandomHighlightingCoroutine(prize, set, () => UnlockItem(set, prize)));
     }
 

@@ -6,7 +6,7 @@ public static class SavePresets
     /// <summary>World 1 is open, and no tutorial or hint is left to show.</summary>
     public static FullSave PastTutorial(this FullSave save)
     {
-        PlayerProgressSave progress = save.playerProgressSave;
+        var progress = save.playerProgressSave;
         progress.worldReached = Math.Max(progress.worldReached, 1);
         progress.shouldDisplayPowerupCollectionTutorial = false;
         progress.shouldDisplayPowerupShopTutorial = false;
@@ -26,8 +26,8 @@ public static class SavePresets
     /// <summary>That world has been won, which opens its wild mode and the world after it.</summary>
     public static FullSave HavingWon(this FullSave save, int world)
     {
-        List<WorldDataRecord> worlds = ContentManager.OpenContentData<LevelContentData>()!.levels;
-        WorldSaveObject record = save.World(world);
+        var worlds = ContentManager.OpenContentData<LevelContentData>()!.levels;
+        var record = save.World(world);
         record.hasBeenFinished = true;
         record.topStage = worlds[world].StageCount;
         save.playerProgressSave.worldReached = Math.Clamp(world + 1, save.playerProgressSave.worldReached, worlds.Count - 1);
@@ -37,7 +37,7 @@ public static class SavePresets
     /// <summary>The record of a world, by its index.</summary>
     public static WorldSaveObject World(this FullSave save, int world)
     {
-        List<WorldSaveObject> records = save.worldsSave.worldSaveObjects;
+        var records = save.worldsSave.worldSaveObjects;
         while (records.Count <= world)
         {
             records.Add(new WorldSaveObject());

@@ -106,7 +106,8 @@ public sealed partial class Lint
     private static IEnumerable<string> KeysInUse(GameDriver game)
     {
         var tuning = Assets.List("tuning", ".json").Select(Assets.ReadText);
-        var labels = game.Gui.GetAllInChildren<TextApplier>(includeInactive: true).Select(label => game.Gui.GetTextKey(label) ?? label.text);
+        var labels = game.Gui.GetAllInChildren<TextApplier>(includeInactive: true)
+            .Select(label => game.Gui.GetTextKey(label) ?? label.text);
         var intros = Enum.GetValues<TierIntroType>().Where(intro => intro != TierIntroType.None).Select(intro => $"{{IntroBody{intro}}}");
         var headers = new[] { TierType.Arena, TierType.Boss }.Select(tier => $"{{IntroHeader{tier}}}");
         var texts = StringLiterals().Concat(tuning).Concat(labels).Concat(intros).Concat(headers);

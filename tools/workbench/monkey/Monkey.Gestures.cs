@@ -39,7 +39,8 @@ public sealed partial class Monkey
         diary.Write($"taps {NameOf(button)}");
         return button.Rect().ScreenCenter;
 
-        static string NameOf(SceneObject button) => $"{button.Name} of {button.GetInParent<NavigatedElement>()?.Owner.Name ?? button.Parent?.Name}";
+        static string NameOf(SceneObject button) =>
+            $"{button.Name} of {button.GetInParent<NavigatedElement>()?.Owner.Name ?? button.Parent?.Name}";
     }
 
     private void TapAnywhere()

@@ -8,7 +8,11 @@ internal sealed class MonkeyCommand : Command
     private const int FramesPerOuting = 10_000;
 
     private readonly Option<int> seed = new("--seed") { Description = "The first seed of the series.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> frames = new("--frames") { Description = "At least this many.", DefaultValueFactory = _ => FramesPerOuting };
+    private readonly Option<int> frames = new("--frames")
+    {
+        Description = "At least this many.",
+        DefaultValueFactory = _ => FramesPerOuting,
+    };
     private readonly Option<bool> trace = new("--trace") { Description = "Print every move and every change of situation." };
 
     public MonkeyCommand()

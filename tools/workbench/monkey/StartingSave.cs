@@ -69,7 +69,8 @@ public sealed record StartingSave(string Name, Action<FullSave, Dice>? Prepare)
             progress.floatStats[stat] = dice.Between(0, upgradeLevel);
         }
 
-        var earned = DataAssets.All<PlayerPowerup>().Where(powerup => !powerup.IsMegaPowerup && powerup.unlockWithLevel <= progress.playerLevel);
+        var earned = DataAssets.All<PlayerPowerup>().Where(powerup =>
+            !powerup.IsMegaPowerup && powerup.unlockWithLevel <= progress.playerLevel);
         foreach (var powerup in earned)
         {
             progress.powerupSaves[powerup.name] = new PlayerPowerupSaveObject { state = PowerupState.UnlockedFresh };

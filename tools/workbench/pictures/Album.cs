@@ -7,10 +7,12 @@ public sealed class Album(GpuRenderer graphics, DirectoryInfo folder, string[] f
 {
     public int Count { get; private set; }
 
-    public bool Wants(string name) => filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+    public bool Wants(string name) =>
+        filters.Length == 0 || filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>A filter may also name one of a shot's several pictures.</summary>
-    public bool WantsAnyOf(string shot) => Wants(shot) || filters.Any(filter => filter.StartsWith(shot + '-', StringComparison.OrdinalIgnoreCase));
+    public bool WantsAnyOf(string shot) =>
+        Wants(shot) || filters.Any(filter => filter.StartsWith(shot + '-', StringComparison.OrdinalIgnoreCase));
 
     public EngineOptions Configure(EngineOptions options) => content is null ? options : options with { ContentFolder = content.FullName };
 

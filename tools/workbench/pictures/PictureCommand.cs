@@ -7,8 +7,15 @@ namespace Vorpa.Workbench;
 public abstract class PictureCommand : Command
 {
     private readonly Argument<DirectoryInfo> folder = new("folder") { Description = "Where the pictures go." };
-    private readonly Option<string[]> only = new("--only") { Description = "Only names that contain one of these.", AllowMultipleArgumentsPerToken = true };
-    private readonly Option<DirectoryInfo> content = new("--content") { Description = "Another content folder, to see changed files without a build." };
+    private readonly Option<string[]> only = new("--only")
+    {
+        Description = "Only names that contain one of these.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+    private readonly Option<DirectoryInfo> content = new("--content")
+    {
+        Description = "Another content folder, to see changed files without a build.",
+    };
 
     protected PictureCommand(string name, string description)
         : base(name, description)
@@ -25,7 +32,8 @@ public abstract class PictureCommand : Command
     private int Execute(ParseResult arguments)
     {
         using var window = GraphicsWindow.OpenHidden();
-        var album = new Album(window.Renderer, arguments.GetRequiredValue(folder), arguments.GetValue(only) ?? [], arguments.GetValue(content));
+        var album =
+            new Album(window.Renderer, arguments.GetRequiredValue(folder), arguments.GetValue(only) ?? [], arguments.GetValue(content));
         var succeeded = Draw(album, arguments);
         if (album.Count == 0)
         {

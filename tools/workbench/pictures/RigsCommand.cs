@@ -23,11 +23,14 @@ internal sealed class RigsCommand() : SheetCommand("rigs", "Draw each rig's clip
     private static void AddStrip(Sheet sheet, RigData data, RigClip clip)
     {
         var frames = Enumerable.Range(0, Frames).Select(frame => Posed(data, clip, frame / (Frames - 1f))).ToList();
-        var box = frames.Select(rig => rig.Bounds).Aggregate((all, one) => all.Union(one)).Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit));
+        var box = frames.Select(rig => rig.Bounds)
+            .Aggregate((all, one) => all.Union(one))
+            .Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit));
         foreach (var rig in frames)
         {
             var caption = rig == frames[0] ? clip.Name : FormattableString.Invariant($"{rig.Tracks[Rig.BaseTrack].Time:0.00}");
-            sheet.Add(caption, box.Size, (list, area) => rig.DrawInInterface(list, Matrix3x2.CreateTranslation(area.Min - box.Min) * list.Transform));
+            sheet.Add(caption, box.Size, (list, area) =>
+                rig.DrawInInterface(list, Matrix3x2.CreateTranslation(area.Min - box.Min) * list.Transform));
         }
     }
 

@@ -41,7 +41,14 @@ internal sealed class Sheet(float width)
         list.Background = Paper;
         list.Transform = Matrix3x2.CreateTranslation(0, -pen.Y);
 
-        var label = new SceneObject("Caption").Add(new Label { FontSize = 24, MinFontSize = 12, BestFit = true, Wrap = false, Color = Color.Black });
+        var label = new SceneObject("Caption").Add(new Label
+        {
+            FontSize = 24,
+            MinFontSize = 12,
+            BestFit = true,
+            Wrap = false,
+            Color = Color.Black,
+        });
         foreach (var (caption, area, draw) in cells)
         {
             draw(list, area);

@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Vorpa.Workbench;
 
-/// <summary>Runs the shots under shots/ and saves their screenshots. The method MenuShots.WorldList is the shot "menu-world-list".</summary>
+/// <summary>
+/// Runs the shots under shots/ and saves their screenshots. The method MenuShots.WorldList is the shot "menu-world-list".
+/// </summary>
 internal sealed class ShotsCommand : PictureCommand
 {
     private readonly Option<string> locale = new("--locale") { Description = "The system language.", DefaultValueFactory = _ => "en-US" };

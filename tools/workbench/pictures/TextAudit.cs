@@ -32,7 +32,7 @@ public static partial class TextAudit
             return "shows a raw key";
         }
 
-        foreach (Rune character in label.Text.EnumerateRunes())
+        foreach (var character in label.Text.EnumerateRunes())
         {
             if (!Rune.IsWhiteSpace(character) && !label.Font.Has(character))
             {
@@ -45,7 +45,7 @@ public static partial class TextAudit
             return $"overflows its box of {label.Rect.Width:0}x{label.Rect.Height:0}";
         }
 
-        bool isTooSmall = label.FittedSize < MathF.Min(label.FontSize, SmallestLegibleSize);
+        var isTooSmall = label.FittedSize < MathF.Min(label.FontSize, SmallestLegibleSize);
         return isTooSmall ? $"has shrunk from size {label.FontSize:0} to {label.FittedSize:0}" : null;
     }
 

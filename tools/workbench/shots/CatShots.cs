@@ -77,7 +77,12 @@ public static class CatShots
     [Shot]
     public static void Panels(Studio studio)
     {
-        foreach (var (name, level, stage) in new[] { ("keys", "teaching/lunch-box", 2), ("ammo", "garden/pantry-raid", 0), ("boss", "garden/bird-bath", 20) })
+        foreach (var (name, level, stage) in new[]
+        {
+            ("keys", "teaching/lunch-box", 2),
+            ("ammo", "garden/pantry-raid", 0),
+            ("boss", "garden/bird-bath", 20),
+        })
         {
             using var game = GameDriver.InMenu(configure: studio.Configure);
             var ammoStage = game.Worlds.Worlds[1].tiers.First(tier => tier.tierType == TierType.AmmoChallenge).startingLevel;

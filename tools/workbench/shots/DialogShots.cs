@@ -22,7 +22,11 @@ public static class DialogShots
         using var game = GameDriver.InMenu(configure: studio.Configure);
         game.Back();
         Take(studio, game, "question");
-        game.Gui.GetGenericDialog().SetIcon(ContentManager.GetIconSprite(GuiIcons.Error)).SetBody("{NoAdToDisplay}").ConfirmToClose().Open();
+        game.Gui.GetGenericDialog()
+            .SetIcon(ContentManager.GetIconSprite(GuiIcons.Error))
+            .SetBody("{NoAdToDisplay}")
+            .ConfirmToClose()
+            .Open();
         Take(studio, game, "notice");
     }
 
@@ -33,7 +37,7 @@ public static class DialogShots
         game.Gui.OpenDialog(ElementNames.Eula);
         Take(studio, game, "terms");
         game.Back();
-        Popup policy = game.Gui.OpenPrivacyPolicyScreen();
+        var policy = game.Gui.OpenPrivacyPolicyScreen();
         Take(studio, game, "privacy-accepted");
         policy.ActivateElement<UiRect>(PrivacyPolicyPopup.ButtonsPart);
         Take(studio, game, "privacy-asking");

@@ -7,7 +7,7 @@ public static class FrameworkShots
     public static void DebugConsole(Studio studio)
     {
         using var game = GameDriver.InRun(configure: studio.Configure);
-        string gravity = "30";
+        var gravity = "30";
         ConsoleManager.AddCommand(new ConsoleCommand
         {
             command = "gravity",

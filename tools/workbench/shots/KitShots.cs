@@ -9,14 +9,14 @@ public static class KitShots
     public static void Parts(Studio studio) => Show(studio, root =>
     {
         root.Ribbon("Ribbon").At(Align.Top, 0, -20);
-        ColumnLayout page = root.Column(30).At(Align.Top, 0, -220);
+        var page = root.Column(30).At(Align.Top, 0, -220);
 
-        RowLayout buttons = page.Row();
+        var buttons = page.Row();
         buttons.Button("Play", icon: Icons.Play, width: 400);
         buttons.PriceButton(Currency.SoftCurrency, width: 300).ItsText().Text = "250";
         buttons.Button("Locked", width: 280, height: 120).ApplyLockedState();
 
-        RowLayout small = page.Row();
+        var small = page.Row();
         small.IconButton(Icons.Gear);
         small.IconButton(Icons.Home, Tint.Teal).Badge();
         small.IconButton(Icons.Ad, Tint.Violet).ApplySelectedState(true);
@@ -24,20 +24,20 @@ public static class KitShots
         small.Switch().IsOn = true;
         small.Switch();
 
-        RowLayout counters = page.Row(50);
+        var counters = page.Row(50);
         counters.Counter(Icons.Of(Currency.SoftCurrency)).SetTargetValueWithoutAnimation(12840);
         counters.Counter(Icons.Of(Currency.HardCurrency)).SetTargetValueWithoutAnimation(20);
         counters.Amount(Icons.Heart, "+15");
 
-        RowLayout bars = page.Row();
+        var bars = page.Row();
         bars.Bar(Tint.Red, 420).ForceValue(0.7f);
         bars.Bar(Tint.Green, 280).ForceValue(0.06f);
         bars.ProgressSlider(Tint.Gold, 260, 40).Value = 1;
 
-        RowLayout cards = page.Row();
-        foreach ((Tint tint, Currency currency) in new[] { (Tint.Blue, Currency.DamageItemCurrency), (Tint.Gold, Currency.SpeedItemCurrency) })
+        var cards = page.Row();
+        foreach (var (tint, currency) in new[] { (Tint.Blue, Currency.DamageItemCurrency), (Tint.Gold, Currency.SpeedItemCurrency) })
         {
-            Image card = cards.Card(tint);
+            var card = cards.Card(tint);
             card.Sunburst(280).At(0, 40);
             card.Icon(Icons.Of(currency), 190).At(0, 40);
             card.Caption("Card").Across(Align.Bottom, 70, 36, 20);
@@ -46,8 +46,8 @@ public static class KitShots
 
         cards.Panel(Surface.Plum, 300, 380).Character("cat", 1.6f);
 
-        Image board = page.Panel(Surface.Board, 1000, 560);
-        RowLayout fields = board.Row().At(Align.Top, 0, -50);
+        var board = page.Panel(Surface.Board, 1000, 560);
+        var fields = board.Row().At(Align.Top, 0, -50);
         fields.TextField(440).Text = "Typed text";
         fields.Dropdown(420).Options.Add("Dropdown");
         board.Divider().At(Align.Top, 0, -176);
@@ -63,15 +63,15 @@ public static class KitShots
         root.Group().With(new Blur { Color = Palette.Outline.WithAlpha(0.35f) });
         root.Title("Größe 火箭猫 <sprite=\"gc_gui\">", 120).Wide(1000).At(Align.Top, 0, -140);
 
-        Image board = root.Panel(Surface.Board, 900, 1100).At(0, -140);
-        RowLayout tabs = root.Row(8).At(0, 464);
+        var board = root.Panel(Surface.Board, 900, 1100).At(0, -140);
+        var tabs = root.Row(8).At(0, 464);
         tabs.Tab("Selected").ApplySelectedState(true);
         tabs.Tab("Tab");
 
-        ScrollView list = board.Panel(Surface.Inset).Stretched(new Padding(44, 44, 44, 64)).ScrollList(16, 16).Stretched(6);
-        foreach (Currency currency in Enum.GetValues<Currency>())
+        var list = board.Panel(Surface.Inset).Stretched(new Padding(44, 44, 44, 64)).ScrollList(16, 16).Stretched(6);
+        foreach (var currency in Enum.GetValues<Currency>())
         {
-            Image row = list.Panel(Surface.Tile, 760, 190);
+            var row = list.Panel(Surface.Tile, 760, 190);
             row.Icon(Icons.Of(currency), 130).At(Align.Left, 30, 4);
             row.Caption("金币 Coins ×3").Wide(540).Aligned(Align.Left).At(Align.TopLeft, 190, -14);
             row.Paragraph("拖动来瞄准，松手就开火。后坐力会把猫咪推向另一边。", 38, 2).Wide(540).Aligned(Align.TopLeft).At(Align.TopLeft, 190, -84);
@@ -83,7 +83,7 @@ public static class KitShots
     private static void Show(Studio studio, Action<UiRect> build)
     {
         using var host = new HeadlessHost(configure: studio.Configure);
-        UiRect root = new SceneObject("Canvas").Add<Canvas>().Group();
+        var root = new SceneObject("Canvas").Add<Canvas>().Group();
         root.Veil(Palette.Ice.Shade);
         build(root);
         host.Run(0.5f);

@@ -36,7 +36,9 @@ public static class MenuShots
     [Shot]
     public static void SecondWorld(Studio studio)
     {
-        using var game = GameDriver.InMenu(save => save.HavingWon(1).HavingWon(2).playerProgressSave.lastSelectedWorldIndex = 1, studio.Configure);
+        using var game = GameDriver.InMenu(
+            save => save.HavingWon(1).HavingWon(2).playerProgressSave.lastSelectedWorldIndex = 1,
+            studio.Configure);
         game.Run(1.5f);
         studio.Take();
     }
@@ -53,7 +55,7 @@ public static class MenuShots
         Pose(game, studio, ElementNames.WildMode, "locked");
 
         var screen = game.Gui.GetScreenByName<WildModeScreen>(ElementNames.WildMode);
-        foreach (RunModifier modifier in screen.RunModifiers.Take(2))
+        foreach (var modifier in screen.RunModifiers.Take(2))
         {
             modifier.Complete();
             modifier.ModifierSaveObject.topTime = 754;

@@ -6,7 +6,8 @@ namespace Vorpa.Workbench;
 /// <summary>The popups that open over a run, in each of their states.</summary>
 public static class RunPopupShots
 {
-    private static readonly string[] Haul = ["big-heart", "heavy-shells", "twin-shot", "coin-magnet", "thick-fur", "lucky-paw", "catnap", "piggy-bank", "colander"];
+    private static readonly string[] Haul =
+        ["big-heart", "heavy-shells", "twin-shot", "coin-magnet", "thick-fur", "lucky-paw", "catnap", "piggy-bank", "colander"];
 
     [Shot]
     public static void Pause(Studio studio)
@@ -40,9 +41,9 @@ public static class RunPopupShots
         using var game = GameDriver.InRun(configure: studio.Configure);
         game.Main.OnPauseGameplay();
         var popup = game.Gui.GetPopup<IntroStagePopup>(ElementNames.IntroStage);
-        foreach (TierIntroType type in Enum.GetValues<TierIntroType>().Where(type => type != TierIntroType.None))
+        foreach (var type in Enum.GetValues<TierIntroType>().Where(type => type != TierIntroType.None))
         {
-            bool isBoss = type is TierIntroType.BossPigeon or TierIntroType.BossCucumber;
+            var isBoss = type is TierIntroType.BossPigeon or TierIntroType.BossCucumber;
             popup.SetTierType(isBoss ? TierType.Boss : TierType.Arena).Prepare(type).SetNextAction(popup.Close).Open();
             Pose(game, studio, ElementNames.IntroStage, type.ToString().ToLowerInvariant());
             game.WaitFor(ElementNames.Gameplay);
@@ -53,7 +54,7 @@ public static class RunPopupShots
     public static void Merge(Studio studio)
     {
         using var game = GameDriver.InRun(configure: studio.Configure);
-        PlayerPowerup mega = game.Game.PowerupList.First(powerup => powerup is { IsMegaPowerup: true, appliedBy.Count: 3 });
+        var mega = game.Game.PowerupList.First(powerup => powerup is { IsMegaPowerup: true, appliedBy.Count: 3 });
         mega.appliedBy.ForEach(ingredient => game.Player.playerStats.ActivatePowerup(ingredient.Create()));
         game.Run(0.4f);
         studio.Take("ingredients");
@@ -94,8 +95,9 @@ public static class RunPopupShots
     public static void Summary(Studio studio)
     {
         using var game = GameDriver.InMenu(configure: studio.Configure);
-        (string Name, bool Wins, int? Modifier)[] runs = [("lost", false, null), ("won", true, null), ("wild-lost", false, 0), ("wild-won", true, 0)];
-        foreach ((string name, bool wins, int? modifier) in runs)
+        (string Name, bool Wins, int? Modifier)[] runs =
+            [("lost", false, null), ("won", true, null), ("wild-lost", false, 0), ("wild-won", true, 0)];
+        foreach (var (name, wins, modifier) in runs)
         {
             game.StartRun(stage: wins ? game.FirstStageOf(TierType.Boss) : 2, modifier: modifier);
             game.WaitForControl();
@@ -118,7 +120,7 @@ public static class RunPopupShots
     public static void AmmoSummary(Studio studio)
     {
         using var game = GameDriver.InMenu(configure: studio.Configure);
-        foreach (bool rich in new[] { false, true })
+        foreach (var rich in new[] { false, true })
         {
             game.StartRun(stage: game.FirstStageOf(TierType.AmmoChallenge));
             game.WaitForControl();

@@ -8,7 +8,7 @@ public static class StoreShots
     [Shot]
     public static void Upgrades(Studio studio)
     {
-        using GameDriver game = Visit(studio, ElementNames.ShopPermanent);
+        using var game = Visit(studio, ElementNames.ShopPermanent);
         Take(studio, game, "cat");
         game.Tap("MaxHp");
         Take(studio, game, "affordable");
@@ -24,7 +24,7 @@ public static class StoreShots
     [Shot]
     public static void Shelves(Studio studio)
     {
-        using GameDriver game = Visit(studio, ElementNames.ShopIAP);
+        using var game = Visit(studio, ElementNames.ShopIAP);
         Take(studio, game, "top");
         LootboxContentView.Open(Box("free-box"));
         Take(studio, game, "contents");
@@ -38,7 +38,7 @@ public static class StoreShots
     [Shot]
     public static void FreeBox(Studio studio)
     {
-        using GameDriver game = Visit(studio, ElementNames.ShopIAP);
+        using var game = Visit(studio, ElementNames.ShopIAP);
         game.Host.Clock.Advance(TimeSpan.FromDays(1));
         game.Tap("free-box");
         game.WaitFor(ElementNames.ShopOpenLootbox);
@@ -53,7 +53,7 @@ public static class StoreShots
     [Shot]
     public static void BigFreeBox(Studio studio)
     {
-        using GameDriver game = Visit(studio, ElementNames.ShopIAP);
+        using var game = Visit(studio, ElementNames.ShopIAP);
         game.Progress.freeBoxesOpenedSinceLastBigBoxWasOpened = 3;
         game.Host.Clock.Advance(TimeSpan.FromDays(1));
         ShopIAPScreen.RefreshShop();
@@ -67,7 +67,7 @@ public static class StoreShots
     [Shot]
     public static void Chest(Studio studio)
     {
-        using GameDriver game = Visit(studio, ElementNames.ShopIAP);
+        using var game = Visit(studio, ElementNames.ShopIAP);
         game.Tap("royal-chest");
         Take(studio, game, "offer");
         game.Tap(ShopParts.Buy);
@@ -79,7 +79,7 @@ public static class StoreShots
     [Shot]
     public static void Keys(Studio studio)
     {
-        using GameDriver game = Visit(studio, ElementNames.ShopIAP);
+        using var game = Visit(studio, ElementNames.ShopIAP);
         Box("silver-chest").CurrentKeysNum = 2;
         ShopIAPScreen.RefreshShop();
         Take(studio, game, "slot");

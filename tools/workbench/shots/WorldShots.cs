@@ -4,10 +4,12 @@ namespace Vorpa.Workbench;
 public static class WorldShots
 {
     [Shot]
-    public static void Garden(Studio studio) => Tour(studio, world: 1, "garden/stepping-stones", "garden/old-well", "garden/deep-drop", "garden/treehouse");
+    public static void Garden(Studio studio) =>
+        Tour(studio, world: 1, "garden/stepping-stones", "garden/old-well", "garden/deep-drop", "garden/treehouse");
 
     [Shot]
-    public static void Kitchen(Studio studio) => Tour(studio, world: 2, "kitchen/layer-cake", "kitchen/swiss-cheese", "kitchen/drawers", "kitchen/dumb-waiter");
+    public static void Kitchen(Studio studio) =>
+        Tour(studio, world: 2, "kitchen/layer-cake", "kitchen/swiss-cheese", "kitchen/drawers", "kitchen/dumb-waiter");
 
     private static void Tour(Studio studio, int world, params string[] levels)
     {

@@ -8,7 +8,10 @@ public sealed class SoundsCommand : Command
 {
     private readonly Argument<DirectoryInfo> folder = new("folder") { Description = "Where the files go." };
     private readonly Option<string> only = new("--only") { Description = "Only names that contain this." };
-    private readonly Option<DirectoryInfo> content = new("--content") { Description = "Another content folder, to hear changed files without a build." };
+    private readonly Option<DirectoryInfo> content = new("--content")
+    {
+        Description = "Another content folder, to hear changed files without a build.",
+    };
 
     public SoundsCommand()
         : base("sounds", "Writes every sound and piece of music as a WAV file.")
@@ -25,7 +28,7 @@ public sealed class SoundsCommand : Command
         const int FormatBytes = 16;
         const short Uncompressed = 1;
 
-        int frameBytes = waveform.Channels * sizeof(short);
+        var frameBytes = waveform.Channels * sizeof(short);
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(HeaderBytesAfterSize + waveform.Bytes.Length);

@@ -25,9 +25,9 @@ internal struct Filter
 
     public (float Low, float Band, float High) Next(float input)
     {
-        float high = (input - ((gain + damping) * bandState) - lowState) * scale;
-        float band = (gain * high) + bandState;
-        float low = (gain * band) + lowState;
+        var high = (input - ((gain + damping) * bandState) - lowState) * scale;
+        var band = (gain * high) + bandState;
+        var low = (gain * band) + lowState;
         bandState = (gain * high) + band;
         lowState = (gain * band) + low;
         return (low, band, high);

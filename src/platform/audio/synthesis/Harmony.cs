@@ -56,7 +56,7 @@ internal sealed record Harmony(int Root, int[] Intervals)
 
     private static (int Root, string Suffix) SplitRoot(string text)
     {
-        int root = text.Length > 0 ? Letters.IndexOf(text[0]) : -1;
+        var root = text.Length > 0 ? Letters.IndexOf(text[0]) : -1;
         return text switch
         {
             _ when root < 0 => throw new FormatException($"\"{text}\" does not begin with a note"),

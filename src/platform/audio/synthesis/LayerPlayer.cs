@@ -33,11 +33,11 @@ internal sealed class LayerPlayer
         foreach (var layer in layers)
         {
             var repeat = layer.repeat;
-            for (int round = 0; round < repeat.count; round++)
+            for (var round = 0; round < repeat.count; round++)
             {
-                float[] samples = new LayerPlayer(layer, pitchFactor * Signal.Ratio(repeat.semitones * round), noteSeconds, random).Play();
-                int offset = Signal.Samples(layer.start + (repeat.every * round));
-                float peak = MathF.Max(Signal.Peak(samples), 1e-9f);
+                var samples = new LayerPlayer(layer, pitchFactor * Signal.Ratio(repeat.semitones * round), noteSeconds, random).Play();
+                var offset = Signal.Samples(layer.start + (repeat.every * round));
+                var peak = MathF.Max(Signal.Peak(samples), 1e-9f);
 
                 Array.Resize(ref mix, Math.Max(mix.Length, offset + samples.Length));
                 Signal.Add(samples, mix, offset, layer.volume * MathF.Pow(repeat.fade, round) / peak);
@@ -50,8 +50,8 @@ internal sealed class LayerPlayer
     /// <summary>The curve's points are evenly spaced in time, and it moves between them in equal ratios, as pitch is heard.</summary>
     private static float ValueOf(float[] curve, float progress)
     {
-        float position = progress * (curve.Length - 1);
-        int index = (int)position;
+        var position = progress * (curve.Length - 1);
+        var index = (int)position;
         return index + 1 < curve.Length ? curve[index] * MathF.Pow(curve[index + 1] / curve[index], position - index) : curve[^1];
     }
 
@@ -59,10 +59,10 @@ internal sealed class LayerPlayer
 
     private float[] Play()
     {
-        float[] samples = new float[Signal.Samples(heldSeconds + layer.release)];
+        var samples = new float[Signal.Samples(heldSeconds + layer.release)];
         float level = 0;
         float nextLevel = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % ControlStep == 0)
             {
@@ -70,7 +70,7 @@ internal sealed class LayerPlayer
                 (level, nextLevel) = (nextLevel, LevelAt((i + ControlStep) / Signal.SampleRate));
             }
 
-            float sample = NextSample() * float.Lerp(level, nextLevel, (float)(i % ControlStep) / ControlStep);
+            var sample = NextSample() * float.Lerp(level, nextLevel, (float)(i % ControlStep) / ControlStep);
             samples[i] = layer.drive > 0 ? MathF.Tanh(sample * layer.drive) : sample;
         }
 
@@ -79,17 +79,17 @@ internal sealed class LayerPlayer
 
     private float LevelAt(float time)
     {
-        float rise = Signal.Ramp(time / layer.attack);
-        float fall = float.Lerp(layer.sustain, 1, Fall(MathF.Max(time - layer.attack, 0), layer.decay));
-        float release = 1 - Signal.Ramp((time - heldSeconds) / layer.release);
-        float dip = layer.tremolo.depth * (1 - MathF.Cos(MathF.Tau * layer.tremolo.rate * time)) / 2;
+        var rise = Signal.Ramp(time / layer.attack);
+        var fall = float.Lerp(layer.sustain, 1, Fall(MathF.Max(time - layer.attack, 0), layer.decay));
+        var release = 1 - Signal.Ramp((time - heldSeconds) / layer.release);
+        var dip = layer.tremolo.depth * (1 - MathF.Cos(MathF.Tau * layer.tremolo.rate * time)) / 2;
         return rise * fall * release * (1 - dip);
     }
 
     private void Tune(float time)
     {
-        float progress = Maths.Clamp01(time / (layer.glide > 0 ? layer.glide : heldSeconds));
-        float vibrato = Signal.Ratio(layer.vibrato.depth * MathF.Sin(MathF.Tau * layer.vibrato.rate * time));
+        var progress = Maths.Clamp01(time / (layer.glide > 0 ? layer.glide : heldSeconds));
+        var vibrato = Signal.Ratio(layer.vibrato.depth * MathF.Sin(MathF.Tau * layer.vibrato.rate * time));
         step = ValueOf(layer.pitch, progress) * pitchFactor * vibrato / Signal.SampleRate;
         fmDepth = layer.fm.depth * Fall(time, layer.fm.decay) / MathF.Tau;
 
@@ -103,7 +103,7 @@ internal sealed class LayerPlayer
             highPass.Tune(ValueOf(layer.highPass, progress));
         }
 
-        for (int band = 0; band < bands.Length; band++)
+        for (var band = 0; band < bands.Length; band++)
         {
             bands[band].Tune(ValueOf(layer.bands[band], progress), layer.resonance);
         }
@@ -111,13 +111,13 @@ internal sealed class LayerPlayer
 
     private float NextSample()
     {
-        float bend = fmDepth > 0 ? fmDepth * MathF.Sin(MathF.Tau * fmPhase) : 0;
+        var bend = fmDepth > 0 ? fmDepth * MathF.Sin(MathF.Tau * fmPhase) : 0;
         fmPhase = Maths.Wrap(fmPhase + (step * layer.fm.ratio), 1);
-        float sample = oscillator.Next(step, bend);
+        var sample = oscillator.Next(step, bend);
 
         if (bands.Length > 0)
         {
-            float raw = sample;
+            var raw = sample;
             sample = 0;
             foreach (ref var band in bands.AsSpan())
             {

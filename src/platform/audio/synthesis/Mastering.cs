@@ -17,8 +17,8 @@ internal static class Mastering
 
     public static Waveform Finish(Tape[] mix, Recipe recipe)
     {
-        int length = Signal.Samples(recipe.Seconds);
-        float loudness = 1e-9f;
+        var length = Signal.Samples(recipe.Seconds);
+        var loudness = 1e-9f;
         foreach (var channel in mix)
         {
             Clean(channel.Samples);
@@ -35,7 +35,7 @@ internal static class Mastering
         }
 
         var waveform = new Waveform(length, mix.Length);
-        for (int channel = 0; channel < mix.Length; channel++)
+        for (var channel = 0; channel < mix.Length; channel++)
         {
             Write(mix[channel].Samples[..length], Signal.Gain(recipe.level) / loudness, waveform, channel);
         }
@@ -47,7 +47,7 @@ internal static class Mastering
     {
         var rumble = new Filter(LowestFrequency);
         var hiss = new Filter(HighestFrequency);
-        foreach (ref float sample in channel)
+        foreach (ref var sample in channel)
         {
             sample = hiss.Next(rumble.Next(sample).High).Low;
         }
@@ -55,7 +55,7 @@ internal static class Mastering
 
     private static void WrapRound(Span<float> channel, int length)
     {
-        for (int start = length; start < channel.Length; start += length)
+        for (var start = length; start < channel.Length; start += length)
         {
             Signal.Add(channel[start..], channel[..length], offset: 0, gain: 1);
         }
@@ -63,8 +63,8 @@ internal static class Mastering
 
     private static void FadeOut(Span<float> channel)
     {
-        int fade = (int)(channel.Length * FadeOutShare);
-        for (int fromEnd = 0; fromEnd < fade; fromEnd++)
+        var fade = (int)(channel.Length * FadeOutShare);
+        for (var fromEnd = 0; fromEnd < fade; fromEnd++)
         {
             channel[^(fromEnd + 1)] *= Signal.Ramp((float)fromEnd / fade);
         }
@@ -73,7 +73,7 @@ internal static class Mastering
     private static void Write(ReadOnlySpan<float> samples, float gain, Waveform waveform, int channel)
     {
         var output = waveform.Samples;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             output[(i * waveform.Channels) + channel] = (short)MathF.Round(Limit(samples[i] * gain) * short.MaxValue);
         }
@@ -82,14 +82,14 @@ internal static class Mastering
     /// <summary>The strength of the loudest moment.</summary>
     private static float Loudness(ReadOnlySpan<float> channel)
     {
-        int window = Signal.Samples(LoudnessSeconds);
-        float[] recent = new float[window];
+        var window = Signal.Samples(LoudnessSeconds);
+        var recent = new float[window];
         var ear = new Filter(LoudnessLowestFrequency);
         double energy = 0;
         double most = 0;
-        for (int i = 0; i < channel.Length; i++)
+        for (var i = 0; i < channel.Length; i++)
         {
-            float heard = ear.Next(channel[i]).High;
+            var heard = ear.Next(channel[i]).High;
             energy += (heard * heard) - recent[i % window];
             recent[i % window] = heard * heard;
             most = Math.Max(most, energy);
@@ -101,7 +101,7 @@ internal static class Mastering
     private static float Limit(float sample)
     {
         const float Headroom = Ceiling - Knee;
-        float excess = MathF.Abs(sample) - Knee;
+        var excess = MathF.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + (Headroom * MathF.Tanh(excess / Headroom)), sample);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class Oscillator(Wave wave, float startFrequency, Random random)
     /// <param name="bend">A phase offset in cycles, which is how frequency modulation gets in.</param>
     public float Next(float step, float bend)
     {
-        float at = Maths.Wrap((float)phase + bend, 1);
+        var at = Maths.Wrap((float)phase + bend, 1);
         phase += step;
         phase -= Math.Floor(phase);
         return wave switch
@@ -31,8 +31,8 @@ internal sealed class Oscillator(Wave wave, float startFrequency, Random random)
     /// <summary>A saw with its jump rounded off over two samples. A sharp one would alias into a harsh whine.</summary>
     private static float Saw(float at, float step)
     {
-        float justAfter = MathF.Max(1 - (at / step), 0);
-        float justBefore = MathF.Max(1 - ((1 - at) / step), 0);
+        var justAfter = MathF.Max(1 - (at / step), 0);
+        var justBefore = MathF.Max(1 - ((1 - at) / step), 0);
         return (2 * at) - 1 + (justAfter * justAfter) - (justBefore * justBefore);
     }
 

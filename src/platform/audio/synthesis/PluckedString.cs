@@ -15,21 +15,21 @@ internal sealed class PluckedString
     public PluckedString(float frequency, Random random)
     {
         // The smoothing delays by half a sample. An all-pass makes up the last fraction, or high notes would be out of tune.
-        float period = (Signal.SampleRate / frequency) - 0.5f;
+        var period = (Signal.SampleRate / frequency) - 0.5f;
         loop = new float[Math.Max((int)(period - 0.5f), 2)];
-        float fraction = period - loop.Length;
+        var fraction = period - loop.Length;
         tuning = (1 - fraction) / (1 + fraction);
 
         float noise = 0;
-        for (int i = 0; i < loop.Length; i++)
+        for (var i = 0; i < loop.Length; i++)
         {
             // Some of the note itself goes in with the noise, so that no pluck comes out thin by chance.
             noise = float.Lerp((2 * random.NextSingle()) - 1, noise, PickSoftness);
             loop[i] = noise + (0.4f * MathF.Sin(MathF.Tau * i / loop.Length));
         }
 
-        float offset = loop.Average();
-        for (int i = 0; i < loop.Length; i++)
+        var offset = loop.Average();
+        for (var i = 0; i < loop.Length; i++)
         {
             loop[i] -= offset;
         }
@@ -37,9 +37,9 @@ internal sealed class PluckedString
 
     public float Next()
     {
-        float sample = loop[position];
-        float smoothed = (sample + previous) / 2;
-        float tuned = (tuning * (smoothed - previousTuned)) + previousSmoothed;
+        var sample = loop[position];
+        var smoothed = (sample + previous) / 2;
+        var tuned = (tuning * (smoothed - previousTuned)) + previousSmoothed;
         (previous, previousSmoothed, previousTuned) = (sample, smoothed, tuned);
 
         loop[position] = tuned;

@@ -22,7 +22,7 @@ internal sealed class Reverb
     /// <param name="ringSeconds">The time in which an echo falls by 60 decibels.</param>
     public Reverb(int channel, float ringSeconds)
     {
-        int spread = channel * ChannelSpread;
+        var spread = channel * ChannelSpread;
         echoes = Array.ConvertAll(
             EchoLengths, length => new Delay(length + spread, Signal.Gain(-60 * length / (ringSeconds * Signal.SampleRate))));
         smears = Array.ConvertAll(SmearLengths, length => new Delay(length + spread, Smear));
@@ -31,7 +31,7 @@ internal sealed class Reverb
     /// <summary>Adds what the room makes of <paramref name="send"/> to a channel.</summary>
     public void Add(ReadOnlySpan<float> send, Span<float> output)
     {
-        for (int i = 0; i < send.Length; i++)
+        for (var i = 0; i < send.Length; i++)
         {
             float wet = 0;
             foreach (var echo in echoes)
@@ -56,7 +56,7 @@ internal sealed class Reverb
 
         public float Echo(float input)
         {
-            float delayed = line[position];
+            var delayed = line[position];
             dulled = float.Lerp(delayed, dulled, Dullness);
             Feed(input + (dulled * feedback));
             return delayed;
@@ -64,8 +64,8 @@ internal sealed class Reverb
 
         public float AllPass(float input)
         {
-            float delayed = line[position];
-            float fed = input + (delayed * feedback);
+            var delayed = line[position];
+            var fed = input + (delayed * feedback);
             Feed(fed);
             return delayed - (fed * feedback);
         }

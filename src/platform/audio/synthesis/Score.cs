@@ -21,7 +21,7 @@ internal sealed class Score(Recipe recipe)
     public IEnumerable<Note> NotesOf(Track track)
     {
         var marks = Lay(track);
-        for (int index = 0; index < marks.Count; index++)
+        for (var index = 0; index < marks.Count; index++)
         {
             var mark = marks[index];
             if (mark.Text is Hold or Rest)
@@ -29,16 +29,16 @@ internal sealed class Score(Recipe recipe)
                 continue;
             }
 
-            float endBeat = marks.Skip(index + 1).TakeWhile(next => next.Text == Hold).DefaultIfEmpty(mark).Last().EndBeat;
-            float start = TimeOf(mark.Beat);
-            float seconds = (TimeOf(endBeat) - start) * track.gate;
-            float strength = mark.Text == SoftHit ? SoftStrength : float.IsInteger(mark.Beat) ? 1 : OffBeatStrength;
+            var endBeat = marks.Skip(index + 1).TakeWhile(next => next.Text == Hold).DefaultIfEmpty(mark).Last().EndBeat;
+            var start = TimeOf(mark.Beat);
+            var seconds = (TimeOf(endBeat) - start) * track.gate;
+            var strength = mark.Text == SoftHit ? SoftStrength : float.IsInteger(mark.Beat) ? 1 : OffBeatStrength;
 
             // The notes of a chord share the strength of one, so that a track's volume means the same whatever it plays.
-            float[] frequencies = FrequenciesOf(mark, track);
-            for (int voice = 0; voice < frequencies.Length; voice++)
+            var frequencies = FrequenciesOf(mark, track);
+            for (var voice = 0; voice < frequencies.Length; voice++)
             {
-                float share = strength / MathF.Sqrt(frequencies.Length);
+                var share = strength / MathF.Sqrt(frequencies.Length);
                 yield return new Note(start + (voice * track.strum), seconds, frequencies[voice], share);
             }
         }
@@ -48,11 +48,11 @@ internal sealed class Score(Recipe recipe)
     private List<Mark> Lay(Track track)
     {
         var bars = Bars(track.notes);
-        int lastBar = chords.Count > 0 ? Math.Min(track.to, chords.Count) : track.from + bars.Count - 1;
+        var lastBar = chords.Count > 0 ? Math.Min(track.to, chords.Count) : track.from + bars.Count - 1;
         var marks = new List<Mark>();
-        for (int bar = track.from - 1; bar < lastBar && bars.Count > 0; bar++)
+        for (var bar = track.from - 1; bar < lastBar && bars.Count > 0; bar++)
         {
-            string[] texts = bars[(bar - track.from + 1) % bars.Count];
+            var texts = bars[(bar - track.from + 1) % bars.Count];
             float BeatOf(int slot) => Recipe.BeatsPerBar * (bar + ((float)slot / texts.Length));
             marks.AddRange(texts.Select((text, slot) => new Mark(text, BeatOf(slot), BeatOf(slot + 1))));
         }
@@ -67,17 +67,17 @@ internal sealed class Score(Recipe recipe)
             return [Signal.Ratio(track.transpose)];
         }
 
-        int lowest = Harmony.KeyOf(track.lowest);
+        var lowest = Harmony.KeyOf(track.lowest);
         var keys = mark.Text == WholeChord
             ? ChordAt(mark.Beat).Voicing(lowest)
             : mark.Text.Split('+')
-                .Select(text => int.TryParse(text, out int degree) ? ChordAt(mark.Beat).Degree(degree, lowest) : Harmony.KeyOf(text));
+                .Select(text => int.TryParse(text, out var degree) ? ChordAt(mark.Beat).Degree(degree, lowest) : Harmony.KeyOf(text));
         return [.. keys.Select(key => Harmony.FrequencyOf(key + track.transpose))];
     }
 
     private Harmony ChordAt(float beat)
     {
-        float bars = beat / Recipe.BeatsPerBar;
+        var bars = beat / Recipe.BeatsPerBar;
         var bar = chords.ElementAtOrDefault((int)bars) ?? throw new FormatException("a track follows the chords, but there are none");
         return bar[(int)(bars % 1 * bar.Length)];
     }
@@ -85,7 +85,7 @@ internal sealed class Score(Recipe recipe)
     private float TimeOf(float beat)
     {
         // Swing stretches the first half of each beat, up to two thirds of it, and squeezes the second.
-        float lateness = recipe.swing / 6 * (1 - MathF.Abs((2 * (beat % 1)) - 1));
+        var lateness = recipe.swing / 6 * (1 - MathF.Abs((2 * (beat % 1)) - 1));
         return (beat + lateness) * recipe.SecondsPerBeat;
     }
 

@@ -21,7 +21,7 @@ internal static class Signal
     public static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
         {
             peak = MathF.Max(peak, MathF.Abs(sample));
         }
@@ -32,8 +32,8 @@ internal static class Signal
     /// <summary>Mixes one signal into another. What does not fit is dropped.</summary>
     public static void Add(ReadOnlySpan<float> source, Span<float> target, int offset, float gain)
     {
-        int count = Math.Min(source.Length, target.Length - offset);
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(source.Length, target.Length - offset);
+        for (var i = 0; i < count; i++)
         {
             target[offset + i] += source[i] * gain;
         }

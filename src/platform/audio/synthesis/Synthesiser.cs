@@ -18,7 +18,7 @@ internal sealed class Synthesiser : IDisposable
     private Synthesiser(Recipe recipe)
     {
         this.recipe = recipe;
-        int length = Signal.Samples(recipe.Seconds + (recipe.loop ? LoopOverhangSeconds : 0));
+        var length = Signal.Samples(recipe.Seconds + (recipe.loop ? LoopOverhangSeconds : 0));
         roomSend = new Tape(length);
         channels = recipe.stereo ? [new(length), new(length)] : [new(length)];
     }
@@ -51,7 +51,7 @@ internal sealed class Synthesiser : IDisposable
             Play(track, score);
         }
 
-        for (int channel = 0; channel < channels.Length; channel++)
+        for (var channel = 0; channel < channels.Length; channel++)
         {
             new Reverb(channel, recipe.room).Add(roomSend.Samples, channels[channel].Samples);
         }
@@ -68,16 +68,16 @@ internal sealed class Synthesiser : IDisposable
         foreach (var note in score.NotesOf(track))
         {
             var key = (note.Frequency, Maths.RoundToInt(note.Seconds * 100));
-            if (!played.TryGetValue(key, out float[]? samples))
+            if (!played.TryGetValue(key, out var samples))
             {
                 samples = played[key] = LayerPlayer.Render(instrument.layers, note.Frequency, note.Seconds, random);
             }
 
-            float gain = track.volume * note.Strength;
+            var gain = track.volume * note.Strength;
             Place(samples, note.Start, gain, track.pan, track.reverb);
-            for (int echo = 1; echo <= Echoes && track.echo > 0; echo++)
+            for (var echo = 1; echo <= Echoes && track.echo > 0; echo++)
             {
-                float start = note.Start + (echo * EchoBeats * recipe.SecondsPerBeat);
+                var start = note.Start + (echo * EchoBeats * recipe.SecondsPerBeat);
                 Place(samples, start, gain * MathF.Pow(track.echo, echo), int.IsOddInteger(echo) ? -EchoPan : EchoPan, track.reverb);
             }
         }
@@ -85,7 +85,7 @@ internal sealed class Synthesiser : IDisposable
 
     private void Place(float[] samples, float start, float gain, float pan, float reverb)
     {
-        int offset = Signal.Samples(start);
+        var offset = Signal.Samples(start);
         Signal.Add(samples, roomSend.Samples, offset, gain * reverb);
         if (channels is [var left, var right])
         {

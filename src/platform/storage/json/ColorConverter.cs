@@ -18,8 +18,8 @@ internal sealed class ColorConverter : JsonConverter<Color>
                 channels.GetValueOrDefault("a", 1));
         }
 
-        string text = reader.GetString() ?? "";
-        bool isHex = text is ['#', ..] and { Length: 7 or 9 } && text.Skip(1).All(char.IsAsciiHexDigit);
+        var text = reader.GetString() ?? "";
+        var isHex = text is ['#', ..] and { Length: 7 or 9 } && text.Skip(1).All(char.IsAsciiHexDigit);
         return isHex ? Color.Hex(text) : throw new JsonException($"\"{text}\" is not a colour like \"#RRGGBB\"");
     }
 

@@ -116,8 +116,8 @@ internal sealed class JsonDialect : IJsonTypeInfoResolver
         }
         catch (JsonException error)
         {
-            string pathInside = error.Path?.TrimStart('$') ?? "";
-            string reason = error.Message.Split(" Path: ")[0];
+            var pathInside = error.Path?.TrimStart('$') ?? "";
+            var reason = error.Message.Split(" Path: ")[0];
             throw new JsonException($"{member.Name}{pathInside}: {reason}", error);
         }
     }

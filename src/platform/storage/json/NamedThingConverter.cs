@@ -9,7 +9,7 @@ internal sealed class NamedThingConverter<T>(JsonDialect dialect, Func<string, T
 {
     public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
-        string name = reader.GetString()!;
+        var name = reader.GetString()!;
         var thing = find(name);
         return thing is null && dialect.IsStrict ? throw new JsonException($"there is no {typeof(T).Name} \"{name}\"") : thing;
     }

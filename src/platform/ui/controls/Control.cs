@@ -54,7 +54,7 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
 
     internal virtual void HandleKeys()
     {
-        Control? next = Input.WasPressed(Key.Up) ? Navigation.Up
+        var next = Input.WasPressed(Key.Up) ? Navigation.Up
             : Input.WasPressed(Key.Down) ? Navigation.Down
             : Input.WasPressed(Key.Left) ? Navigation.Left
             : Input.WasPressed(Key.Right) ? Navigation.Right

@@ -51,9 +51,9 @@ public sealed class Dropdown : Control, IPointerClickHandler
 
     private void Unfold()
     {
-        foreach ((int index, string option) in Options.Index())
+        foreach (var (index, option) in Options.Index())
         {
-            Button row = CreateRow(option);
+            var row = CreateRow(option);
             row.Clicked += () =>
             {
                 Fold();

@@ -52,8 +52,8 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     {
         get
         {
-            float hidden = MathF.Max(Content.Size[Index] - Rect.Size[Index], 0);
-            float start = Axis == Axis.Vertical ? Rect.Area.Max.Y - Content.Area.Max.Y : Rect.Area.X - Content.Area.X;
+            var hidden = MathF.Max(Content.Size[Index] - Rect.Size[Index], 0);
+            var start = Axis == Axis.Vertical ? Rect.Area.Max.Y - Content.Area.Max.Y : Rect.Area.X - Content.Area.X;
             return (start, Axis == Axis.Vertical ? start + hidden : start - hidden);
         }
     }
@@ -69,7 +69,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        float wanted = Rect.FromScreen(pointer.Position)[Index] + grabOffset;
+        var wanted = Rect.FromScreen(pointer.Position)[Index] + grabOffset;
         Position = float.Lerp(WithinLimits(wanted), wanted, Overpull);
     }
 
@@ -81,7 +81,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     protected override void OnLateUpdate()
     {
-        float seconds = Time.RealDelta;
+        var seconds = Time.RealDelta;
         if (!isDragging)
         {
             Coast(seconds);
@@ -100,9 +100,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private void Coast(float seconds)
     {
-        float position = Position + speed * seconds;
-        float excess = position - WithinLimits(position);
-        float spring = MathF.Exp(-SpringRate * seconds);
+        var position = Position + speed * seconds;
+        var excess = position - WithinLimits(position);
+        var spring = MathF.Exp(-SpringRate * seconds);
         speed *= excess == 0 ? MathF.Pow(Friction, seconds) : spring * spring;
         speed = MathF.Abs(speed) < RestSpeed ? 0 : speed;
         Position = position - (MathF.Abs(excess) < 0.5f ? excess : excess * (1 - spring));
@@ -110,7 +110,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private float WithinLimits(float position)
     {
-        (float start, float end) = Limits;
+        var (start, end) = Limits;
         return Bounded ? Math.Clamp(position, MathF.Min(start, end), MathF.Max(start, end)) : position;
     }
 }

@@ -17,7 +17,7 @@ public sealed class Slider : Control, IDragHandler
         get;
         set
         {
-            float clamped = MathF.Min(MathF.Max(value, Min), Max);
+            var clamped = MathF.Min(MathF.Max(value, Min), Max);
             if (field != clamped)
             {
                 field = clamped;

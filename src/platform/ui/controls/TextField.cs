@@ -39,7 +39,7 @@ public sealed class TextField : Control
 
     internal override void HandleKeys()
     {
-        foreach (char typed in Input.TypedText)
+        foreach (var typed in Input.TypedText)
         {
             if (!char.IsControl(typed))
             {

@@ -22,10 +22,10 @@ public class Image : Graphic
 
     public override void Draw(DrawList list, Rect area)
     {
-        Sprite sprite = Sprite ?? Sprites.White;
+        var sprite = Sprite ?? Sprites.White;
         if (KeepAspect && sprite.Border.IsEmpty)
         {
-            Vector2 size = sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+            var size = sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
             area = new Rect(area.Center - size / 2, size);
         }
 

@@ -19,13 +19,13 @@ public sealed class GridLayout : LayoutGroup
 
     private protected override void Arrange(List<UiRect> children, Axis axis, float room)
     {
-        int columns = ColumnCount;
-        float cell = CellSize[(int)axis];
-        float start = StartOffset(axis, room - LengthOf(CellCount(children.Count, axis), axis));
-        for (int i = 0; i < children.Count; i++)
+        var columns = ColumnCount;
+        var cell = CellSize[(int)axis];
+        var start = StartOffset(axis, room - LengthOf(CellCount(children.Count, axis), axis));
+        for (var i = 0; i < children.Count; i++)
         {
-            (int row, int column) = Math.DivRem(i, columns);
-            int place = axis == Axis.Horizontal ? column : row;
+            var (row, column) = Math.DivRem(i, columns);
+            var place = axis == Axis.Horizontal ? column : row;
             children[i].PlaceInSlot(axis, start + place * (cell + Spacing[(int)axis]), cell);
         }
     }

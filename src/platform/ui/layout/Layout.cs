@@ -13,7 +13,7 @@ public static class Layout
 
     internal static LayoutSize? SizeWantedBy(SceneObject owner, Axis axis)
     {
-        foreach (Component component in owner.Components)
+        foreach (var component in owner.Components)
         {
             if (component is ILayoutElement element && component.Enabled && element.GetLayoutSize(axis) is { } size)
             {
@@ -36,7 +36,7 @@ public static class Layout
             group.Arrange(axis);
         }
 
-        foreach (SceneObject child in owner.ChildSpan)
+        foreach (var child in owner.ChildSpan)
         {
             if (child.ActiveSelf)
             {

@@ -25,7 +25,7 @@ public abstract class LayoutGroup : UiComponent, ILayoutElement
 
     internal LayoutSize Measure(Axis axis)
     {
-        LayoutSize content = MeasureContent(CollectItems(), axis);
+        var content = MeasureContent(CollectItems(), axis);
         return new LayoutSize(content.Min + Padding.Total(axis), content.Preferred + Padding.Total(axis));
     }
 
@@ -46,14 +46,14 @@ public abstract class LayoutGroup : UiComponent, ILayoutElement
     /// <summary>Where content starts, from the left or top edge, when <paramref name="spare"/> room is left over.</summary>
     private protected float StartOffset(Axis axis, float spare)
     {
-        Vector2 spot = Alignment.ToPoint();
+        var spot = Alignment.ToPoint();
         return Padding.Leading(axis) + spare * (axis == Axis.Horizontal ? spot.X : 1 - spot.Y);
     }
 
     private List<UiRect> CollectItems()
     {
         items.Clear();
-        foreach (SceneObject child in Owner.ChildSpan)
+        foreach (var child in Owner.ChildSpan)
         {
             if (child.ActiveSelf && child.Get<UiRect>() is { } rect && child.Get<LayoutItem>() is not { Ignored: true })
             {

@@ -30,11 +30,11 @@ public abstract class LineLayout(Axis mainAxis) : LayoutGroup
 
     private protected override LayoutSize MeasureContent(List<UiRect> children, Axis axis)
     {
-        float gaps = axis == mainAxis ? Spacing * Math.Max(children.Count - 1, 0) : 0;
+        var gaps = axis == mainAxis ? Spacing * Math.Max(children.Count - 1, 0) : 0;
         var total = LayoutSize.Exactly(gaps);
-        foreach (UiRect child in children)
+        foreach (var child in children)
         {
-            LayoutSize size = SizeOf(child, axis);
+            var size = SizeOf(child, axis);
             total = axis == mainAxis
                 ? new LayoutSize(total.Min + size.Min, total.Preferred + size.Preferred, total.Flexible + size.Flexible)
                 : new LayoutSize(MathF.Max(total.Min, size.Min), MathF.Max(total.Preferred, size.Preferred));
@@ -57,17 +57,17 @@ public abstract class LineLayout(Axis mainAxis) : LayoutGroup
 
     private void ArrangeAlong(List<UiRect> children, Axis axis, float room)
     {
-        LayoutSize total = MeasureContent(children, axis);
-        float spare = room - total.Preferred;
-        float give = total.Preferred - total.Min;
-        float squeeze = spare < 0 && give > 0 ? MathF.Min(-spare / give, 1) : 0;
-        float share = spare > 0 && total.Flexible > 0 ? spare / total.Flexible : 0;
+        var total = MeasureContent(children, axis);
+        var spare = room - total.Preferred;
+        var give = total.Preferred - total.Min;
+        var squeeze = spare < 0 && give > 0 ? MathF.Min(-spare / give, 1) : 0;
+        var share = spare > 0 && total.Flexible > 0 ? spare / total.Flexible : 0;
 
-        float offset = StartOffset(axis, spare + squeeze * give - share * total.Flexible);
-        foreach (UiRect child in children)
+        var offset = StartOffset(axis, spare + squeeze * give - share * total.Flexible);
+        foreach (var child in children)
         {
-            LayoutSize size = SizeOf(child, axis);
-            float length = float.Lerp(size.Preferred, size.Min, squeeze) + share * size.Flexible;
+            var size = SizeOf(child, axis);
+            var length = float.Lerp(size.Preferred, size.Min, squeeze) + share * size.Flexible;
             child.PlaceInSlot(axis, offset, length);
             offset += length + Spacing;
         }
@@ -75,17 +75,17 @@ public abstract class LineLayout(Axis mainAxis) : LayoutGroup
 
     private void ArrangeAcross(List<UiRect> children, Axis axis, float room)
     {
-        foreach (UiRect child in children)
+        foreach (var child in children)
         {
-            LayoutSize size = SizeOf(child, axis);
-            float length = MathF.Max(size.Min, size.Flexible > 0 ? room : MathF.Min(size.Preferred, room));
+            var size = SizeOf(child, axis);
+            var length = MathF.Max(size.Min, size.Flexible > 0 ? room : MathF.Min(size.Preferred, room));
             child.PlaceInSlot(axis, StartOffset(axis, room - length), length);
         }
     }
 
     private LayoutSize SizeOf(UiRect child, Axis axis)
     {
-        float ownLength = child.Size[(int)axis];
+        var ownLength = child.Size[(int)axis];
         switch (axis == Axis.Horizontal ? ChildWidth : ChildHeight)
         {
             case ChildSizing.Fill:

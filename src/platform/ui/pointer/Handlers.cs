@@ -5,7 +5,7 @@ internal static class Handlers
 {
     public static bool Has<T>(SceneObject owner)
     {
-        foreach (Component component in owner.Components)
+        foreach (var component in owner.Components)
         {
             if (component is T && component.IsActiveAndEnabled)
             {
@@ -21,7 +21,7 @@ internal static class Handlers
     public static void Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> call)
     {
         // By index, because a handler may add components.
-        for (int i = 0; target.IsAlive() && i < target.Components.Length; i++)
+        for (var i = 0; target.IsAlive() && i < target.Components.Length; i++)
         {
             if (target.Components[i] is T handler and Component { IsActiveAndEnabled: true })
             {

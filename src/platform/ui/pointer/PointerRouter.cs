@@ -19,10 +19,10 @@ internal sealed class PointerRouter
     public void Route()
     {
         Touch? finger = Input.Touches is [var first, ..] ? first : null;
-        Vector2 position = finger?.Position ?? Input.PointerPosition;
+        var position = finger?.Position ?? Input.PointerPosition;
         pointer = pointer with { Position = position };
 
-        SceneObject? hit = Canvases.HitTest(position);
+        var hit = Canvases.HitTest(position);
         hit = VisibilityGroup.AllowInput(hit) ? hit : null;
         Hover(hit);
 
@@ -52,9 +52,9 @@ internal sealed class PointerRouter
 
     private void Hover(SceneObject? hit)
     {
-        for (int i = hovered.Count - 1; i >= 0; i--)
+        for (var i = hovered.Count - 1; i >= 0; i--)
         {
-            SceneObject left = hovered[i];
+            var left = hovered[i];
             if (hit is null || !hit.IsWithin(left))
             {
                 hovered.RemoveAt(i);
@@ -62,7 +62,7 @@ internal sealed class PointerRouter
             }
         }
 
-        for (SceneObject? entered = hit; entered is not null && !hovered.Contains(entered); entered = entered.Parent)
+        for (var entered = hit; entered is not null && !hovered.Contains(entered); entered = entered.Parent)
         {
             hovered.Add(entered);
             Send<IPointerEnterHandler>(entered, static (handler, pointer) => handler.OnPointerEnter(pointer));
@@ -104,7 +104,7 @@ internal sealed class PointerRouter
 
     private void Release(SceneObject? hit)
     {
-        SceneObject? clicked = !isDragging && Handlers.Nearest<IPressHandler>(hit) == pressed ? pressed : null;
+        var clicked = !isDragging && Handlers.Nearest<IPressHandler>(hit) == pressed ? pressed : null;
         EndPress();
         Send<IPointerClickHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
         if (isDragging)

@@ -10,7 +10,7 @@ public static class Selection
         get => Selected.Value.IsAlive() ? Selected.Value : null;
         set
         {
-            SceneObject? previous = Current;
+            var previous = Current;
             if (previous != value)
             {
                 Selected.Value = value;

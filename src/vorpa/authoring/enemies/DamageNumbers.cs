@@ -3,7 +3,9 @@ namespace Vorpa.Authoring;
 /// <summary>The number that jumps out of a hit.</summary>
 public static class DamageNumbers
 {
-    /// <summary>A shell and its blast land together, so the copies in the pool take turns at these, lest "20" and "6" read as one.</summary>
+    /// <summary>
+    /// A shell and its blast land together, so the copies in the pool take turns at these, lest "20" and "6" read as one.
+    /// </summary>
     private static readonly Vector2[] Peaks = [new(-80, 120), new(80, 150), new(-30, 200), new(100, 90)];
 
     public static readonly Template Popup = new("DamagePopup", root =>

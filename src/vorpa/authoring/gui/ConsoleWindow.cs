@@ -5,12 +5,12 @@ public static class ConsoleWindow
 {
     public static ConsoleGuiElement Build(SceneObject layer)
     {
-        UiRect root = layer.Child("Console", active: false).Rect().Stretch();
-        ConsoleGuiElement console = root.With(new ConsoleGuiElement { consoleLogCharsLimit = 160 });
+        var root = layer.Child("Console", active: false).Rect().Stretch();
+        var console = root.With(new ConsoleGuiElement { consoleLogCharsLimit = 160 });
         console.visibilityGroup = root.With(new VisibilityGroup());
         root.With(new Image { Color = Palette.Outline.WithAlpha(0.6f), BlocksPointer = true });
 
-        Image window = root.Panel(Surface.Plum).Across(Align.Top, 1100, y: -24, sideMargin: 24);
+        var window = root.Panel(Surface.Plum).Across(Align.Top, 1100, y: -24, sideMargin: 24);
         window.Caption("Console", 60).Aligned(Align.Left).At(Align.TopLeft, 44, -28);
         window.RoundButton(Icons.Close, Tint.Red, console.Back, 96).At(Align.TopRight, -28, -24).Named("Cancel");
 

@@ -10,16 +10,16 @@ public static class CustomiseScreen
     /// <param name="tabs">Each set with the text on its tab and the template of its slots.</param>
     public static CustomiseSingleScreenBase Build(SceneObject layer, params (ItemSets Set, string Title, Template Slot)[] tabs)
     {
-        CustomiseSingleScreenBase screen = layer.Screen(Name, new CustomiseSingleScreenBase(), SharedParts.OfSubscreen);
+        var screen = layer.Screen(Name, new CustomiseSingleScreenBase(), SharedParts.OfSubscreen);
 
-        RowLayout tabRow = screen.Row(spacing: 12).At(Align.Top, 0, -210);
-        Image board = screen.Panel(Surface.Plum).Stretched(new Padding(40, 320, 40, 260));
+        var tabRow = screen.Row(spacing: 12).At(Align.Top, 0, -210);
+        var board = screen.Panel(Surface.Plum).Stretched(new Padding(40, 320, 40, 260));
         screen.gridContainer = board.ScrollList(padding: 24).Stretched(16).Grid(columns: 3, SlotSize, SlotSize).Owner;
-        SceneObject lowerPanel = AddUnlockButtons(screen);
+        var lowerPanel = AddUnlockButtons(screen);
 
         foreach (var (set, title, slot) in tabs)
         {
-            QelButton tab = tabRow.CustomButton(340, 120, () => screen.SelectTab(set)).Named(CustomiseSingleScreenBase.TabPartPrefix + set);
+            var tab = tabRow.CustomButton(340, 120, () => screen.SelectTab(set)).Named(CustomiseSingleScreenBase.TabPartPrefix + set);
             tab.With(new Image { Sprite = Sprites.Get("ui/tab-selected") });
             tab.Caption(title, 52).Stretched(new Padding(20, 16, 20, 4));
             screen.items.Add(new(set, slot, lowerPanel));
@@ -48,8 +48,8 @@ public static class CustomiseScreen
         slot.Icon(size: 200).Named(UnlockableSlot.ItemPart);
         slot.Icon(Icons.Lock, 130).At(0, 26).Named(UnlockableSlot.LockedPart);
 
-        GuiElement progress = slot.Row(spacing: 0).At(Align.Bottom, 0, 28).With(new GuiElement()).Named(UnlockableSlot.DefaultProgressPart);
-        for (int part = 0; part < UnlockableSlot.PARTS_MAX_VISIBLE; part++)
+        var progress = slot.Row(spacing: 0).At(Align.Bottom, 0, 28).With(new GuiElement()).Named(UnlockableSlot.DefaultProgressPart);
+        for (var part = 0; part < UnlockableSlot.PARTS_MAX_VISIBLE; part++)
         {
             progress.Icon(Icons.StarEmpty, 40).Named(UnlockableSlot.StatusPartPrefix + part);
         }
@@ -57,13 +57,13 @@ public static class CustomiseScreen
 
     private static SceneObject AddUnlockButtons(CustomiseSingleScreenBase screen)
     {
-        RowLayout buttons = screen.Row(spacing: 40).At(Align.Bottom, 0, 60);
+        var buttons = screen.Row(spacing: 40).At(Align.Bottom, 0, 60);
         buttons.PriceButton(CurrencyManager.Currency.HardCurrency, screen.UnlockRandomItemClick, width: 420)
             .Named("UnlockItem")
             .ItsText()
             .Named(CustomiseSingleScreenBase.PricePart);
 
-        QelButton watchAd = buttons.Button("+1", Tint.Violet, width: 420, height: 140, icon: Icons.Ad)
+        var watchAd = buttons.Button("+1", Tint.Violet, width: 420, height: 140, icon: Icons.Ad)
             .Named(CustomiseSingleScreenBase.WatchAdPart);
         screen.watchAdReadyObject = watchAd.ItsText().Owner;
         screen.watchAdCooldownObject = watchAd.Caption().Named(CustomiseSingleScreenBase.CooldownPart).Owner;

@@ -10,18 +10,18 @@ public static class GuiRoot
 
         var root = new SceneObject("Gui", active: false);
         root.Add(new Canvas());
-        GuiManager gui = root.Add(new GuiManager());
+        var gui = root.Add(new GuiManager());
         root.Add(new ToastManager());
         root.Add(new SafeArea());
 
-        UiRect underBlur = root.Rect().Group("FirstLayer");
+        var underBlur = root.Rect().Group("FirstLayer");
         gui.firstLayer = underBlur.Owner;
         MenuBackgrounds.Build(underBlur);
         gui.screensContainer = underBlur.Group("Screens").Owner;
         SharedParts.Build(underBlur);
         VignetteSetup.Build(underBlur);
 
-        UiRect overBlur = root.Rect().Group("SecondLayer");
+        var overBlur = root.Rect().Group("SecondLayer");
         gui.secondLayer = overBlur.Owner;
         AddBlur(gui, overBlur);
         gui.popupsContainer = overBlur.Group("Popups").Owner;
@@ -58,14 +58,14 @@ public static class GuiRoot
 
     private static void AddBlur(GuiManager gui, UiRect layer)
     {
-        Blur blur = layer.Group("Blur").With(new Blur()).Hidden();
+        var blur = layer.Group("Blur").With(new Blur()).Hidden();
         gui.bluringOverlay = blur.Owner;
         gui.customToggleBluringOverlayAction = blur.With(new BlurFader { blur = blur, veil = Palette.Outline.WithAlpha(0.62f) }).Toggle;
     }
 
     private static WaitingOverlayBase WaitingOverlay(UiRect layer)
     {
-        UiRect overlay = layer.Group("WaitingOverlay").Hidden();
+        var overlay = layer.Group("WaitingOverlay").Hidden();
         overlay.With(new Image { Color = Color.Clear, BlocksPointer = true });
         overlay.With(new VisibilityGroup());
         return overlay.With(new WaitingOverlayBase { waitingCircle = overlay.Icon(Icons.Paw, 180) });

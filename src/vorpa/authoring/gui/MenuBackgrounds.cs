@@ -8,7 +8,7 @@ public static class MenuBackgrounds
 
     public static void Build(UiRect layer)
     {
-        UiRect backgrounds = layer.Group("Backgrounds");
+        var backgrounds = layer.Group("Backgrounds");
         backgrounds.With(new BackgroundManager());
         backgrounds.Papered(ElementNames.Default, Palette.Violet.Shade, "backgrounds/paws");
         backgrounds.Papered(Workshop, Palette.Blue.Shade, "backgrounds/gears");
@@ -20,7 +20,7 @@ public static class MenuBackgrounds
 
     private static void Papered(this UiRect backgrounds, string name, Color color, string pattern)
     {
-        Image wall = backgrounds.Group(name).With(new Image { Color = color }).Hidden();
+        var wall = backgrounds.Group(name).With(new Image { Color = color }).Hidden();
         wall.Group("Pattern")
             .With(new Wallpaper { Sprite = Sprites.Get(pattern), Alpha = 0.08f, TileOffset = Vector2.Zero, DetailScale = 1.4f });
         wall.Group("Dusk").With(new Image { Sprite = Sprites.Get("backgrounds/dusk") });

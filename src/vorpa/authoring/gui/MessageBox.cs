@@ -12,8 +12,8 @@ public static class MessageBox
 
     public static void AddTo(SceneObject dialogs)
     {
-        GenericMsgBox box = dialogs.Dialog(ElementNames.GenericMsgBox, new GenericMsgBox { promptSoundAllowed = true });
-        Image board = box.Window(null, Width).Hugging(new Padding(0, 96, 0, 70));
+        var box = dialogs.Dialog(ElementNames.GenericMsgBox, new GenericMsgBox { promptSoundAllowed = true });
+        var board = box.Window(null, Width).Hugging(new Padding(0, 96, 0, 70));
 
         AddLayer(box, board, NORMAL);
         AddLayer(box, board, IMAGE_LAYER).Icon(size: 190).Named(IMAGE_LAYER).Owner.SiblingIndex = 0;
@@ -25,15 +25,15 @@ public static class MessageBox
 
     private static ColumnLayout AddLayer(GenericMsgBox box, Image board, string layer)
     {
-        ColumnLayout column = board.Column(spacing: 28);
+        var column = board.Column(spacing: 28);
         column.ChildHeight = ChildSizing.Preferred;
         column.Rect.Named(layer);
         column.Title(size: 76).Wide(TextWidth).Colored(Palette.Gold).Named(layer + HEADER);
         column.Paragraph(size: 52).Wide(TextWidth).Named(layer + BODY);
 
-        RowLayout buttons = column.Row();
+        var buttons = column.Row();
         buttons.Padding = new Padding(0, 24, 0, 0);
-        UiRect cancelSlot = buttons.Part("CancelSlot").Sized(ButtonWidth, ButtonHeight);
+        var cancelSlot = buttons.Part("CancelSlot").Sized(ButtonWidth, ButtonHeight);
         cancelSlot.Button("", Tint.Blue, box.Cancel, ButtonWidth, ButtonHeight).Named(layer + CANCEL).ItsText().Named(layer + CANCEL);
         buttons.Button("", Tint.Green, box.Next, ButtonWidth, ButtonHeight).Named(layer + NEXT).ItsText().Named(layer + NEXT);
         return column;
@@ -41,7 +41,7 @@ public static class MessageBox
 
     private static UiRect PeekingCat(this Image board)
     {
-        UiRect cat = board.Part("Cat");
+        var cat = board.Part("Cat");
         cat.Icon("cat/icon", 270).At(0, 84).Rocking(3, 3);
         cat.Icon("cat/paw", 72).At(-104, -8);
         cat.Icon("cat/paw", 72).At(104, -8);

@@ -10,8 +10,8 @@ public static class SettingsDialog
 
     public static void AddTo(SceneObject dialogs)
     {
-        VorpSettingsPopup dialog = dialogs.Dialog(ElementNames.Settings, new VorpSettingsPopup { promptSoundAllowed = true });
-        Image window = dialog.Window("{SettingsTitle}", 920, 1180);
+        var dialog = dialogs.Dialog(ElementNames.Settings, new VorpSettingsPopup { promptSoundAllowed = true });
+        var window = dialog.Window("{SettingsTitle}", 920, 1180);
         window.DialogCross().Named("Close");
         dialog.settingsPanel = Switches(dialog, window).Owner;
         dialog.languagesPanel = Languages(window).Hidden().Owner;
@@ -19,13 +19,13 @@ public static class SettingsDialog
 
     private static ColumnLayout Switches(VorpSettingsPopup dialog, Image window)
     {
-        ColumnLayout rows = window.Column(spacing: 18).At(Align.Top, 0, -130);
+        var rows = window.Column(spacing: 18).At(Align.Top, 0, -130);
         rows.SwitchRow("Music", Icons.Music, dialog.MusicSettingClick, GuiEvents.MusicSettingSetAsOn, GuiEvents.MusicSettingSetAsOff);
         rows.SwitchRow("Sounds", Icons.Sound, dialog.SFXSettingClick, GuiEvents.SFXSettingSetAsOn, GuiEvents.SFXSettingSetAsOff);
         rows.SwitchRow(
             "Vibrations", Icons.Vibration, dialog.VibrationsSettingClick,
             GuiEvents.VibrationsSettingSetAsOn, GuiEvents.VibrationsSettingSetAsOff);
-        Image notifications = rows.SwitchRow(
+        var notifications = rows.SwitchRow(
             "Notifications", Icons.Bell, dialog.NotificationsSettingClick,
             GuiEvents.NotificationsSettingSetAsOn, GuiEvents.NotificationsSettingSetAsOff);
         dialog.OnFlag(GuiEvents.NotificationsSettingSetActive, notifications.Owner.SetActive);
@@ -38,10 +38,10 @@ public static class SettingsDialog
 
     private static Image SwitchRow(this ColumnLayout rows, string name, string icon, Action onClick, string onEvent, string offEvent)
     {
-        Image row = rows.Panel(Surface.Inset, RowWidth, 140);
+        var row = rows.Panel(Surface.Inset, RowWidth, 140);
         row.Icon(icon, 92).At(Align.Left, 28);
         row.Paragraph($"{{Settings{name}}}", 56).Wide(400).Aligned(Align.Left).At(Align.Left, 146);
-        ToggleSwitch toggle = row.Switch(onClick).At(Align.Right, -26);
+        var toggle = row.Switch(onClick).At(Align.Right, -26);
         toggle.Require<QelButton>().Named(name);
 
         // The dialog listens, because the row is hidden behind the language panel when that was left open.
@@ -51,12 +51,12 @@ public static class SettingsDialog
 
     private static ColumnLayout Languages(Image window)
     {
-        ColumnLayout list = window.Column(spacing: 12).At(Align.Top, 0, -130);
-        LanguageSettingsHandler handler = list.With(new LanguageSettingsHandler());
-        for (int index = 0; index < LanguageNames.Length; index++)
+        var list = window.Column(spacing: 12).At(Align.Top, 0, -130);
+        var handler = list.With(new LanguageSettingsHandler());
+        for (var index = 0; index < LanguageNames.Length; index++)
         {
             var option = new LanguageOption { languageIndex = index };
-            QelButton row = list.CustomButton(RowWidth, 128, option.ApplyThisLanguage).Named(option.LanguageCode);
+            var row = list.CustomButton(RowWidth, 128, option.ApplyThisLanguage).Named(option.LanguageCode);
             row.Panel(Surface.Tile).Stretched();
             row.Paragraph(LanguageNames[index], 56).Wide(520).At(0, 4);
             option.selectionTick = row.Icon(Icons.Yes, 80).At(Align.Right, -32, 4).Owner;

@@ -13,17 +13,18 @@ public static class SharedParts
     private const float SoftCounterX = -468;
 
     /// <summary>What a screen that is reached from the main menu shows.</summary>
-    public static string[] OfSubscreen => [ElementNames.TopBar, ElementNames.BackButton, ElementNames.SoftCounter, ElementNames.HardCounter];
+    public static string[] OfSubscreen =>
+        [ElementNames.TopBar, ElementNames.BackButton, ElementNames.SoftCounter, ElementNames.HardCounter];
 
     public static void Build(UiRect layer)
     {
-        UiRect parts = layer.Group("SharedParts");
+        var parts = layer.Group("SharedParts");
         parts.With(new ReusablesManager());
-        GuiNavigation navigation = parts.With(new GuiNavigation());
+        var navigation = parts.With(new GuiNavigation());
 
         // The panel's rounded corners and its upper rim lie outside the picture.
         const float overhang = 60;
-        Image bar = parts.Panel(Surface.Plum).Across(Align.Top, TopBarHeight + overhang, overhang, -overhang).Shared(ElementNames.TopBar);
+        var bar = parts.Panel(Surface.Plum).Across(Align.Top, TopBarHeight + overhang, overhang, -overhang).Shared(ElementNames.TopBar);
         bar.BlocksPointer = true;
 
         parts.IconButton(Icons.Back, Tint.Blue, navigation.Back, 116).Pinned(Align.TopLeft, 86, BarMiddle).Shared(ElementNames.BackButton);
@@ -40,7 +41,7 @@ public static class SharedParts
     /// <summary>A counter of what the player owns, which counts on one event and jumps on the other.</summary>
     public static CounterDisplay Balance(this Component parent, Currency currency, string updateEvent, string? resetEvent, float width)
     {
-        CounterDisplay counter = parent.Counter(Icons.Of(currency), width, 76);
+        var counter = parent.Counter(Icons.Of(currency), width, 76);
         counter.With(new CurrencyCounter { currency = currency });
         counter.OnNumber(updateEvent, amount => counter.TargetValue = amount);
         if (resetEvent is not null)

@@ -18,7 +18,7 @@ public static partial class Kit
         float height = 156,
         string? icon = null)
     {
-        QelButton button = parent.LippedButton(new QelButton { onClick = onClick }, "buttons", tint, width, height);
+        var button = parent.LippedButton(new QelButton { onClick = onClick }, "buttons", tint, width, height);
         button.Inside().With(new RowLayout
         {
             Padding = new Padding(height * 0.18f, 8),
@@ -42,7 +42,12 @@ public static partial class Kit
         parent.Button("", Tint.Gold, onClick, width, height, Icons.Of(currency));
 
     /// <summary>A square button that shows only an icon.</summary>
-    public static QelButton IconButton(this Component parent, string icon, Tint tint = Tint.Blue, Action? onClick = null, float size = 140) =>
+    public static QelButton IconButton(
+        this Component parent,
+        string icon,
+        Tint tint = Tint.Blue,
+        Action? onClick = null,
+        float size = 140) =>
         parent.LippedButton(new QelButton { onClick = onClick }, "buttons", tint, size, size + Lip / 2).Showing(icon, size * 0.64f);
 
     public static QelButton RoundButton(
@@ -63,7 +68,7 @@ public static partial class Kit
     /// <summary>A button that is only a word, for the choice that the screen does not push: "No, thanks".</summary>
     public static QelButton LinkButton(this Component parent, string text, Action? onClick = null, float width = 520)
     {
-        QelButton button = parent.CustomButton(width, 100, onClick);
+        var button = parent.CustomButton(width, 100, onClick);
         button.Caption(text, 50).Stretched();
         return button;
     }
@@ -71,7 +76,7 @@ public static partial class Kit
     /// <summary>One of a row of tabs: plum, and cream while it is selected.</summary>
     public static QelButton Tab(this Component parent, string text, Action? onClick = null, float width = 340)
     {
-        Image back = parent.Sliced("Tab", Sprites.Get("ui/tab"), width, 120);
+        var back = parent.Sliced("Tab", Sprites.Get("ui/tab"), width, 120);
         back.Group(ContentName).Caption(text, 52).Stretched(new Padding(20, 16, 20, 4));
         back.With(new QelSpriteSwapper { sprites = [new(back.Sprite, selectedState: Sprites.Get("ui/tab-selected"))] });
         return back.With(new QelButton { onClick = onClick });
@@ -80,9 +85,9 @@ public static partial class Kit
     /// <summary>A button with no look of its own. What is put into it shrinks under the finger and bounces back.</summary>
     public static QelButton CustomButton(this Component parent, float width, float height, Action? onClick = null)
     {
-        UiRect root = parent.Part("Button").Sized(width, height);
-        UiRect content = root.Group(ContentName);
-        UiAnimations bounce = content.Animation(QelGuiAnimator.BounceTrigger, Pose.Scale(1.05f, 0.03f), Pose.Scale(1, 0.04f));
+        var root = parent.Part("Button").Sized(width, height);
+        var content = root.Group(ContentName);
+        var bounce = content.Animation(QelGuiAnimator.BounceTrigger, Pose.Scale(1.05f, 0.03f), Pose.Scale(1, 0.04f));
         root.With(new QelGuiAnimator { uiAnimator = bounce, useBounce = true });
         root.With(new QelButtonDefaultEffects { content = content, scaleFactor = 0.95f });
         return root.With(new QelButton { onClick = onClick, alphaForNonInteractable = DeadAlpha });
@@ -95,9 +100,14 @@ public static partial class Kit
     /// <summary>An on-off switch. A click only asks for a change: set <see cref="ToggleSwitch.IsOn"/> to show it.</summary>
     public static ToggleSwitch Switch(this Component parent, Action? onClick = null)
     {
-        Image track = parent.Picture("ui/switch-off");
+        var track = parent.Picture("ui/switch-off");
         track.With(new QelButton { onClick = onClick });
-        return track.With(new ToggleSwitch { lit = track.Picture("ui/switch-on"), knob = track.Picture("ui/switch-knob").Rect, travel = 44 });
+        return track.With(new ToggleSwitch
+        {
+            lit = track.Picture("ui/switch-on"),
+            knob = track.Picture("ui/switch-knob").Rect,
+            travel = 44,
+        });
     }
 
     /// <summary>Changes the colour of a button made by this kit.</summary>
@@ -117,8 +127,8 @@ public static partial class Kit
 
     private static QelButton LippedButton(this Component parent, QelButton button, string family, Tint tint, float width, float height)
     {
-        Image body = parent.Sliced("Button", Tinted(family, tint), width, height);
-        UiRect face = body.Part(ContentName).Stretch(new Padding(0, 0, 0, Lip));
+        var body = parent.Sliced("Button", Tinted(family, tint), width, height);
+        var face = body.Part(ContentName).Stretch(new Padding(0, 0, 0, Lip));
         body.With(new QelSpriteSwapper { sprites = Array.ConvertAll(Enum.GetValues<Tint>(), LooksOf), currentIdx = (int)tint });
         body.With(new QelButtonDefaultEffects { content = face, onPointerDelta = new Vector2(0, PressDepth) });
         button.alphaForNonInteractable = DeadAlpha;

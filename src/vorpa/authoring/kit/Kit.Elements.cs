@@ -32,7 +32,7 @@ public static partial class Kit
     public static Image Window(
         this GuiElement element, string? title, float width = 900, float height = 900, Action? onClose = null, Tint tint = Tint.Teal)
     {
-        Image board = element.Panel(Surface.Board, width, height);
+        var board = element.Panel(Surface.Board, width, height);
         board.BlocksPointer = true;
         element.onEnter?.StartsFrom(board, Pose.Scale(0.7f)).Plays(board, Pose.Scale(1, OpenSeconds, Easing.easeOutBack));
         element.onExit?.Plays(board, Pose.Scale(0.85f, CloseSeconds, Easing.easeInQuad));
@@ -53,13 +53,13 @@ public static partial class Kit
     private static T Element<T>(this SceneObject layer, string objectName, T element, string[] sharedParts)
         where T : GuiElement
     {
-        UiRect root = layer.Child(objectName, active: false).Rect().Stretch();
+        var root = layer.Child(objectName, active: false).Rect().Stretch();
         root.With(element);
         element.visibilityGroup = root.With(new VisibilityGroup());
         element.reusableHolder = root.With(new ReusableHolder { reusables = [.. sharedParts] });
 
         // The element switches its own group between 0 and 1, so the fade needs another beneath it.
-        UiRect content = root.Group(ContentName);
+        var content = root.Group(ContentName);
         element.enableAppearanceAnims = true;
         element.onEnter = root.AnimationGroup("Enter").StartsFrom(content, Pose.Fade(0)).Plays(content, Pose.Fade(1, OpenSeconds * 0.6f));
         element.onExit = root.AnimationGroup("Exit").Plays(content, Pose.Fade(0, CloseSeconds, Easing.easeInQuad));

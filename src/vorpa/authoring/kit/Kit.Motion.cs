@@ -6,14 +6,14 @@ public static partial class Kit
     public static UiAnimations Animation(this Component part, string trigger, params AnimationPoint[] poses)
     {
         part.Owner.GetOrAdd<VisibilityGroup>();
-        UiAnimations animator = part.Get<UiAnimations>() ?? part.With(new UiAnimations { originScale = part.Transform.LocalScale });
+        var animator = part.Get<UiAnimations>() ?? part.With(new UiAnimations { originScale = part.Transform.LocalScale });
         animator.animations.Add(new Animation { animationTrigger = trigger, animationPoints = [.. poses] });
         return animator;
     }
 
     public static UiAnimations LoopedAnimation(this Component part, string trigger, params AnimationPoint[] poses)
     {
-        UiAnimations animator = part.Animation(trigger, poses);
+        var animator = part.Animation(trigger, poses);
         animator.animations[^1].loopAnimation = true;
         return animator;
     }

@@ -5,7 +5,7 @@ public static partial class Kit
     /// <summary>A sprite at its own size. Resized, it keeps its shape, unless it is made to be sliced.</summary>
     public static Image Picture(this Component parent, string sprite)
     {
-        Image image = parent.Icon(sprite);
+        var image = parent.Icon(sprite);
         image.SizeToSprite();
         return image;
     }
@@ -29,7 +29,7 @@ public static partial class Kit
     /// <summary>A title on a ribbon. The text's parent is the ribbon.</summary>
     public static Image Ribbon(this Component parent, string title, Tint tint = Tint.Teal, float width = 820)
     {
-        Image ribbon = parent.Sliced("Ribbon", Tinted("ribbons", tint), width, 180);
+        var ribbon = parent.Sliced("Ribbon", Tinted("ribbons", tint), width, 180);
         ribbon.Title(title, 80).OneLine().Stretched(new Padding(120, 18, 120, 52));
         return ribbon;
     }
@@ -37,7 +37,7 @@ public static partial class Kit
     /// <summary>A small coloured pill with a word or a number on it: "New", "Lv 3", "x2".</summary>
     public static Image Tag(this Component parent, string text, Tint tint = Tint.Red, float width = 150, float height = 64)
     {
-        Image tag = parent.Sliced("Tag", Tinted("tags", tint), width, height);
+        var tag = parent.Sliced("Tag", Tinted("tags", tint), width, height);
         tag.Caption(text, (int)(height * 0.66f)).Stretched(new Padding(12, 2, 12, 6));
         return tag;
     }
@@ -45,7 +45,7 @@ public static partial class Kit
     /// <summary>The throbbing red dot on a part's corner that says there is something to see.</summary>
     public static Image Badge(this Component parent, string text = "!")
     {
-        Image badge = parent.Tag(text, Tint.Red, 64, 64);
+        var badge = parent.Tag(text, Tint.Red, 64, 64);
         badge.Owner.SetParent(parent.Owner, keepWorldPose: false);
         return badge.Pinned(Align.TopRight, -12, -12).Pulsing(0.12f);
     }
@@ -63,7 +63,7 @@ public static partial class Kit
     /// <summary>A live rig, which keeps moving while the game is paused. At scale 1 the cat is 100 units tall.</summary>
     public static Rig Character(this Component parent, string rig, float scale = 3, string? clip = null)
     {
-        RigData data = RigData.Get(rig);
+        var data = RigData.Get(rig);
         clip ??= (data.FindClip("idle") ?? data.FindClip("Idle"))?.Name;
         return parent.Part("Character").Scaled(scale).With(new Rig(data) { StartClip = clip, UsesRealTime = true });
     }

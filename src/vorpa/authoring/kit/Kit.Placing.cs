@@ -21,8 +21,8 @@ public static partial class Kit
     public static T Pinned<T>(this T part, Align spot, float x = 0, float y = 0)
         where T : Component
     {
-        UiRect rect = part.Owner.Rect();
-        Vector2 size = rect.Size;
+        var rect = part.Owner.Rect();
+        var size = rect.Size;
         rect.SetAnchors(spot.ToPoint(), spot.ToPoint());
         (rect.Pivot, rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0.5f), size, new Vector2(x, y));
 
@@ -38,8 +38,8 @@ public static partial class Kit
     public static T Sized<T>(this T part, float width, float height)
         where T : Component
     {
-        UiRect rect = StopHugging(part);
-        Vector2 anchor = (rect.AnchorMin + rect.AnchorMax) / 2;
+        var rect = StopHugging(part);
+        var anchor = (rect.AnchorMin + rect.AnchorMax) / 2;
         rect.SetAnchors(anchor, anchor);
         rect.SizeDelta = new Vector2(width, height);
         return part;
@@ -57,8 +57,8 @@ public static partial class Kit
     public static T Across<T>(this T part, Align edge, float height, float y = 0, float sideMargin = 0)
         where T : Component
     {
-        UiRect rect = StopHugging(part.At(edge, 0, y));
-        float level = edge.ToPoint().Y;
+        var rect = StopHugging(part.At(edge, 0, y));
+        var level = edge.ToPoint().Y;
         rect.SetAnchors(new Vector2(0, level), new Vector2(1, level));
         rect.SizeDelta = new Vector2(-2 * sideMargin, height);
         return part;
@@ -67,7 +67,7 @@ public static partial class Kit
     /// <summary>Makes a panel as high as what is put into it from now on, stacked. What it holds already stays where it is.</summary>
     public static Image Hugging(this Image panel, Padding padding, float spacing = 0)
     {
-        foreach (SceneObject child in panel.Owner.Children)
+        foreach (var child in panel.Owner.Children)
         {
             child.GetOrAdd<LayoutItem>().Ignored = true;
         }

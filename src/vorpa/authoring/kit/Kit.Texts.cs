@@ -59,7 +59,7 @@ public static partial class Kit
 
     private static TextApplier Styled(this Component parent, string text, int size, string style)
     {
-        UiRect box = parent.Part("Text").Sized(TextWidth, size * LineRoom);
+        var box = parent.Part("Text").Sized(TextWidth, size * LineRoom);
         box.Group(FontStyle.WhiteLayer).With(new Label { Text = text, FontSize = size, BestFit = true, MinFontSize = size * SmallestFit });
         return box.With(new TextApplier { text = text, fontSize = size, styleName = style });
     }

@@ -7,16 +7,16 @@ public static partial class Kit
     /// <summary>A dark pill with an icon on its left end and a number that counts up.</summary>
     public static CounterDisplay Counter(this Component parent, string icon, float width = 280, float height = 80)
     {
-        Image pill = parent.Panel(Surface.Dark, width, height);
-        TextApplier number = pill.Caption("0", (int)(height * 0.68f)).Stretched(new Padding(height * 0.9f, 0, height * 0.25f, 0));
-        Image picture = pill.Icon(icon, height * 1.25f).Pinned(Align.Left, height * 0.3f);
+        var pill = parent.Panel(Surface.Dark, width, height);
+        var number = pill.Caption("0", (int)(height * 0.68f)).Stretched(new Padding(height * 0.9f, 0, height * 0.25f, 0));
+        var picture = pill.Icon(icon, height * 1.25f).Pinned(Align.Left, height * 0.3f);
         return pill.With(new CounterDisplay { valueObject = number.Owner, scaledObjects = [number.Owner, picture.Owner] });
     }
 
     /// <summary>An icon with a number beside it, hugging both; code writes the number into <see cref="ItsText"/>.</summary>
     public static RowLayout Amount(this Component parent, string? icon, string text = "", int size = 64)
     {
-        RowLayout row = parent.Row(size * 0.2f);
+        var row = parent.Row(size * 0.2f);
         row.Icon(icon, size * 1.25f);
         row.Caption(text, size).Snug();
         return row;
@@ -25,15 +25,15 @@ public static partial class Kit
     /// <summary>A bar whose value, 0 to 1, glides. What is put into it, such as a caption, lies over the fill.</summary>
     public static SimpleStatusBar Bar(this Component parent, Tint tint = Tint.Green, float width = 600, float height = 56)
     {
-        Image track = parent.BarTrack(width, height);
-        UiRect fill = track.BarFill(tint).Rect;
+        var track = parent.BarTrack(width, height);
+        var fill = track.BarFill(tint).Rect;
         return track.With(new SimpleStatusBar { rectTransform = fill, startValue = 0, duration = 0.3f });
     }
 
     /// <summary>A bar driven as a slider, which the player cannot move unless it is made interactable.</summary>
     public static Slider ProgressSlider(this Component parent, Tint tint = Tint.Green, float width = 600, float height = 56)
     {
-        Image track = parent.BarTrack(width, height);
+        var track = parent.BarTrack(width, height);
         return track.With(new Slider { FillRect = track.BarFill(tint).Rect, Interactable = false });
     }
 
@@ -47,28 +47,28 @@ public static partial class Kit
 
     public static TextField TextField(this Component parent, float width = 800, float height = 96)
     {
-        Image box = parent.Panel(Surface.Inset, width, height);
+        var box = parent.Panel(Surface.Inset, width, height);
         box.With(new Mask());
-        Label label = box.PlainLabel().Stretched(new Padding(28, 0));
+        var label = box.PlainLabel().Stretched(new Padding(28, 0));
         (label.Alignment, label.Wrap, label.AllowTags) = (Align.Left, false, false);
-        Image caret = label.Veil(Palette.Outline).Sized(4, height / 2).At(Align.Left);
+        var caret = label.Veil(Palette.Outline).Sized(4, height / 2).At(Align.Left);
         return box.With(new TextField { Label = label, Caret = caret });
     }
 
     public static Dropdown Dropdown(this Component parent, float width = 480, float height = 96)
     {
-        Image box = parent.Panel(Surface.Tile, width, height);
-        Label caption = box.PlainLabel().Stretched(new Padding(24, 0, height, 8));
+        var box = parent.Panel(Surface.Tile, width, height);
+        var caption = box.PlainLabel().Stretched(new Padding(24, 0, height, 8));
         caption.BestFit = true;
         box.Icon(Icons.Down, height / 2).At(Align.Right, -24, 4);
 
-        Image panel = box.Panel(Surface.Tile, width, 5.5f * height).At(Align.Top, 0, -height).Hidden();
-        ScrollView list = panel.ScrollList(spacing: 0).Stretched(16);
+        var panel = box.Panel(Surface.Tile, width, 5.5f * height).At(Align.Top, 0, -height).Hidden();
+        var list = panel.ScrollList(spacing: 0).Stretched(16);
         return box.With(new Dropdown { Caption = caption, Panel = panel.Owner, CreateRow = CreateRow, Tinted = box });
 
         Button CreateRow(string option)
         {
-            Label row = list.PlainLabel(option).Sized(width - 48, height * 0.8f);
+            var row = list.PlainLabel(option).Sized(width - 48, height * 0.8f);
             row.BestFit = true;
             return row.With(new Button());
         }

@@ -36,11 +36,11 @@ public static partial class Kit
     /// <summary>A clipped view that covers its parent. What is put into it forms a column, or a row, that scrolls.</summary>
     public static ScrollView ScrollList(this Component parent, float spacing = 24, Padding padding = default, Axis axis = Axis.Vertical)
     {
-        UiRect view = parent.Group("List");
+        var view = parent.Group("List");
         view.With(new Mask());
 
-        bool isVertical = axis == Axis.Vertical;
-        UiRect content = view.Part(ContentName);
+        var isVertical = axis == Axis.Vertical;
+        var content = view.Part(ContentName);
         content.Pivot = Vector2.UnitY;
         content.SetAnchors(isVertical ? Vector2.UnitY : Vector2.Zero, isVertical ? Vector2.One : Vector2.UnitY);
         content.SizeDelta = Vector2.Zero;

@@ -17,7 +17,7 @@ public static class Pose
     /// <summary>Goes to where another rectangle is.</summary>
     public static AnimationPoint MoveTo(UiRect marker, float seconds = 0, Easing easing = Easing.easeOutCubic)
     {
-        AnimationPoint point = Over(seconds, easing);
+        var point = Over(seconds, easing);
         (point.movementAnimation, point.destinationObject) = (true, marker);
         return point;
     }

@@ -13,8 +13,8 @@ public static class MenuScreens
 
     private static void WorldLocked(SceneObject layer)
     {
-        Dialog dialog = layer.Dialog(ElementNames.WorldLocked, new Dialog());
-        Image window = dialog.FittedWindow("{LockedHeader}", tint: Tint.Violet, onClose: dialog.Close);
+        var dialog = layer.Dialog(ElementNames.WorldLocked, new Dialog());
+        var window = dialog.FittedWindow("{LockedHeader}", tint: Tint.Violet, onClose: dialog.Close);
         window.Icon(Icons.Lock, 220).Rocking();
         window.Paragraph(lines: 3).Named("NormalBody");
         window.Button("{Ok}", onClick: dialog.Close, width: 420).Named("Ok");
@@ -22,9 +22,9 @@ public static class MenuScreens
 
     private static void WelcomeToWildMode(SceneObject layer)
     {
-        Dialog dialog = layer.Dialog(ElementNames.WelcomeToWildMode, new Dialog());
-        Image window = dialog.FittedWindow("{WildModeWelcomeHeader}", tint: Tint.Violet);
-        UiRect stage = window.Spotlight(340, Palette.Magenta.Highlight);
+        var dialog = layer.Dialog(ElementNames.WelcomeToWildMode, new Dialog());
+        var window = dialog.FittedWindow("{WildModeWelcomeHeader}", tint: Tint.Violet);
+        var stage = window.Spotlight(340, Palette.Magenta.Highlight);
         stage.Icon("menu/wild", 190).At(-250, -20).Turned(12).Pulsing();
         stage.Picture("shop/boxes/wild").Sized(220, 220).At(260, -30).Rocking();
         stage.Character(CatPoses.Rig, 2.1f, CatPoses.Cheer).At(10, -50);

@@ -17,13 +17,13 @@ public static class WildModeMenu
         screen.onExit = null;
         screen.Veil(Palette.Violet.Shade.WithAlpha(0.72f));
 
-        UiRect page = screen.TallPage();
+        var page = screen.TallPage();
         page.Ribbon("{WildModeTitle}", Tint.Violet).At(0, 680);
         screen.headerText = page.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).At(0, 590).ItsText();
 
-        RowLayout list = page.Row(spacing: 26).At(0, 410);
-        int modifiers = ContentManager.OpenContentData<RunModifiersContentData>()!.runModifiers.Count;
-        for (int index = 0; index < modifiers; index++)
+        var list = page.Row(spacing: 26).At(0, 410);
+        var modifiers = ContentManager.OpenContentData<RunModifiersContentData>()!.runModifiers.Count;
+        for (var index = 0; index < modifiers; index++)
         {
             screen.modifiersOnListViews.Add(Entry(list, index));
         }
@@ -33,8 +33,8 @@ public static class WildModeMenu
 
     private static RunModifierOnListView Entry(RowLayout list, int index)
     {
-        QelButton button = list.CustomButton(214, 214).Named($"Modifier{index}");
-        UiRect lifted = button.Group("Lifted");
+        var button = list.CustomButton(214, 214).Named($"Modifier{index}");
+        var lifted = button.Group("Lifted");
         lifted.Animation(RunModifierOnListController.HideTrigger, Pose.Scale(0.86f, 0.12f));
         return button.With(new RunModifierOnListView
         {
@@ -49,8 +49,8 @@ public static class WildModeMenu
 
     private static SelectedRunModifierView Details(UiRect page)
     {
-        Image board = page.Panel(Surface.Board, BoardWidth, 860).At(0, -180);
-        SelectedRunModifierView view = board.With(new SelectedRunModifierView
+        var board = page.Panel(Surface.Board, BoardWidth, 860).At(0, -180);
+        var view = board.With(new SelectedRunModifierView
         {
             rewardAvailableToUnlockInfo = "{WildModeRewardToWin}",
             rewardToCollectInfo = "{WildModeRewardToCollect}",
@@ -61,22 +61,22 @@ public static class WildModeMenu
             descTextLocked = Description(board).Colored(Palette.Grey.Shade),
         });
 
-        Image locked = Hollow(board, "LockedPanel", Icons.Lock);
+        var locked = Hollow(board, "LockedPanel", Icons.Lock);
         view.lockedPanel = locked.Owner;
         view.howToUnlockText = Note(locked, "{WildModeHowToUnlock{0}}", 3, 0);
 
-        Image unlocked = Hollow(board, "UnlockedPanel", icon: null);
+        var unlocked = Hollow(board, "UnlockedPanel", icon: null);
         view.unlockedPanel = unlocked.Owner;
         view.rewardIconImage = unlocked.ItsIcon().Rocking();
         view.rewardText = Note(unlocked, "", 2, 36);
         view.topStageText = Note(unlocked, "{WildModeTopStage{0}}", 1, -66).Colored(Palette.Violet.Shade);
 
-        Image completed = Hollow(board, "CompletedPanel", Icons.Trophy);
+        var completed = Hollow(board, "CompletedPanel", Icons.Trophy);
         view.completedPanel = completed.Owner;
         view.timesCompleted = Record(completed, "{WildModeTimesCompleted{0}}", 64, 70).Named("TimesCompleted");
         view.topTime = Record(completed, "{WildModeTopTime{0}{1}{2}}", 130, -36).Named("TopTime");
 
-        UiRect action = page.Part("Action").At(0, -750);
+        var action = page.Part("Action").At(0, -750);
         view.playBottomButton = action.Button("{Play}", Tint.Green, null, 600, 180, Icons.Play).Named("PlayModifier");
         view.rewardToCollectBottomButton = action.Button("{WildModeClaim}", Tint.Gold, null, 600, 180, "menu/gift")
             .Pulsing()
@@ -92,7 +92,7 @@ public static class WildModeMenu
 
     private static Image Hollow(Image board, string name, string? icon)
     {
-        Image hollow = board.Panel(Surface.Inset, BoardWidth - 120, 270).At(Align.Bottom, 0, 70).Named(name);
+        var hollow = board.Panel(Surface.Inset, BoardWidth - 120, 270).At(Align.Bottom, 0, 70).Named(name);
         hollow.Icon(icon, 200).Pinned(Align.Left, 140);
         return hollow;
     }

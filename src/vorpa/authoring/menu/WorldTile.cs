@@ -15,21 +15,21 @@ public static class WorldTile
 
     public static GuiElement Build(UiRect carousel, int index, GuiNavigation navigation)
     {
-        GuiElement tile = carousel.Group($"WorldTile{index}").With(new GuiElement());
-        Image sky = tile.Icon().Sized(SkySize.X, SkySize.Y).Named("WorldBackground");
-        UiRect stage = tile.Part("Stage");
+        var tile = carousel.Group($"WorldTile{index}").With(new GuiElement());
+        var sky = tile.Icon().Sized(SkySize.X, SkySize.Y).Named("WorldBackground");
+        var stage = tile.Part("Stage");
         Island(stage);
         Heading(stage);
         Challenges(stage, navigation);
 
-        UiRect middle = tile.Part("Middle");
+        var middle = tile.Part("Middle");
         tile.AnimationGroup(Center)
             .StartsFrom(sky, Pose.Fade(1))
             .StartsFrom(stage, Pose.MoveTo(middle))
             .Plays(stage, Pose.MoveTo(middle, SlideSeconds));
-        foreach ((string side, float x) in new[] { (Left, -SlideDistance), (Right, SlideDistance) })
+        foreach (var (side, x) in new[] { (Left, -SlideDistance), (Right, SlideDistance) })
         {
-            UiRect wing = tile.Part(side).At(x, 0);
+            var wing = tile.Part(side).At(x, 0);
             tile.AnimationGroup(side)
                 .StartsFrom(sky, Pose.Fade(1))
                 .StartsFrom(stage, Pose.MoveTo(wing))
@@ -45,18 +45,18 @@ public static class WorldTile
         stage.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).At(0, 472).ItsText().Named("WorldIndex");
         stage.Title(size: 96).Wide(960).At(0, 380).Named("WorldName");
 
-        Image record = stage.Panel(Surface.Dark, 560, 68).At(0, 288);
+        var record = stage.Panel(Surface.Dark, 560, 68).At(0, 288);
         record.Icon("menu/flag", 60).Pinned(Align.Left, 48, 2);
         record.Caption(size: 42).Stretched(new Padding(88, 0, 28, 0)).Named("TopStage");
     }
 
     private static void Island(UiRect stage)
     {
-        UiRect island = stage.Part("IslandSpot").At(0, -30).Scaled(0.86f).Part("Island").Bobbing(10, 3.6f);
+        var island = stage.Part("IslandSpot").At(0, -30).Scaled(0.86f).Part("Island").Bobbing(10, 3.6f);
         island.Icon().Sized(756, 684).Named("WorldIcon");
         island.Part("Locked").Named("Locked").Icon(Icons.Lock, 240).At(0, 50).Rocking(4, 2.4f);
 
-        UiRect alive = island.Part("Unlocked").Named("Unlocked");
+        var alive = island.Part("Unlocked").Named("Unlocked");
         alive.Twinkles(new Vector2(13, 9));
         alive.Panel(Surface.Plain, 250, 44).Colored(Palette.Outline.WithAlpha(0.18f)).At(0, -52);
         alive.Character(CatPoses.Rig, 2.5f, CatPoses.Ready).At(8, 72);
@@ -64,12 +64,12 @@ public static class WorldTile
 
     private static void Challenges(UiRect stage, GuiNavigation navigation)
     {
-        QelButton bar = stage.CustomButton(760, 150, navigation.ChallengesStatusBarClick).At(0, -410).Named("Challenges");
+        var bar = stage.CustomButton(760, 150, navigation.ChallengesStatusBarClick).At(0, -410).Named("Challenges");
         bar.Panel(Surface.Tile).Stretched();
         bar.Icon(Icons.Trophy, 124).Pinned(Align.Left, 88, 8).Turned(8);
 
-        RowLayout icons = bar.Row(spacing: 30).At(66, 6);
-        for (int slot = 0; slot < ChallengeIcons; slot++)
+        var icons = bar.Row(spacing: 30).At(66, 6);
+        for (var slot = 0; slot < ChallengeIcons; slot++)
         {
             ChallengeParts.Icon(icons, 112).Named(slot.ToString(CultureInfo.InvariantCulture));
         }

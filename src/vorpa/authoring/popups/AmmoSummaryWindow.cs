@@ -9,12 +9,12 @@ public static class AmmoSummaryWindow
 
     public static void Build(SceneObject layer)
     {
-        AmmoChallengeSummaryPopup popup = layer.Popup(ElementNames.AmmoChallengeSummary, new AmmoChallengeSummaryPopup());
+        var popup = layer.Popup(ElementNames.AmmoChallengeSummary, new AmmoChallengeSummaryPopup());
         popup.Cover();
         popup.Sunburst(2400).Colored(Palette.Plum.Base);
-        Image window = popup.FittedWindow("{AmmoSummaryHeader}", Tint.Gold);
+        var window = popup.FittedWindow("{AmmoSummaryHeader}", Tint.Gold);
 
-        UiRect cat = window.Spotlight(290, Palette.Gold.Highlight);
+        var cat = window.Spotlight(290, Palette.Gold.Highlight);
         cat.Character(CatPoses.Rig, 1.8f, CatPoses.Cheer).At(10, -44);
         popup.headerAnimator = SpringUp(cat, 0.3f);
 
@@ -24,11 +24,11 @@ public static class AmmoSummaryWindow
             .Scaled(0.78f);
         popup.collectedPowerupsTextAnimator = SpringUp(window.Heading("{RunPowerups}"), 0.2f);
 
-        UiRect none = window.Part("NoPowerUp").Sized(RunParts.InnerWidth, 120).Named("NoPowerUp");
+        var none = window.Part("NoPowerUp").Sized(RunParts.InnerWidth, 120).Named("NoPowerUp");
         popup.noPowerupAnimator = SpringUp(none.Paragraph("{AmmoSummaryNoPowerup}", 44, lines: 2), 0.3f);
         Powerups(window, popup);
 
-        UiRect foot = window.Part("Foot").Sized(520, 156);
+        var foot = window.Part("Foot").Sized(520, 156);
         popup.buttonAnimator = SpringUp(foot, 0.25f);
         foot.Button("{AmmoSummaryContinue}", onClick: popup.Next).Named("Continue");
         popup.skipAnimations = popup.TapArea().Named("Skip").Hidden();
@@ -36,28 +36,28 @@ public static class AmmoSummaryWindow
 
     private static void Powerups(Image window, AmmoChallengeSummaryPopup popup)
     {
-        ColumnLayout powerups = window.Column(spacing: 12);
+        var powerups = window.Column(spacing: 12);
         powerups.Owner.Rect().Named("PowerUp");
-        GridLayout grid = powerups.Grid(Columns, Cell, Cell, spacing: 14);
+        var grid = powerups.Grid(Columns, Cell, Cell, spacing: 14);
         popup.powerupIconsAnimator = SpringUp(grid, 0.4f);
 
-        ColumnLayout words = powerups.Column(spacing: 0);
-        TextApplier name = words.Caption(size: 58).Named("PowerupName");
-        TextApplier description = words.Paragraph(size: 42, lines: 3).Wide(RunParts.InnerWidth);
+        var words = powerups.Column(spacing: 0);
+        var name = words.Caption(size: 58).Named("PowerupName");
+        var description = words.Paragraph(size: 42, lines: 3).Wide(RunParts.InnerWidth);
         popup.powerupNameDescAnimator = SpringUp(words, 0.25f);
 
-        for (int index = 0; index < Slots; index++)
+        for (var index = 0; index < Slots; index++)
         {
-            QelButton button = grid.CustomButton(Cell, Cell).Named($"Slot{index}");
-            Image glow = button.Glow(Cell * 1.9f).Colored(Palette.Gold.Base);
-            Image icon = button.Icon(size: Cell);
+            var button = grid.CustomButton(Cell, Cell).Named($"Slot{index}");
+            var glow = button.Glow(Cell * 1.9f).Colored(Palette.Gold.Base);
+            var icon = button.Icon(size: Cell);
             button.AnimationGroup("Select")
                 .StartsFrom(icon, Pose.Scale(1))
                 .StartsFrom(glow, Pose.Scale(0))
                 .Plays(icon, Pose.Scale(1.2f, 0.2f, Easing.easeOutBack))
                 .Plays(glow, Pose.Scale(1, 0.2f));
 
-            ParticleEmitter twinkles = button.Twinkles(new Vector2(2), rate: 4);
+            var twinkles = button.Twinkles(new Vector2(2), rate: 4);
             twinkles.PlaysOnActivation = false;
             popup.powerupsSlots.Add(button.With(new PowerupSlotAmmoChallenge
             {

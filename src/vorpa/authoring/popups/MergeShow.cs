@@ -22,10 +22,10 @@ public static class MergeShow
         };
         layer.Popup(ElementNames.MergePowerup, popup);
         popup.Veil(Palette.Outline.WithAlpha(0.7f));
-        UiRect page = popup.TallPage();
+        var page = popup.TallPage();
         page.Ribbon("{MergeHeader}", Tint.Violet, 900).At(0, 700);
 
-        UiRect whirl = page.Part("Ingredients").At(0, Height);
+        var whirl = page.Part("Ingredients").At(0, Height);
         popup.particle1 = Picture(whirl, IngredientSize);
         popup.particle2 = Picture(whirl, IngredientSize);
         popup.particle3 = Picture(whirl, IngredientSize);
@@ -34,13 +34,13 @@ public static class MergeShow
             .StartsFrom(whirl, Pose.Scale(1).AndTurn(0))
             .Plays(whirl, Pose.Hold(0.45f), Pose.Scale(0, 0.7f, Easing.easeInBack).AndTurn(-340));
 
-        UiRect mega = page.Part("Mega").At(0, Height);
+        var mega = page.Part("Mega").At(0, Height);
         mega.Sunburst(1100);
         popup.megaPowerupBackEffect = Halo(mega);
         popup.megapowerupParticles = [Picture(mega.Part("Float").Bobbing(), 6.4f)];
         mega.Twinkles(new Vector2(11), rate: 9);
 
-        UiRect story = page.Part("Story").At(0, -460);
+        var story = page.Part("Story").At(0, -460);
         story.Title(size: 104).Wide(960).At(0, 250).Named("Name");
         story.Panel(Surface.Board, 920, 290).At(0, 30).Paragraph(size: 48, lines: 4).Wide(800).At(0, 6).Named("Description");
         story.Button("{MergeAccept}", onClick: popup.OnClickContinue).At(0, -240).Named("Continue");

@@ -8,16 +8,16 @@ public static class PauseWindow
 
     public static void Build(SceneObject layer)
     {
-        PausePopup popup = layer.Popup(ElementNames.Pause, new PausePopup());
-        GuiNavigation navigation = popup.With(new GuiNavigation());
+        var popup = layer.Popup(ElementNames.Pause, new PausePopup());
+        var navigation = popup.With(new GuiNavigation());
 
-        UiRect book = popup.TallPage();
-        UiRect left = book.Part("Left").At(-PageDistance, 0);
-        UiRect middle = book.Part("Middle");
-        UiRect right = book.Part("Right").At(PageDistance, 0);
-        UiRect main = MainPage(book, popup, navigation);
-        UiRect challenge = ChallengePage(book, popup);
-        UiRect details = DetailsPage(book, popup);
+        var book = popup.TallPage();
+        var left = book.Part("Left").At(-PageDistance, 0);
+        var middle = book.Part("Middle");
+        var right = book.Part("Right").At(PageDistance, 0);
+        var main = MainPage(book, popup, navigation);
+        var challenge = ChallengePage(book, popup);
+        var details = DetailsPage(book, popup);
 
         popup.challengePanel = Slide("Challenge", main, left, challenge, middle);
         popup.pausePanel = Slide("Pause", main, middle, challenge, right);
@@ -33,8 +33,8 @@ public static class PauseWindow
 
     private static UiRect MainPage(UiRect book, PausePopup popup, GuiNavigation navigation)
     {
-        UiRect page = book.Part("Main");
-        Image window = popup.FittedWindow("{PauseHeader}", page: page);
+        var page = book.Part("Main");
+        var window = popup.FittedWindow("{PauseHeader}", page: page);
         window.Part("Portrait").Sized(RunParts.InnerWidth, 270).Character(CatPoses.Rig, 1.9f, CatPoses.Ready).At(0, -30);
         popup.currentRunModifierIconName = window.ModifierName();
         window.Loot();
@@ -42,7 +42,7 @@ public static class PauseWindow
 
         window.Gap(4);
         window.Button("{PauseResume}", Tint.Green, navigation.UnPause, 620, 170, Icons.Play).Named("Resume");
-        RowLayout more = window.Row(spacing: 40);
+        var more = window.Row(spacing: 40);
         more.IconButton(Icons.Home, Tint.Red, popup.OnClickTryToGoToMenu).Named("Menu");
         more.IconButton("menu/challenges", Tint.Gold, popup.OnClickGoToChallenge).Named("Challenge");
         more.IconButton(Icons.Gear, Tint.Blue, popup.OnClickOpenSettings).Named("Settings");
@@ -51,8 +51,8 @@ public static class PauseWindow
 
     private static UiRect ChallengePage(UiRect book, PausePopup popup)
     {
-        UiRect page = book.Part("Challenge").At(PageDistance, 0);
-        Image board = page.Panel(Surface.Board);
+        var page = book.Part("Challenge").At(PageDistance, 0);
+        var board = page.Panel(Surface.Board);
         board.Ribbon("", Tint.Gold, 770).Pinned(Align.Top, 0, 4).ItsText().Named(ChallengeView.Header);
         board.Stacking();
         popup.tasksSlots = ChallengeParts.Slots(board, RunParts.InnerWidth);
@@ -62,7 +62,7 @@ public static class PauseWindow
 
     private static UiRect DetailsPage(UiRect book, PausePopup popup)
     {
-        UiRect page = book.Part("Details").At(-PageDistance, 0);
+        var page = book.Part("Details").At(-PageDistance, 0);
         popup.powerupCollectionPanel = CollectionScreen.Panel(page.Part("Collection").Sized(1040, 1500).At(0, 90));
         page.Button("{PauseBack}", Tint.Blue, popup.OnClickHidePowerupPanel, 420, 136, Icons.Back).At(0, -780).Named("HideDetails");
         return page;

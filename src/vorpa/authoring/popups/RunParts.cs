@@ -12,7 +12,7 @@ public static class RunParts
     /// <summary>A page laid out for the full height of a phone, which shrinks on anything squatter.</summary>
     public static UiRect TallPage(this Component parent)
     {
-        UiRect page = parent.Part("Page").Sized(1080, 1920);
+        var page = parent.Part("Page").Sized(1080, 1920);
         page.With(new ShrinkToFit());
         return page;
     }
@@ -25,7 +25,7 @@ public static class RunParts
         Action? onClose = null,
         UiRect? page = null)
     {
-        Image board = element.Window(title, onClose: onClose, tint: tint);
+        var board = element.Window(title, onClose: onClose, tint: tint);
         page ??= element.TallPage();
         board.Owner.SetParent(page.Owner, keepWorldPose: false);
         page.GetInParent<ShrinkToFit>()!.growing = board.Rect;
@@ -35,7 +35,7 @@ public static class RunParts
     /// <summary>Makes a board stack whatever is put into it from now on, below its ribbon.</summary>
     public static Image Stacking(this Image board)
     {
-        foreach (SceneObject trimming in board.Owner.Children)
+        foreach (var trimming in board.Owner.Children)
         {
             trimming.GetOrAdd<LayoutItem>().Ignored = true;
         }
@@ -47,7 +47,7 @@ public static class RunParts
     /// <summary>Stands in for the closed vignette. It does not fade with its popup, or the finished stage would show through.</summary>
     public static Image Cover(this Popup popup)
     {
-        Image cover = popup.Veil(Palette.Outline);
+        var cover = popup.Veil(Palette.Outline);
         cover.Owner.SetParent(popup.Owner, keepWorldPose: false);
         cover.Owner.SiblingIndex = 0;
         return cover;
@@ -56,7 +56,7 @@ public static class RunParts
     /// <summary>Room in a window for a figure, with turning rays behind it.</summary>
     public static UiRect Spotlight(this Component parent, float height, Color light)
     {
-        UiRect stage = parent.Part("Spotlight").Sized(InnerWidth, height);
+        var stage = parent.Part("Spotlight").Sized(InnerWidth, height);
         stage.Glow(height * 1.4f).Colored(light);
         stage.Sunburst(height * 1.35f).Colored(light);
         return stage;
@@ -105,8 +105,8 @@ public static class RunParts
     /// <summary>A line of currencies in a hollow, written by a GUI event.</summary>
     public static Image CurrencyLine(this Component parent, string guiEvent, string name)
     {
-        Image hollow = parent.Panel(Surface.Inset, InnerWidth, 124);
-        TextApplier line = hollow.Caption(size: 64).Stretched(new Padding(24, 6)).Named(name);
+        var hollow = parent.Panel(Surface.Inset, InnerWidth, 124);
+        var line = hollow.Caption(size: 64).Stretched(new Padding(24, 6)).Named(name);
         line.Texts.ForEach(layer => layer.Wrap = false);
         line.OnText(guiEvent, line.SetText);
         return hollow;
@@ -115,7 +115,7 @@ public static class RunParts
     /// <summary>What the run has gathered to keep; hidden while that is nothing.</summary>
     public static void Loot(this Image window)
     {
-        ColumnLayout loot = window.Column(spacing: 4);
+        var loot = window.Column(spacing: 4);
         loot.Heading("{RunLoot}");
         loot.CurrencyLine(GuiEvents.LootUpdate, "Loot");
         window.OnFlag(GuiEvents.LootLabelSetActive, loot.Owner.SetActive);
@@ -126,20 +126,20 @@ public static class RunParts
     /// <summary>The icons of the cat's power-ups.</summary>
     public static ActivePowerupsPanel Powerups(this Component parent, bool tappable)
     {
-        ActivePowerupsPanel panel = parent.Part("Powerups").Sized(InnerWidth, 0).With(new ActivePowerupsPanel());
+        var panel = parent.Part("Powerups").Sized(InnerWidth, 0).With(new ActivePowerupsPanel());
         panel.activePowerupsHeader = panel.Heading("{RunPowerups}").At(Align.Top);
 
-        float top = -panel.activePowerupsHeader.Owner.Rect().Height;
-        for (int line = 0; line < PowerupRows; line++)
+        var top = -panel.activePowerupsHeader.Owner.Rect().Height;
+        for (var line = 0; line < PowerupRows; line++)
         {
-            ActivePowerupsRow row = panel.Row(spacing: 2)
+            var row = panel.Row(spacing: 2)
                 .Sized(InnerWidth, PowerupCell)
                 .At(Align.Top, 0, top - line * PowerupCell)
                 .With(new ActivePowerupsRow());
             panel.activePowerupsRows.Add(row);
-            for (int place = 0; place < PowerupsInRow; place++)
+            for (var place = 0; place < PowerupsInRow; place++)
             {
-                Image icon = row.Icon(size: PowerupCell - 2).Named($"Powerup{line * PowerupsInRow + place}");
+                var icon = row.Icon(size: PowerupCell - 2).Named($"Powerup{line * PowerupsInRow + place}");
                 row.activePowerupsImages.Add(icon);
                 if (tappable)
                 {
@@ -153,13 +153,13 @@ public static class RunParts
 
     public static RunModifierIconViewController ModifierIcon(this Component parent, float size)
     {
-        UiRect tile = parent.Part("ModifierIcon").Sized(size, size);
+        var tile = parent.Part("ModifierIcon").Sized(size, size);
         var view = tile.With(new RunModifierIconViewController { background = tile.Icon("modifiers/tile", size) });
         tile.Icon("modifiers/frame", size);
         view.icon = tile.Icon(size: size * 0.7f).At(0, size * 0.03f);
         view.inactiveFilter = tile.Icon("modifiers/tile", size).Colored(Palette.Outline.WithAlpha(0.3f)).Owner;
 
-        Image locked = tile.Icon("modifiers/tile", size).Colored(Palette.Outline.WithAlpha(0.72f));
+        var locked = tile.Icon("modifiers/tile", size).Colored(Palette.Outline.WithAlpha(0.72f));
         locked.Icon(Icons.Lock, size * 0.5f);
         view.lockedPanel = locked.Owner;
         return view;
@@ -168,7 +168,7 @@ public static class RunParts
     /// <summary>The run's modifier, by icon and name.</summary>
     public static RunModifierIconNameViewController ModifierName(this Component parent)
     {
-        RowLayout row = parent.Row(spacing: 20).Named("Modifier");
+        var row = parent.Row(spacing: 20).Named("Modifier");
         return row.With(new RunModifierIconNameViewController
         {
             iconViewController = row.ModifierIcon(112),

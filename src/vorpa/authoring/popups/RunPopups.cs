@@ -20,18 +20,18 @@ public static class RunPopups
     {
         var popup = new RevivePopup { reviveInfo = DataAssets.Get<ReviveInfo>("balance/revive") };
         layer.Popup(ElementNames.Revive, popup, ElementNames.HardCounterNoButton);
-        Image window = popup.FittedWindow("{ReviveHeader}");
+        var window = popup.FittedWindow("{ReviveHeader}");
 
-        UiRect heaven = window.Spotlight(430, Palette.Blue.Highlight);
+        var heaven = window.Spotlight(430, Palette.Blue.Highlight);
         heaven.Character(CatPoses.Rig, 2.3f, CatPoses.Angel).At(0, -4);
         heaven.Picture("menu/cloud").Scaled(0.8f).At(0, -172).Bobbing(5, 2.6f);
         window.Paragraph("{ReviveText}", lines: 2);
 
-        QelButton token = window.Button("{ReviveToken{0}}", Tint.Green, popup.OnClickReviveToken, 620, icon: "menu/revive-token")
+        var token = window.Button("{ReviveToken{0}}", Tint.Green, popup.OnClickReviveToken, 620, icon: "menu/revive-token")
             .Named("ReviveToken");
         token.ItsText().Named("ReviveTokensCounter");
 
-        QelButton ad = window.Button("{ReviveAd}", Tint.Violet, popup.OnClickReviveAd, 590, 146, Icons.Ad).Named("ReviveAd");
+        var ad = window.Button("{ReviveAd}", Tint.Violet, popup.OnClickReviveAd, 590, 146, Icons.Ad).Named("ReviveAd");
         ad.With(new QelRewardedAdComponent
         {
             placement = RewardedPlacementFlags.GameplayRevive,
@@ -39,8 +39,8 @@ public static class RunPopups
             showDialogAboutPrizeBeforeAction = false,
         });
 
-        UiRect paid = window.Part("Paid").Sized(620, 156);
-        QelButton gems = paid.Button("{RevivePrice{0}}", Tint.Gold, popup.OnClickReviveHc, 620).Named("ReviveHc");
+        var paid = window.Part("Paid").Sized(620, 156);
+        var gems = paid.Button("{RevivePrice{0}}", Tint.Gold, popup.OnClickReviveHc, 620).Named("ReviveHc");
         gems.ItsText().Named("ReviveHc");
         gems.RefusalShake();
 
@@ -49,11 +49,11 @@ public static class RunPopups
 
     private static void TapToRevive(SceneObject layer)
     {
-        GameplayPopup popup = layer.Popup(ElementNames.TapToRevive, new GameplayPopup { isBackable = false });
+        var popup = layer.Popup(ElementNames.TapToRevive, new GameplayPopup { isBackable = false });
 
         // The player is to see where the cat comes back.
         popup.blurBackground = false;
-        QelButton anywhere = popup.TapArea(popup.With(new GuiNavigation()).ReviveClick).Named("TapToRevive");
+        var anywhere = popup.TapArea(popup.With(new GuiNavigation()).ReviveClick).Named("TapToRevive");
         anywhere.Veil(Palette.Outline.WithAlpha(0.35f));
         anywhere.Title("{TapToRevive}", 96).Wide(940).At(0, 420).Pulsing();
         anywhere.Picture("hud/hand").At(60, -480).Bobbing(18, 0.8f);
@@ -61,10 +61,10 @@ public static class RunPopups
 
     private static void FirstBlood(SceneObject layer)
     {
-        FirstBloodPopup popup = layer.Popup(ElementNames.FirstBlood, new FirstBloodPopup());
-        Image window = popup.FittedWindow("{FirstBloodHeader}");
+        var popup = layer.Popup(ElementNames.FirstBlood, new FirstBloodPopup());
+        var window = popup.FittedWindow("{FirstBloodHeader}");
 
-        UiRect stage = window.Spotlight(360, Palette.Gold.Highlight);
+        var stage = window.Spotlight(360, Palette.Gold.Highlight);
         stage.Character(CatPoses.Rig, 2.3f, CatPoses.Sad).At(-110, -40);
         stage.Icon("menu/plaster", 104).At(-50, 74).Turned(-28);
         stage.Picture("shop/boxes/gift").Sized(250, 250).At(170, -50).Rocking(4, 0.9f);
@@ -76,8 +76,8 @@ public static class RunPopups
 
     private static void Resume(SceneObject layer)
     {
-        ResumeDialog dialog = layer.Dialog(ElementNames.Resume, new ResumeDialog());
-        Image window = dialog.FittedWindow("{ResumeHeader}");
+        var dialog = layer.Dialog(ElementNames.Resume, new ResumeDialog());
+        var window = dialog.FittedWindow("{ResumeHeader}");
         dialog.skeletonGraphic = window.Part("Basket").Sized(RunParts.InnerWidth, 400).Character("fat-cat", 2.3f).At(40, -150);
         window.Paragraph("{ResumeText}", lines: 3);
         window.Button("{ResumeAccept}", Tint.Green, dialog.OnResumeClick, 620, icon: Icons.Play).Named("Resume");

@@ -7,20 +7,20 @@ public static class RunSummaryWindow
 
     public static void Build(SceneObject layer)
     {
-        GameEndPopup popup = layer.Popup(ElementNames.GameEnd, new GameEndPopup());
-        GuiNavigation navigation = popup.With(new GuiNavigation());
-        Image cover = popup.Cover().Named("VignetteHack");
+        var popup = layer.Popup(ElementNames.GameEnd, new GameEndPopup());
+        var navigation = popup.With(new GuiNavigation());
+        var cover = popup.Cover().Named("VignetteHack");
         cover.Sunburst(2400).Colored(Palette.Violet.Shade);
         cover.Confetti();
 
-        Image window = popup.FittedWindow(title: null);
+        var window = popup.FittedWindow(title: null);
         Outcome(window, popup);
         Modifier(window, popup);
         window.Loot();
         popup.activePowerupsPanel = window.Powerups(tappable: false);
         News(window, popup);
 
-        RowLayout buttons = window.Row(spacing: 24);
+        var buttons = window.Row(spacing: 24);
         buttons.Button("{GameEndMenu}", Tint.Blue, navigation.GameEndToMenu, 378, icon: Icons.Home).Named("Menu");
         popup.quickRestartButton = buttons
             .Button("{GameEndRestart}", Tint.Green, navigation.QuickRestartButtonClick, 378, icon: Icons.Retry)
@@ -29,18 +29,18 @@ public static class RunSummaryWindow
 
     private static void Outcome(Image window, GameEndPopup popup)
     {
-        UiRect won = window.Spotlight(HeroHeight, Palette.Gold.Highlight).Named("GameWon");
+        var won = window.Spotlight(HeroHeight, Palette.Gold.Highlight).Named("GameWon");
         won.Icon(Icons.Trophy, 150).At(-285, -50).Turned(10);
         won.Icon(Icons.Crown, 150).At(275, -50).Turned(-10);
         won.Character(CatPoses.Rig, 1.9f, CatPoses.Cheer).At(10, -44);
         won.Ribbon("{GameEndWon}", Tint.Gold, 770).Pinned(Align.Top, 0, 122);
 
-        UiRect lost = window.Part("Lost").Sized(RunParts.InnerWidth, HeroHeight).Named("GameLost");
+        var lost = window.Part("Lost").Sized(RunParts.InnerWidth, HeroHeight).Named("GameLost");
         lost.Glow(420).Colored(Palette.Violet.Highlight);
         lost.Character(CatPoses.Rig, 2.1f, CatPoses.Sad).At(0, -30);
         lost.Ribbon("{GameEndLost}", Tint.Violet, 770).Pinned(Align.Top, 0, 122);
 
-        TextApplier world = window.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).ItsText().Named("World");
+        var world = window.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).ItsText().Named("World");
         world.OnText(GuiEvents.StageIndexUpdate, number => world.UpdateLocalizedText(number));
 
         window.Part("Won").Sized(RunParts.InnerWidth, 84).Named("BottomYouWin").Title("{GameEndCleared}", 72).Wide(RunParts.InnerWidth);
@@ -59,18 +59,18 @@ public static class RunSummaryWindow
 
     private static void News(Image window, GameEndPopup popup)
     {
-        Image prize = Notice(window, "WildModePrize");
+        var prize = Notice(window, "WildModePrize");
         popup.wildModePrizePanel = prize.Owner;
         prize.Glow(190).Colored(Palette.Gold.Highlight).Pinned(Align.Left, 86);
         popup.wildModePrizeBoxImage = prize.Icon(size: 130).Pinned(Align.Left, 86).Rocking();
         NoticeText(prize, "{GameEndWildModePrize}");
 
-        Image modifier = Notice(window, "NewModifier");
+        var modifier = Notice(window, "NewModifier");
         popup.newModifierUnlockedPanel = modifier.Owner;
         popup.newUnlockedModifierIcon = modifier.ModifierIcon(110).Pinned(Align.Left, 86);
         popup.newModifierUnlockedText = NoticeText(modifier, "{GameEndNewModifier{0}}");
 
-        Image wildMode = Notice(window, "WildModeUnlocked");
+        var wildMode = Notice(window, "WildModeUnlocked");
         popup.wildModeUnlockedPanel = wildMode.Owner;
         popup.wildModeUnlockedIcon = wildMode.ModifierIcon(110).Pinned(Align.Left, 86);
         popup.wildModeUnlockedHeaderText = NoticeText(wildMode, "{GameEndWildModeUnlocked{0}}");

@@ -27,14 +27,14 @@ public static class StageIntro
 
     public static void Build(SceneObject layer)
     {
-        IntroStagePopup popup = layer.Popup(ElementNames.IntroStage, new IntroStagePopup { promptSoundAllowed = false });
-        QelButton anywhere = popup.TapArea(popup.OnClickNext).Named("Skip");
+        var popup = layer.Popup(ElementNames.IntroStage, new IntroStagePopup { promptSoundAllowed = false });
+        var anywhere = popup.TapArea(popup.OnClickNext).Named("Skip");
         anywhere.Veil(Palette.Outline.WithAlpha(0.45f));
-        UiRect page = anywhere.TallPage();
+        var page = anywhere.TallPage();
 
-        UiRect panels = page.Part("Panels").At(0, 90);
+        var panels = page.Part("Panels").At(0, 90);
         popup.typesContainer = panels.Owner;
-        foreach ((TierIntroType type, string rig, Palette.Tones colors) in Cast)
+        foreach (var (type, rig, colors) in Cast)
         {
             Panel(panels, type, rig, colors);
         }
@@ -42,29 +42,29 @@ public static class StageIntro
         popup.onEnter!.StartsFrom(panels, Pose.Scale(1.7f)).Plays(panels, Pose.Scale(1, 0.25f, Easing.easeOutBack));
         popup.animeSpeedParticles = SpeedLines(page.Part("SpeedLines").At(0, 90).Turned(Slant)).Owner;
 
-        UiRect banner = page.Part("Banner").At(0, 590).Turned(Slant);
+        var banner = page.Part("Banner").At(0, 590).Turned(Slant);
         popup.headerTextApplier = banner.Title(size: 140).Wide(880).Colored(Palette.Gold.Base).Named("Header");
         popup.headerAnimator = popup.headerTextApplier
             .LoopedAnimation("loop", Pose.Scale(1.07f, 0.3f), Pose.Scale(1, 0.3f, Easing.easeInQuad));
 
-        Image note = page.Panel(Surface.Plum, 900, 210).At(0, -610);
+        var note = page.Panel(Surface.Plum, 900, 210).At(0, -610);
         popup.bodyTextApplier = note.Caption(size: 52).Stretched(new Padding(36, 16)).Named("Body");
         page.Caption("{IntroTapToGo}", 44).At(0, -810).Pulsing();
     }
 
     private static void Panel(UiRect panels, TierIntroType type, string rigName, Palette.Tones colors)
     {
-        UiRect panel = panels.Part("Panel").Named($"Intro{type}").Hidden();
-        UiRect band = panel.Part("Band").Turned(Slant);
+        var panel = panels.Part("Panel").Named($"Intro{type}").Hidden();
+        var band = panel.Part("Band").Turned(Slant);
         band.Veil(Palette.Outline).Sized(BandWidth, BandHeight + 60);
         band.Veil(Palette.Cream.Base).Sized(BandWidth, BandHeight + 36);
         band.Veil(colors.Shade).Sized(BandWidth, BandHeight);
         band.Veil(colors.Base).Sized(BandWidth, BandHeight - 120);
         panel.Glow(900).Colored(colors.Highlight);
 
-        Rig figure = panel.Character(rigName, 1, "Idle");
-        Rect bounds = figure.Bounds.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit));
-        float scale = MathF.Min(FigureRoom.X / bounds.Width, FigureRoom.Y / bounds.Height);
+        var figure = panel.Character(rigName, 1, "Idle");
+        var bounds = figure.Bounds.Transformed(Matrix3x2.CreateScale(Sprite.PixelsPerUnit));
+        var scale = MathF.Min(FigureRoom.X / bounds.Width, FigureRoom.Y / bounds.Height);
         figure.Scaled(scale).At(-bounds.Center.X * scale, -bounds.Center.Y * scale);
 
         band.Title($"{{IntroName{type}}}", 112).Wide(940).At(0, -BandHeight / 2 - 112);

@@ -6,7 +6,7 @@ public static class BaseScene
     public static void Build()
     {
         // Objects wake in this order. The root manager starts the app as it wakes, and all the others rely on that.
-        MainManager main = new SceneObject("Main").Add<MainManager>();
+        var main = new SceneObject("Main").Add<MainManager>();
 
         var managers = new SceneObject("Managers");
         managers.Add(new LocalizationManager
@@ -27,7 +27,7 @@ public static class BaseScene
         Json.Write(new FullSave());
 
         main.commonGameplay = new SceneObject("CommonGameplay", active: false);
-        Player cat = CatSetup.Build(main.commonGameplay);
+        var cat = CatSetup.Build(main.commonGameplay);
         AddRunManager(managers, cat, CameraRig.Build(main.commonGameplay, cat));
     }
 

@@ -18,11 +18,11 @@ public sealed record CameraRig(VirtualCamera Following, List<CameraConfiner> Con
             arenaSettings = DataAssets.Get<CameraSettings>("camera/arena"),
         });
 
-        SceneObject following = gameplay.Child("FollowingCamera");
+        var following = gameplay.Child("FollowingCamera");
         following.Add(new VirtualCamera { Follow = cat.Transform, Framing = { Offset = Headroom, LookaheadTime = 0.16f } });
         following.Add(new VirtualCameraFollow { playerBody = cat.Require<Body>() });
 
-        SceneObject aiming = gameplay.Child("AimingCamera");
+        var aiming = gameplay.Child("AimingCamera");
         aiming.Add(new VirtualCamera { Follow = cat.Transform, Priority = 1, Framing = { Offset = Headroom }, Enabled = false });
         aiming.Add<VirtualCameraAim>();
 

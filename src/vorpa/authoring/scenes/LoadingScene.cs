@@ -13,7 +13,7 @@ public static class LoadingScene
         root.Add<LoadingScreen>();
         root.Add(new Canvas { Order = AboveTheInterface, Match = 1f });
 
-        UiRect sky = root.Rect();
+        var sky = root.Rect();
         sky.Picture("worlds/garden-backdrop");
         sky.Sunburst(1500).Colored(Color.White.WithAlpha(0.45f)).At(0, -60);
         sky.Picture("menu/cloud").At(-330, -380).Bobbing(14, 3.1f);
@@ -22,7 +22,7 @@ public static class LoadingScene
         sky.Character(CatPoses.Rig, 4f, CatPoses.BlastOff).At(20, -60);
         sky.Picture("menu/logo").Scaled(0.9f).At(0, 540).Bobbing(8, 2.4f);
 
-        for (int paw = 0; paw < Paws; paw++)
+        for (var paw = 0; paw < Paws; paw++)
         {
             sky.Icon(Icons.Paw, 84).At((paw - 1) * 120, -790).Pulsing(0.18f, 0.8f + paw * 0.09f);
         }

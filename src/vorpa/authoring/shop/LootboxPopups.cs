@@ -15,9 +15,9 @@ public static class LootboxPopups
 
     private static void AddOpening(SceneObject popups)
     {
-        ShopOpenLootboxPopup popup = popups.Popup(ElementNames.ShopOpenLootbox, new ShopOpenLootboxPopup { promptSoundAllowed = true });
+        var popup = popups.Popup(ElementNames.ShopOpenLootbox, new ShopOpenLootboxPopup { promptSoundAllowed = true });
         popup.Veil(Palette.Outline.WithAlpha(0.55f));
-        foreach (string box in Boxes)
+        foreach (var box in Boxes)
         {
             AddBox(popup, box);
         }
@@ -31,8 +31,8 @@ public static class LootboxPopups
         };
         popup.PrizeLabels(prize).At(0, -270).Named(ShopParts.Prize);
 
-        ColumnLayout buttons = popup.Column(spacing: 16, Align.Top).Sized(1000, 310).At(0, -590);
-        QelButton buy = buttons.Button("", Tint.Green, height: 170).Named(ShopParts.Buy);
+        var buttons = popup.Column(spacing: 16, Align.Top).Sized(1000, 310).At(0, -590);
+        var buy = buttons.Button("", Tint.Green, height: 170).Named(ShopParts.Buy);
         buy.Group().Stretched().Named(ShopParts.OpenForCurrencyPanel).Caption(size: 72).Stretched().Named(ShopParts.Buy);
         buy.Group().Stretched().Named(ShopParts.OpenNextForKeysPanel)
             .Caption("{LootboxRemainingKeys{0}}", 60).Stretched().Named(ShopParts.RemainingKeys);
@@ -44,22 +44,22 @@ public static class LootboxPopups
 
     private static void AddBox(Popup popup, string look)
     {
-        GuiElement view = popup.Part($"lootbox-{look}").At(0, -110).With(new GuiElement()).Hidden();
+        var view = popup.Part($"lootbox-{look}").At(0, -110).With(new GuiElement()).Hidden();
 
-        Rig rig = view.Character("lootbox", 2.2f);
+        var rig = view.Character("lootbox", 2.2f);
         rig.SetSprite("shut", Sprites.Get($"shop/boxes/{look}"));
         rig.SetSprite("open", Sprites.Get($"shop/boxes/{look}-open"));
         rig.With(new Animator());
-        AttachAction pop = rig.With(new AttachAction()).Named(ShopParts.Lootbox);
+        var pop = rig.With(new AttachAction()).Named(ShopParts.Lootbox);
         rig.EventRaised += _ => pop.TriggerAction();
 
-        UiRect mouth = view.Part("Mouth").At(0, 270);
+        var mouth = view.Part("Mouth").At(0, 270);
         mouth.Part("Twinkles").Named(ShopParts.ParticlesClosed).With(ShopParticles.Twinkles());
         mouth.Part("Gathering").With(ShopParticles.Gathering()).Named(ShopParts.ParticlesOpen);
-        ParticleEmitter burst = mouth.Part("Burst").With(ShopParticles.Stars(burst: 22, speed: 20)).Named(ShopParts.ParticlesOpenBurst);
+        var burst = mouth.Part("Burst").With(ShopParticles.Stars(burst: 22, speed: 20)).Named(ShopParts.ParticlesOpenBurst);
         burst.Part("Confetti").With(ShopParticles.Confetti());
         burst.Part("Flash").With(ShopParticles.Flash());
-        foreach (Currency currency in Enum.GetValues<Currency>())
+        foreach (var currency in Enum.GetValues<Currency>())
         {
             mouth.Part("Spray").With(ShopParticles.Fountain(Icons.Of(currency))).Named(currency.ToString()).Hidden();
         }
@@ -67,14 +67,14 @@ public static class LootboxPopups
 
     private static void AddContents(SceneObject popups)
     {
-        Popup popup = popups.Popup(ElementNames.LootboxContent, new Popup { promptSoundAllowed = true });
-        Image window = popup.Window("{LootboxContentTitle}", 860, onClose: popup.Close).Hugging(new Padding(0, 116, 0, 76), spacing: 20);
+        var popup = popups.Popup(ElementNames.LootboxContent, new Popup { promptSoundAllowed = true });
+        var window = popup.Window("{LootboxContentTitle}", 860, onClose: popup.Close).Hugging(new Padding(0, 116, 0, 76), spacing: 20);
         window.Icon(size: 330).Named(ShopParts.Icon);
         window.Paragraph("{LootboxContent{0}}", 52).Named(ShopParts.Description);
 
         // Icons and amounts stand at fixed shares of the line, so it takes a line wider than the panel to part them.
-        Image list = window.Panel(Surface.Inset, 740).Hugging(new Padding(0, 12));
-        TextApplier rolls = list.Caption(size: 68).Wide(1600).Aligned(Align.Left).Named(ShopParts.Content);
+        var list = window.Panel(Surface.Inset, 740).Hugging(new Padding(0, 12));
+        var rolls = list.Caption(size: 68).Wide(1600).Aligned(Align.Left).Named(ShopParts.Content);
         rolls.autosizeRectHeight = true;
         rolls.Texts[0].LineHeight = 1.45f;
     }

@@ -17,7 +17,7 @@ public static class StoreScreens
 
     private static void AddScreen(SceneObject screens)
     {
-        ShopIAPScreen shop = screens.Screen(
+        var shop = screens.Screen(
             ElementNames.ShopIAP,
             new ShopIAPScreen { screenBackground = MenuBackgrounds.Market, ambientSoundAudioClip = AudioClipNames.ambientShop },
             SharedParts.OfSubscreen);
@@ -26,16 +26,16 @@ public static class StoreScreens
         shop.Group("Awning").Across(Align.Top, 96, 24 - SharedParts.TopBarHeight)
             .With(new Image { Sprite = Sprites.Get("backgrounds/awning"), TileOffset = Vector2.Zero, DetailScale = 0.75f });
 
-        RowLayout gifts = shop.Shelf("Free", "{ShopSectionFree}", Tint.Green, BoxSlotHeight);
+        var gifts = shop.Shelf("Free", "{ShopSectionFree}", Tint.Green, BoxSlotHeight);
         shop.freeBoxes.Add(gifts.FreeBoxSlot("free-box"));
         shop.freeBoxes.Add(gifts.FreeBoxSlot("big-free-box"));
 
-        List<ShopViewModel> slots = shop.shopViewModelsHandler.shopViewModels;
-        RowLayout chests = shop.Shelf("Lootboxes", "{ShopSectionLootboxes}", Tint.Violet, BoxSlotHeight);
+        var slots = shop.shopViewModelsHandler.shopViewModels;
+        var chests = shop.Shelf("Lootboxes", "{ShopSectionLootboxes}", Tint.Violet, BoxSlotHeight);
         slots.Add(chests.LootboxSlot("silver-chest"));
         slots.Add(chests.LootboxSlot("royal-chest"));
 
-        RowLayout packs = shop.Shelf("SC", "{ShopSectionPacks}", Tint.Blue, 450);
+        var packs = shop.Shelf("SC", "{ShopSectionPacks}", Tint.Blue, 450);
         slots.Add(packs.PackSlot("small-pack"));
         slots.Add(packs.PackSlot("medium-pack"));
         slots.Add(packs.PackSlot("large-pack"));
@@ -43,8 +43,8 @@ public static class StoreScreens
 
     private static void AddPackPopup(SceneObject popups)
     {
-        Popup popup = popups.Popup(ElementNames.ShopOpenSC, new Popup { promptSoundAllowed = true }, ElementNames.HardCounterNoButton);
-        Image window = popup.Window("{ShopBuyTitle}", 820, 920, popup.Close);
+        var popup = popups.Popup(ElementNames.ShopOpenSC, new Popup { promptSoundAllowed = true }, ElementNames.HardCounterNoButton);
+        var window = popup.Window("{ShopBuyTitle}", 820, 920, popup.Close);
         window.Sunburst(640).At(0, 110).Colored(Palette.Gold.Base.WithAlpha(0.55f));
         window.Icon(size: 400).At(0, 120).Named(ShopParts.Icon).Bobbing(8);
         window.Amount(Icons.Of(Currency.SoftCurrency), size: 96).At(0, -140).ItsText().Named(ShopParts.Value);
@@ -53,7 +53,7 @@ public static class StoreScreens
 
     private static RowLayout Shelf(this ShopIAPScreen shop, string name, string title, Tint tint, float slotHeight)
     {
-        UiRect section = shop.scrollContent.Part(name).Sized(1080, SectionTitleHeight + slotHeight);
+        var section = shop.scrollContent.Part(name).Sized(1080, SectionTitleHeight + slotHeight);
         section.Pivot = Align.Top.ToPoint();
         section.SetAnchors(section.Pivot, section.Pivot);
         shop.sections.Add(new ShopIAPScreen.Section { sectionTransform = section, name = name });
@@ -63,7 +63,7 @@ public static class StoreScreens
 
     private static ShopViewModel PackSlot(this RowLayout shelf, string id)
     {
-        GuiElement slot = shelf.Slot(id, 322, 450, Tint.Gold);
+        var slot = shelf.Slot(id, 322, 450, Tint.Gold);
         slot.Icon(size: 250).At(0, 78).Named(ShopParts.Icon);
         slot.Amount(Icons.Of(Currency.SoftCurrency), size: 58).At(0, -68).ItsText().Named(ShopParts.Header);
         slot.PriceTag(260).Caption(size: 58).Stretched().Named(ShopParts.Cost);
@@ -72,14 +72,14 @@ public static class StoreScreens
 
     private static ShopViewModel LootboxSlot(this RowLayout shelf, string id)
     {
-        GuiElement slot = shelf.BoxSlot(id, Tint.Violet, out _);
+        var slot = shelf.BoxSlot(id, Tint.Violet, out _);
         slot.Header().Named(ShopParts.Header);
         slot.Caption(size: 38).Sized(440, 84).At(0, -108).Named(ShopParts.Description);
 
-        Image price = slot.PriceTag(380);
+        var price = slot.PriceTag(380);
         price.Rect.Named(ShopParts.OpenForCurrencyPanel);
         price.Caption(size: 58).Stretched().Named(ShopParts.Cost);
-        Image keys = slot.PriceTag(380);
+        var keys = slot.PriceTag(380);
         keys.Rect.Named(ShopParts.OpenForKeyPanel);
         keys.Amount("shop/key", size: 58).ItsText().Named(ShopParts.KeysNum);
         return new ShopViewModel(slot, Item<ShopItemLootboxIAC>(id));
@@ -87,11 +87,11 @@ public static class StoreScreens
 
     private static ShopFreeBoxComponent FreeBoxSlot(this RowLayout shelf, string id)
     {
-        GuiElement slot = shelf.BoxSlot(id, Tint.Blue, out QelButton info);
-        ShopFreeBoxComponent box = slot.With(new ShopFreeBoxComponent { model = Item<ShopItemFreeLootbox>(id) });
+        var slot = shelf.BoxSlot(id, Tint.Blue, out var info);
+        var box = slot.With(new ShopFreeBoxComponent { model = Item<ShopItemFreeLootbox>(id) });
         info.onClick = box.OnClickInfo;
 
-        QelButton button = slot.Require<QelButton>();
+        var button = slot.Require<QelButton>();
         button.clickSoundEnabled = true;
         button.alphaForNonInteractable = 1;
         button.onClick = box.OnClickBuy;
@@ -103,16 +103,16 @@ public static class StoreScreens
             showDialogAboutPrizeBeforeAction = false,
         });
 
-        UiRect ready = slot.Group().Named(ShopParts.ClaimAvailable);
+        var ready = slot.Group().Named(ShopParts.ClaimAvailable);
         ready.Header().Named(ShopParts.ClaimAvailableHeader);
         ready.Caption(size: 38).Wide(440).At(0, -108).Named(ShopParts.FreeBoxesToOpenAvailable);
-        Image claim = ready.Tag("", Tint.Green, 380, 100).Pinned(Align.Bottom, 0, 88).Pulsing(0.04f);
+        var claim = ready.Tag("", Tint.Green, 380, 100).Pinned(Align.Bottom, 0, 88).Pulsing(0.04f);
         claim.Amount(Icons.Ad, "{FreeBoxClaim}", 58).At(0, 2);
 
-        UiRect waiting = slot.Group().Named(ShopParts.ClaimNotAvailable);
+        var waiting = slot.Group().Named(ShopParts.ClaimNotAvailable);
         waiting.Header().Named(ShopParts.ClaimNotAvailableHeader);
         waiting.Caption(size: 38).Wide(440).At(0, -108).Named(ShopParts.FreeBoxesToOpenNotAvailable);
-        Image clock = waiting.PriceTag(380);
+        var clock = waiting.PriceTag(380);
         clock.Caption("{FreeBoxTimer{0}{1}}", 50).OneLine().Stretched(new Padding(16, 0)).Named(ShopParts.Timer);
         clock.Caption("{FreeBoxTimerEnded}", 44).OneLine().Stretched(new Padding(16, 0)).Named(ShopParts.TimerCountdownEnded);
         return box;
@@ -121,8 +121,8 @@ public static class StoreScreens
     /// <summary>A wide slot with a box on it, and beside it the button that lists the box's contents.</summary>
     private static GuiElement BoxSlot(this RowLayout shelf, string id, Tint tint, out QelButton info)
     {
-        GuiElement holder = shelf.Part("Slot").Sized(BoxSlotWidth, BoxSlotHeight).With(new GuiElement());
-        GuiElement slot = holder.Slot(id, BoxSlotWidth, BoxSlotHeight, tint);
+        var holder = shelf.Part("Slot").Sized(BoxSlotWidth, BoxSlotHeight).With(new GuiElement());
+        var slot = holder.Slot(id, BoxSlotWidth, BoxSlotHeight, tint);
         slot.Icon(size: 270).At(0, 66).Named(ShopParts.Icon);
         info = holder.RoundButton(Icons.Info, Tint.Teal, size: 80).Pinned(Align.TopRight, -28, -24).Named(ShopParts.MoreInfo);
         info.clickSoundEnabled = false;
@@ -131,7 +131,7 @@ public static class StoreScreens
 
     private static GuiElement Slot(this Component parent, string id, float width, float height, Tint tint)
     {
-        QelButton button = parent.CustomButton(width, height).Named(id);
+        var button = parent.CustomButton(width, height).Named(id);
         button.clickSoundEnabled = false;
         button.With(new QelSpriteSwapper
         {

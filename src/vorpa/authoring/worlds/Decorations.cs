@@ -9,17 +9,49 @@ public static class Decorations
 
     public static readonly Template[] Garden =
     [
-        .. Of("garden", sway: 0, "Birdhouse", "Bush", "Carrots", "Fence", "Flowerpot", "Gnome", "Mushrooms", "Rocks", "Signpost", "Spade", "Tree", "WateringCan"),
+        .. Of(
+            "garden",
+            sway: 0,
+            "Birdhouse",
+            "Bush",
+            "Carrots",
+            "Fence",
+            "Flowerpot",
+            "Gnome",
+            "Mushrooms",
+            "Rocks",
+            "Signpost",
+            "Spade",
+            "Tree",
+            "WateringCan"),
         .. Of("garden", Breeze, "Daisies", "Ivy", "Sunflower", "Tulips"),
     ];
 
     public static readonly Template[] Kitchen =
     [
-        .. Of("kitchen", sway: 0, "Books", "Bottle", "Candle", "Cupcake", "Herbs", "Jar", "Mug", "Plates", "Saucepan", "Shakers", "Teapot", "Toaster", "Utensils"),
+        .. Of(
+            "kitchen",
+            sway: 0,
+            "Books",
+            "Bottle",
+            "Candle",
+            "Cupcake",
+            "Herbs",
+            "Jar",
+            "Mug",
+            "Plates",
+            "Saucepan",
+            "Shakers",
+            "Teapot",
+            "Toaster",
+            "Utensils"),
         .. Of("kitchen", Breeze, "Garlic", "Ladle", "Lamp"),
     ];
 
-    private static IEnumerable<Template> Of(string world, float sway, params string[] names) => names.Select(name => new Template(name, root =>
+    private static IEnumerable<Template> Of(
+        string world,
+        float sway,
+        params string[] names) => names.Select(name => new Template(name, root =>
     {
         var picture = root.Child("Picture");
         var sprite = Sprites.Get($"worlds/{world}/{JsonNamingPolicy.KebabCaseLower.ConvertName(name)}");

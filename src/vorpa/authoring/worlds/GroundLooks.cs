@@ -1,6 +1,8 @@
 namespace Vorpa.Authoring;
 
-/// <summary>The materials that levels are made of. Solid ones are dark with a bright rim; those that can be cut are light all through.</summary>
+/// <summary>
+/// The materials that levels are made of. Solid ones are dark with a bright rim; those that can be cut are light all through.
+/// </summary>
 public static class GroundLooks
 {
     private const float OutlineWidth = 0.085f;

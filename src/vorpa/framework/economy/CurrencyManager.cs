@@ -44,7 +44,7 @@ public class CurrencyManager : Manager<CurrencyManager>
         var records = saves.CurrencySave.currency;
         foreach (var currency in Enum.GetValues<Currency>())
         {
-            string name = currency.ToString();
+            var name = currency.ToString();
             var record = records.Find(record => record.id == name);
             if (record is null)
             {

@@ -24,7 +24,7 @@ public class FileSerializer(string filename, string userDirectory = "")
 
     public static string PrepareText(string jsonFile)
     {
-        string cipherLine = cipher.Value.Encrypt(jsonFile);
+        var cipherLine = cipher.Value.Encrypt(jsonFile);
         return $"{DigestOf(cipherLine)}\n{cipherLine}\n";
     }
 
@@ -42,7 +42,9 @@ public class FileSerializer(string filename, string userDirectory = "")
     private static string Decipher(string text, string source)
     {
         using var lines = new StringReader(text);
-        if (lines.ReadLine() is not { } digest || lines.ReadLine() is not { } cipherLine || !SHA1CompareHashes(digest, DigestOf(cipherLine)))
+        if (lines.ReadLine() is not { } digest
+            || lines.ReadLine() is not { } cipherLine
+            || !SHA1CompareHashes(digest, DigestOf(cipherLine)))
         {
             throw new CorruptedSaveException(source);
         }

@@ -102,8 +102,8 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
 
     private bool IsTimeToSave()
     {
-        float now = Time.RealNow;
-        bool hasRested = lastSaveTime < 0 || now > lastSaveTime + DelayBetweenSavesMin;
+        var now = Time.RealNow;
+        var hasRested = lastSaveTime < 0 || now > lastSaveTime + DelayBetweenSavesMin;
         return hasRested && (now > nextSaveTime || now > firstSaveCallTime + DelayBeforeSaveMax);
     }
 
@@ -115,7 +115,7 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
         }
         catch (CorruptedSaveException error)
         {
-            string keptAs = DataFolder.MoveAside(SaveSystem<T>.FileOf(save, UserGamerId).filePath, "damaged");
+            var keptAs = DataFolder.MoveAside(SaveSystem<T>.FileOf(save, UserGamerId).filePath, "damaged");
             Log.Notice($"{error.Message}. It is kept as {keptAs}, and the game starts fresh.");
         }
     }

@@ -12,7 +12,7 @@ public static class SaveSystem<T>
     {
         var save = new T();
         var file = FileOf(save, userGamerId);
-        string json = file.Read();
+        var json = file.Read();
         try
         {
             save = json.Length > 0 ? LoadDataFromJSON(json) : save;

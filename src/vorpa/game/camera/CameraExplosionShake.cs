@@ -27,8 +27,8 @@ public sealed class CameraExplosionShake : Component
 
     public void ShakeTheCamera(Vector2 explosionPosition, ExplosionSize size)
     {
-        float strength = 1f / MathF.Max(Vector2.Distance(Transform.Position, explosionPosition), NearestDistance);
-        float lean = Rng.Range(0, 2) == 0 ? strength : -strength;
+        var strength = 1f / MathF.Max(Vector2.Distance(Transform.Position, explosionPosition), NearestDistance);
+        var lean = Rng.Range(0, 2) == 0 ? strength : -strength;
         switch (size)
         {
             case ExplosionSize.Small:
@@ -47,7 +47,7 @@ public sealed class CameraExplosionShake : Component
 
     private IEnumerator Jolt(int times, float least, float most)
     {
-        for (int jolt = 0; jolt < times; jolt++)
+        for (var jolt = 0; jolt < times; jolt++)
         {
             Transform.Position += Rng.Range(least, most) * Maths.Direction(Rng.Range(0f, 360f));
             yield return null;
@@ -57,10 +57,10 @@ public sealed class CameraExplosionShake : Component
     /// <summary>Tilts from level through each of the angles in turn.</summary>
     private IEnumerator Tilt(float secondsEach, params float[] angles)
     {
-        float from = 0f;
-        foreach (float to in angles)
+        var from = 0f;
+        foreach (var to in angles)
         {
-            for (float progress = 0f; progress < 1f;)
+            for (var progress = 0f; progress < 1f;)
             {
                 progress += Time.Delta / secondsEach;
                 SetCameraRotation(progress < 1f ? Maths.Lerp(from, to, progress) : to);

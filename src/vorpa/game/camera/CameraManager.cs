@@ -42,7 +42,7 @@ public sealed class CameraManager : Manager<CameraManager>
     /// <returns>Whether the impulse was fired.</returns>
     public bool GenerateCameraShakeImpulseWithPossibleCooldown(ShakeSource source)
     {
-        while (lastCameraShakeImpulsesTimestamps.TryPeek(out float oldest) && Time.Now > oldest + cameraShakeImpulseCooldownDuration)
+        while (lastCameraShakeImpulsesTimestamps.TryPeek(out var oldest) && Time.Now > oldest + cameraShakeImpulseCooldownDuration)
         {
             lastCameraShakeImpulsesTimestamps.Dequeue();
         }

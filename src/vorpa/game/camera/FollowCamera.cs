@@ -22,7 +22,7 @@ public sealed class FollowCamera : Component
         float decreaseSpeed,
         float movingOffset)
     {
-        float realStep = Time.FixedDelta / Time.Scale;
+        var realStep = Time.FixedDelta / Time.Scale;
         return MathF.Abs(velocity) > minSpeed
             ? Maths.Lerp(offset, MathF.Sign(velocity) * movingOffset, realStep * increaseSpeed)
             : Maths.Lerp(offset, 0f, realStep * decreaseSpeed);
@@ -41,7 +41,7 @@ public sealed class FollowCamera : Component
             return;
         }
 
-        for (int axis = 0; axis < 2; axis++)
+        for (var axis = 0; axis < 2; axis++)
         {
             offset[axis] = CalculateOffset(
                 offset[axis],
@@ -52,7 +52,7 @@ public sealed class FollowCamera : Component
                 movingOffset[axis]);
         }
 
-        Vector2 interpVelocity = (targetBody.Transform.Position - Transform.Position) * targetDirectionMagnitudeMultiplier;
+        var interpVelocity = (targetBody.Transform.Position - Transform.Position) * targetDirectionMagnitudeMultiplier;
         Transform.Position += (interpVelocity * Time.FixedDelta + offset) * Maths.Clamp01(smooth);
     }
 }

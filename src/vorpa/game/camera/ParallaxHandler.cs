@@ -24,7 +24,7 @@ public sealed class ParallaxHandler : Component
     {
         if (objectToFollow is not null)
         {
-            Vector2 travel = objectToFollow.Position - cameraStartPosition;
+            var travel = objectToFollow.Position - cameraStartPosition;
             Transform.Position = startPosition + travel * (Vector2.One - backgroundsSpeedMultiplier);
         }
     }

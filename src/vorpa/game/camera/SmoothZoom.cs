@@ -65,7 +65,7 @@ public sealed class SmoothZoom : CameraModifier
             return;
         }
 
-        float speed = MathF.Max(MathF.Abs(target.Velocity.X), MathF.Abs(target.Velocity.Y));
+        var speed = MathF.Max(MathF.Abs(target.Velocity.X), MathF.Abs(target.Velocity.Y));
         if (speed > MinTargetVelocityToZoomOut)
         {
             Zoom(speed * ZoomOutSpeedMultiplier, MovingZoommedOutZoom);
@@ -98,7 +98,7 @@ public sealed class SmoothZoom : CameraModifier
 
     private IEnumerator GlideTo(float size, float speed, bool keepOverride, Action? whenDone)
     {
-        float deadline = Time.RealNow + LongestForcedZoomSeconds;
+        var deadline = Time.RealNow + LongestForcedZoomSeconds;
         MissingCameraOccurrences = 0;
         do
         {

@@ -18,7 +18,7 @@ public sealed class VirtualCameraAim : CameraModifier
 
     protected override void OnUpdate()
     {
-        bool takesOver = CurrentSettings.cameraAim && IsPlayerAiming;
+        var takesOver = CurrentSettings.cameraAim && IsPlayerAiming;
         if (takesOver && !virtualCamAim.Enabled)
         {
             // The zoom reaches only the camera that leads, so this one's size is stale.

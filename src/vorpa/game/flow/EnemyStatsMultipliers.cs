@@ -38,7 +38,7 @@ public sealed class EnemyStatsMultipliers : DataAssetBaseSingleton<EnemyStatsMul
     public override void OverwriteFromJSON(string json)
     {
         base.OverwriteFromJSON(json);
-        MainManager main = MainManager.Instance;
+        var main = MainManager.Instance;
         main.StartCoroutineWhen(() => main.StartCoroutineAfterOneFrame(ReportVariant), () => AnalyticsManager.Prepared);
     }
 

@@ -51,16 +51,16 @@ public sealed partial class GameManager
     /// <summary>Picks a level that this run has not seen and, if there is one, that the last run did not either.</summary>
     public string GetRandomStage()
     {
-        bool useShopList = IsShopLevel ? ShopStageList.Count > 0 : StageList.Count == 0;
-        List<SceneField> candidates = (useShopList ? ShopStageList : StageList).FindAll(level => !playedLevels.Contains(level.SceneName));
+        var useShopList = IsShopLevel ? ShopStageList.Count > 0 : StageList.Count == 0;
+        var candidates = (useShopList ? ShopStageList : StageList).FindAll(level => !playedLevels.Contains(level.SceneName));
         if (candidates.Count == 0)
         {
             Log.Error("Levels pool is empty or contains only used levels");
             return "";
         }
 
-        List<SceneField> preferred = candidates.FindAll(level => !playedLevelsLastRun.Contains(level.SceneName));
-        SceneField choice = (preferred.Count > 0 ? preferred : candidates).GetRandomElement()!;
+        var preferred = candidates.FindAll(level => !playedLevelsLastRun.Contains(level.SceneName));
+        var choice = (preferred.Count > 0 ? preferred : candidates).GetRandomElement()!;
         CurrentIntroType = choice.introType;
         return choice.SceneName;
     }

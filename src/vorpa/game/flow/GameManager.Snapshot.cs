@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     public void SaveCurrentGameState()
     {
-        GameSave snapshot = Snapshot;
+        var snapshot = Snapshot;
         snapshot.hp = player.Health;
         snapshot.currentStageIndex = CurrentStageIndex;
         snapshot.currentWorldIndex = Worlds.CurrentWorldIndex;
@@ -16,7 +16,7 @@ public sealed partial class GameManager
         snapshot.currentRunModifierId = currentRunModifier?.Id;
 
         // The offer is drawn before it is saved, so that restarting the app cannot draw another.
-        ShopPowerup shop = ShopScreen;
+        var shop = ShopScreen;
         if (ShopPowerup.ShouldInitNewShop)
         {
             shop.InitNewShopAction();
@@ -35,7 +35,7 @@ public sealed partial class GameManager
     /// <returns>The level to load.</returns>
     public string RestoreSaveState()
     {
-        GameSave snapshot = Snapshot;
+        var snapshot = Snapshot;
         RestorePowerups(snapshot.powerupsUid);
         RestorePosition(snapshot);
         RestoreInventory(snapshot.currencies);
@@ -57,7 +57,7 @@ public sealed partial class GameManager
     private void RestorePowerups(List<string> uids)
     {
         List<PlayerPowerupUnifierBase> restored = [];
-        foreach (string uid in uids)
+        foreach (var uid in uids)
         {
             if (PowerupList.Find(powerup => powerup.uid == uid) is { } asset)
             {
@@ -65,10 +65,10 @@ public sealed partial class GameManager
             }
         }
 
-        PlayerStatsComponent stats = player.playerStats;
+        var stats = player.playerStats;
         stats.ActivePowerups.Clear();
         stats.ActivePowerups.AddRange(restored);
-        foreach (PlayerPowerupUnifierBase powerup in restored.Where(powerup => !powerup.IsConsumable))
+        foreach (var powerup in restored.Where(powerup => !powerup.IsConsumable))
         {
             powerup.ApplyPowerupOnResume(stats);
         }
@@ -87,7 +87,7 @@ public sealed partial class GameManager
     {
         // The player's reset has just handed out the coins kept from the last run; the snapshot counts them already.
         player.TempInventory.ResetInventory();
-        foreach ((string name, int amount) in currencies)
+        foreach (var (name, amount) in currencies)
         {
             player.TempInventory.AddCurrency(CurrencyManager.CurrencyParse(name), amount);
         }

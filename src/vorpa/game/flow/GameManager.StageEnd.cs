@@ -38,7 +38,7 @@ public sealed partial class GameManager
     public void YouDied()
     {
         Snapshot.died = true;
-        OnboardingManager onboarding = OnboardingManager.Instance;
+        var onboarding = OnboardingManager.Instance;
         onboarding.OnGameEndOnboardingCheck(
             afterOnboardingEnd: () => onboarding.ChangeStateToFirstBlood(GameState.YouLose),
             ifNotOnboardingEnd: () => Main.ChangeState(GameState.YouLose));
@@ -56,7 +56,7 @@ public sealed partial class GameManager
 
     public void GiveStageReward(int stageIndex)
     {
-        int reward = GetStageScReward(stageIndex);
+        var reward = GetStageScReward(stageIndex);
         ChallengeManager.Instance.Feed(ChallengeManager.TaskActionType.CurrencyCollected, reward, RewardCurrency.ToString());
         AnalyticsParams.AddCollectedStageCurrency(RewardCurrency, reward);
         player.TempInventory.AddCurrency(RewardCurrency, reward);
@@ -86,16 +86,16 @@ public sealed partial class GameManager
         }
         else if (Main.State is GameState.YouWinStage or GameState.YouWinWorld)
         {
-            int reward = GetStageScReward(CurrentStageIndex);
-            int before = player.TempInventory.GetCurrencyValue(RewardCurrency) - reward;
-            SceneObject? source = Scenes.FindWithTag(Tags.ExitRewardSpawnPointer);
+            var reward = GetStageScReward(CurrentStageIndex);
+            var before = player.TempInventory.GetCurrencyValue(RewardCurrency) - reward;
+            var source = Scenes.FindWithTag(Tags.ExitRewardSpawnPointer);
             GameplayScreen.gainingScAnimationView.TriggerGainingAnimationFromWorldSource(source, before, reward, PostStageRewardAction);
         }
     }
 
     public void PostStageRewardAction()
     {
-        int heal = player.playerStats.GetIntStatForMechanics(IntStat.upgradeCatHpRegenAfterFinishedStage);
+        var heal = player.playerStats.GetIntStatForMechanics(IntStat.upgradeCatHpRegenAfterFinishedStage);
         if (heal > 0)
         {
             ObjectPoolingManager.Instance.GetPooledObject(HealParticles, CatBody.Position, CatBody.Rotation);

@@ -42,7 +42,7 @@ public sealed partial class GameManager
 
     public void InitStageForDifferentTierTypes()
     {
-        WorldDataRecord world = Worlds.CurrentWorld;
+        var world = Worlds.CurrentWorld;
         GameplayScreen.ambientSoundAudioClip = CurrentTierType switch
         {
             TierType.AmmoChallenge => world.ammoChallangeAmbientAudioClipName,
@@ -74,7 +74,7 @@ public sealed partial class GameManager
         player.PrepareOnNewStage(spawnPoint.Transform.Position);
         ConsoleManager.Log("QEL.IS New stage prepared.");
 
-        foreach (CameraConfiner confiner in cameraConfiners)
+        foreach (var confiner in cameraConfiners)
         {
             confiner.BoundingShape = spawnPoint.Get<PolygonCollider>();
         }

@@ -114,7 +114,7 @@ public sealed partial class GameManager : Manager<GameManager>
         if (UpdateGCGuiInNextFrame)
         {
             UpdateGCGuiInNextFrame = false;
-            int coins = player.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency);
+            var coins = player.TempInventory.GetCurrencyValue(CurrencyManager.Currency.GameplayCurrency);
             EventManager.TriggerGuiEvent(GuiEvents.GCUpdate, coins);
         }
     }

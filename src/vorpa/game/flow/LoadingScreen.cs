@@ -22,7 +22,7 @@ public sealed class LoadingScreen : Component
 
     private IEnumerator LoadLevelGracefully(string sceneName)
     {
-        SceneOperation load = Scenes.Load(sceneName);
+        var load = Scenes.Load(sceneName);
         load.AllowActivation = false;
         load.Completed += OnSceneReady;
 

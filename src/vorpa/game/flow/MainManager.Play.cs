@@ -24,7 +24,7 @@ public sealed partial class MainManager
     /// <summary>Sets the input up for one finger, which may not aim just yet.</summary>
     private static void ReadyInput()
     {
-        InputManager input = InputManager.Instance;
+        var input = InputManager.Instance;
         input.Enable(true);
         input.TouchControllersEnabled = false;
         input.maxTouchesCount = 1;

@@ -39,7 +39,7 @@ public sealed partial class MainManager
             return;
         }
 
-        WorldDataRecord world = Onboarding.CurrentWorldButOnboardingIsWorld1;
+        var world = Onboarding.CurrentWorldButOnboardingIsWorld1;
         Gui.GetPopup<ActiveChallengePopup>(ElementNames.ActiveChallenge)
             .Inject(world, "{ActiveChallengePopupContinue}", () => ReplacePopup(ElementNames.GameEnd))
             .Open();
@@ -54,7 +54,7 @@ public sealed partial class MainManager
         }
 
         Game.ClearStageIndex();
-        string firstLevel = string.IsNullOrEmpty(levelName) ? Game.GetLevel() : Game.UseLevel(levelName);
+        var firstLevel = string.IsNullOrEmpty(levelName) ? Game.GetLevel() : Game.UseLevel(levelName);
 
         Snapshot.PrepareGameSave();
         ChallengeManager.Instance.PrepareForNewRun();
@@ -128,7 +128,7 @@ public sealed partial class MainManager
     /// <summary>Turns the run into permanent progress. A revived run comes through here twice.</summary>
     private static void OnGameEnd()
     {
-        Player player = Game.player;
+        var player = Game.player;
         Snapshot.died = true;
         Game.RunEndedTimestamp = Time.Now;
         Worlds.UpdateTopStageOfCurrentWorldIfNeeded(Game.CurrentStageIndex);
@@ -144,10 +144,10 @@ public sealed partial class MainManager
     private static void CreditUnpaidGains(TempInventory gains)
     {
         var unpaid = new TempInventory();
-        foreach ((CurrencyManager.Currency currency, int amount) in gains.CurrenciesAcquired)
+        foreach (var (currency, amount) in gains.CurrenciesAcquired)
         {
-            string name = currency.ToString();
-            int due = amount - Snapshot.currenciesCredited.GetValue(name);
+            var name = currency.ToString();
+            var due = amount - Snapshot.currenciesCredited.GetValue(name);
 
             // A resumed run goes back to the start of its stage, and so may hold less than it was paid.
             if (due > 0)
@@ -163,9 +163,9 @@ public sealed partial class MainManager
     /// <summary>Enters the run's power-ups in the collection. Those counted before a revive can only better their stage.</summary>
     private static void RecordPowerups(List<PlayerPowerupUnifierBase> held)
     {
-        int worldIndex = Onboarding.CurrentWorldIndexButOnboardingHasIndexOfFirstWorld;
+        var worldIndex = Onboarding.CurrentWorldIndexButOnboardingHasIndexOfFirstWorld;
         List<string> countedBefore = [.. Snapshot.powerupsCredited];
-        foreach (PlayerPowerupUnifierBase powerup in held)
+        foreach (var powerup in held)
         {
             if (countedBefore.Remove(powerup.Powerup.uid))
             {
@@ -189,7 +189,7 @@ public sealed partial class MainManager
 
     private void LoadMainMenu()
     {
-        MainMenu menu = MenuScreen;
+        var menu = MenuScreen;
         if (Gui.GetCurrent() == menu)
         {
             menu.UpdateView();

@@ -5,7 +5,7 @@ public sealed partial class MainManager
 {
     public SceneOperation LoadScene(string sceneName, Action? afterLoad = null)
     {
-        SceneOperation load = Scenes.Load(sceneName);
+        var load = Scenes.Load(sceneName);
         load.Completed += () =>
         {
             Gui.OnLoadedScene();
@@ -42,11 +42,11 @@ public sealed partial class MainManager
     /// <summary>Swaps the current level for another without leaving the gameplay screen.</summary>
     public void LoadLevelGracefully(string sceneName, Action afterLoad)
     {
-        Scene leaving = Scenes.Active;
+        var leaving = Scenes.Active;
         Activate(MAIN_MENU_LEVEL_NAME);
 
         // The new level is held back until the old one is gone, so that their objects never meet.
-        SceneOperation load = LoadScene(sceneName, () =>
+        var load = LoadScene(sceneName, () =>
         {
             Activate(sceneName);
             afterLoad();

@@ -42,7 +42,7 @@ public sealed partial class MainManager
     /// <summary>Enters a state, then runs the actions of the change; these may change the state again.</summary>
     public void ChangeState(GameState next)
     {
-        GameState previous = State;
+        var previous = State;
         ConsoleManager.Log($"QEL.MS Trying to change MainManager state from {previous} to {next}.");
         if (next is GameState.Pause or GameState.SilentPause && previous != GameState.Gameplay)
         {

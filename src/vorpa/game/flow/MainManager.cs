@@ -133,7 +133,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
         Owner.Add<ScreenManager>();
         Owner.Add<SettingsManager>();
         Owner.Add<AdsManager>();
-        AnalyticsManager analytics = Owner.Add<AnalyticsManager>();
+        var analytics = Owner.Add<AnalyticsManager>();
 
         AddSaveManager();
         SaveManager.LoadSaveData();
@@ -176,8 +176,8 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
     /// <summary>Counts the first launch of each day, and reports the days that tell whether players come back.</summary>
     private static void UpdateSessionTimestamps()
     {
-        PlayerProgressSave progress = SaveManager.PlayerProgressSave;
-        long today = new DateTimeOffset(Device.Now.Date, Device.Now.Offset).ToUnixTimeSeconds();
+        var progress = SaveManager.PlayerProgressSave;
+        var today = new DateTimeOffset(Device.Now.Date, Device.Now.Offset).ToUnixTimeSeconds();
 
         if (progress.SessionDayZeroTimestamp <= 0)
         {
@@ -188,7 +188,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
             return;
         }
 
-        int day = DaysSince(progress.SessionDayZeroTimestamp);
+        var day = DaysSince(progress.SessionDayZeroTimestamp);
         if (trackableDays.Contains(day))
         {
             AnalyticsManager.LogEvent("ev_login_day", "day", day.ToString(CultureInfo.InvariantCulture));
@@ -217,7 +217,7 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
 
     private void ShowFirstScreen()
     {
-        int reached = Onboarding.OnboardingSaveObject.hasTutorialBeenFinished ? Worlds.WorldReached : 0;
+        var reached = Onboarding.OnboardingSaveObject.hasTutorialBeenFinished ? Worlds.WorldReached : 0;
         EnterWorld(Math.Min(reached, Worlds.WorldsNum - 1));
         TimeManager.Instance.UpdateTimeSettings(0f);
         Gui.Open(firstScreen);

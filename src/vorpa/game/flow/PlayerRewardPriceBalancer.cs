@@ -15,7 +15,7 @@ public sealed class PlayerRewardPriceBalancer : DataAssetBase
 
     public int GetStageReward(int worldIndex, int stageIndex)
     {
-        float factor = baseStageScRewardBaseGainPerWorld + baseStageScRewardGainPerWorld * Math.Min(worldIndex, 1);
+        var factor = baseStageScRewardBaseGainPerWorld + baseStageScRewardGainPerWorld * Math.Min(worldIndex, 1);
         return (factor * baseStageScReward).RoundToInt() + stageIndex * scIncreasePerStage;
     }
 }

@@ -16,12 +16,12 @@ public sealed class GroundSpline : Component
     public GroundPatch ToPatch()
     {
         List<Vector2> outline = [];
-        for (int index = 0; index < Points.Count; index++)
+        for (var index = 0; index < Points.Count; index++)
         {
-            SplinePoint from = Points[index];
-            SplinePoint to = Points[(index + 1) % Points.Count];
-            int segments = from.Mode == TangentMode.Linear && to.Mode == TangentMode.Linear ? 1 : SegmentsPerCurve;
-            for (int segment = 0; segment < segments; segment++)
+            var from = Points[index];
+            var to = Points[(index + 1) % Points.Count];
+            var segments = from.Mode == TangentMode.Linear && to.Mode == TangentMode.Linear ? 1 : SegmentsPerCurve;
+            for (var segment = 0; segment < segments; segment++)
             {
                 outline.Add(ToWorld(Between(from, to, (float)segment / segments)));
             }
@@ -32,12 +32,12 @@ public sealed class GroundSpline : Component
 
     public bool Overlaps(Collider area)
     {
-        Vector2[] outline = ToPatch().Outline;
-        Vector2 middle = area.Bounds.Center;
-        for (int index = 0; index < outline.Length; index++)
+        var outline = ToPatch().Outline;
+        var middle = area.Bounds.Center;
+        for (var index = 0; index < outline.Length; index++)
         {
-            Vector2 from = outline[index];
-            Vector2 to = outline[(index + 1) % outline.Length];
+            var from = outline[index];
+            var to = outline[(index + 1) % outline.Length];
             if (area.Contains(from) || area.Contains(Maths.ClosestOnSegment(middle, from, to)))
             {
                 return true;
@@ -49,9 +49,9 @@ public sealed class GroundSpline : Component
 
     private static Vector2 Between(SplinePoint from, SplinePoint to, float t)
     {
-        Vector2 leaving = from.Position + (from.Mode == TangentMode.Linear ? Vector2.Zero : from.RightTangent);
-        Vector2 arriving = to.Position + (to.Mode == TangentMode.Linear ? Vector2.Zero : to.LeftTangent);
-        float rest = 1f - t;
+        var leaving = from.Position + (from.Mode == TangentMode.Linear ? Vector2.Zero : from.RightTangent);
+        var arriving = to.Position + (to.Mode == TangentMode.Linear ? Vector2.Zero : to.LeftTangent);
+        var rest = 1f - t;
         return rest * rest * (rest * from.Position + 3f * t * leaving) + t * t * (3f * rest * arriving + t * to.Position);
     }
 }

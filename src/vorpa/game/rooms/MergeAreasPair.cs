@@ -27,7 +27,7 @@ public sealed class MergeAreasPair : Component
         }
 
         SetAllReferences();
-        List<GroundSpline> underSecond = secondMergeArea.DetectSpriteShapeControllers();
+        var underSecond = secondMergeArea.DetectSpriteShapeControllers();
         if (firstMergeArea.DetectSpriteShapeControllers().FindAll(underSecond.Contains) is [var piece])
         {
             spriteShapeController = piece;
@@ -64,7 +64,7 @@ public sealed class MergeAreasPair : Component
         }
 
         SetAllReferences();
-        (MergeAreasPair other, MergeArea otherFirst, MergeArea otherSecond) = FindCounterpart();
+        var (other, otherFirst, otherSecond) = FindCounterpart();
         RequireOpening();
         other.RequireOpening();
 
@@ -90,11 +90,11 @@ public sealed class MergeAreasPair : Component
 
     private (MergeAreasPair Pair, MergeArea First, MergeArea Second) FindCounterpart()
     {
-        List<MergeArea> overSecond = secondMergeArea.GetMergeAreasThatOverlapsThisMergeArea();
-        foreach (MergeArea first in firstMergeArea.GetMergeAreasThatOverlapsThisMergeArea())
+        var overSecond = secondMergeArea.GetMergeAreasThatOverlapsThisMergeArea();
+        foreach (var first in firstMergeArea.GetMergeAreasThatOverlapsThisMergeArea())
         {
-            MergeAreasPair? pair = first.pairThisMergeAreaBelongsTo;
-            MergeArea? second = overSecond.Find(area => area.pairThisMergeAreaBelongsTo == pair);
+            var pair = first.pairThisMergeAreaBelongsTo;
+            var second = overSecond.Find(area => area.pairThisMergeAreaBelongsTo == pair);
             if (pair is not null && pair != this && second is not null)
             {
                 return (pair, first, second);
@@ -117,20 +117,20 @@ public sealed class MergeAreasPair : Component
     /// <summary>Walks the source the long way round from its first marker to its second, and threads that path into the opening.</summary>
     private void TakePoints(GroundSpline source, int sourceFirst, int sourceSecond)
     {
-        int count = source.Points.Count;
-        int step = OpensForwards(source, sourceFirst, sourceSecond) ? -1 : 1;
-        float turn = source.Transform.Rotation - Piece.Transform.Rotation;
+        var count = source.Points.Count;
+        var step = OpensForwards(source, sourceFirst, sourceSecond) ? -1 : 1;
+        var turn = source.Transform.Rotation - Piece.Transform.Rotation;
 
         List<SplinePoint> path = [];
-        for (int taken = 0; taken < count; taken++)
+        for (var taken = 0; taken < count; taken++)
         {
-            SplinePoint point = source.Points[(sourceFirst + taken * step + count) % count];
-            Vector2 position = Piece.ToLocal(source.ToWorld(point.Position));
+            var point = source.Points[(sourceFirst + taken * step + count) % count];
+            var position = Piece.ToLocal(source.ToWorld(point.Position));
             path.Add(new SplinePoint(position, point.Mode, point.LeftTangent.Rotated(turn), point.RightTangent.Rotated(turn)));
         }
 
-        int first = firstMergeArea.splinePointToMergeIndex;
-        int second = secondMergeArea.splinePointToMergeIndex;
+        var first = firstMergeArea.splinePointToMergeIndex;
+        var second = secondMergeArea.splinePointToMergeIndex;
         if (!OpensForwards(Piece, first, second))
         {
             // This ground reaches the opening at the second marker.

@@ -22,7 +22,7 @@ public sealed class StageRoom : Component
     public void MergeAllMergeAreasPairs()
     {
         // Merging adds the other room's pairs to the list.
-        foreach (MergeAreasPair pair in mergeAreasPairs.ToArray())
+        foreach (var pair in mergeAreasPairs.ToArray())
         {
             pair.MergeWithOverlappingMergeAreasPair();
         }
@@ -33,7 +33,7 @@ public sealed class StageRoom : Component
     /// <summary>Takes over the openings of a room whose ground has just been merged into a piece of this one's.</summary>
     internal void Absorb(StageRoom other, GroundSpline mergedPiece)
     {
-        foreach (MergeAreasPair pair in other.mergeAreasPairs.Where(pair => pair.spriteShapeController is { Owner.ActiveSelf: false }))
+        foreach (var pair in other.mergeAreasPairs.Where(pair => pair.spriteShapeController is { Owner.ActiveSelf: false }))
         {
             pair.spriteShapeController = mergedPiece;
         }

@@ -29,7 +29,7 @@ public sealed class AnimationPoint
     /// <summary>How far each axis has come at time <paramref name="t"/>, from 0 to 1 and beyond; z is the rotation.</summary>
     public Vector3 Progress(float t)
     {
-        float smooth = Maths.SmoothStep(t);
+        var smooth = Maths.SmoothStep(t);
         return animFunctionType switch
         {
             AnimFunc.linear => new Vector3(Maths.Clamp01(t)),

@@ -20,10 +20,10 @@ public sealed class QelUiAnimationsWrapper : Component
     /// <summary>Plays the group. If there is nothing to wait for, the continuation runs at once.</summary>
     public void Trigger()
     {
-        Action? continuation = thenAction;
+        var continuation = thenAction;
         thenAction = null;
 
-        List<UiAnimations> playing = uiAnimators.FindAll(animator => animator.IsActiveAndEnabled);
+        var playing = uiAnimators.FindAll(animator => animator.IsActiveAndEnabled);
         playing.ForEach(animator => animator.Animate(AnimName));
         if (continuation is not null && playing.MaxBy(LengthOf) is { AnimationIsRunning: true } slowest)
         {

@@ -19,7 +19,7 @@ public sealed class RandomAnimationTrigger : Component
     /// <summary>Fires a trigger and returns its delay. A trigger repeats if there is no other.</summary>
     public float ApplyTrigger()
     {
-        List<Trigger> fresh = triggerList.FindAll(trigger => !disallowDirectRepetitions || trigger.name != NextTrigger);
+        var fresh = triggerList.FindAll(trigger => !disallowDirectRepetitions || trigger.name != NextTrigger);
         if ((fresh.GetRandomElement() ?? triggerList.GetRandomElement()) is not { } chosen)
         {
             return 0;

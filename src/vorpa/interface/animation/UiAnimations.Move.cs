@@ -21,16 +21,16 @@ public sealed partial class UiAnimations
             wobbles = IsPostMovementFunction(point.animFunctionType);
             position = point.movementAnimation ? PlanMovement() : null;
 
-            float angle = target.Transform.LocalRotation;
+            var angle = target.Transform.LocalRotation;
             rotation = (angle, wobbles ? point.rotation : target.originEulerAngles + point.rotation - angle);
 
-            Vector2 factors = point.scaleMultiplier;
-            Vector2 startScale = target.Transform.LocalScale;
+            var factors = point.scaleMultiplier;
+            var startScale = target.Transform.LocalScale;
             scale = (startScale, wobbles ? factors : target.originScale * factors - startScale);
 
             if (point.rectSizeAnimation)
             {
-                Vector2 goal = factors.X < 0 || factors.Y < 0 ? target.originRectSize : factors;
+                var goal = factors.X < 0 || factors.Y < 0 ? target.originRectSize : factors;
                 size = (target.Rect.SizeDelta, wobbles ? goal : goal - target.Rect.SizeDelta);
             }
 
@@ -61,8 +61,8 @@ public sealed partial class UiAnimations
                 return null;
             }
 
-            Vector2 start = target.Position;
-            Vector2 goal = point.moveMultiplier == Vector2.Zero
+            var start = target.Position;
+            var goal = point.moveMultiplier == Vector2.Zero
                 ? start
                 : target.StartPosition + (target.Destination - target.StartPosition) * point.moveMultiplier;
             return (start, goal - (wobbles ? target.StartPosition : start));

@@ -58,13 +58,14 @@ public sealed partial class UiAnimations : UiComponent
     private float Now => useUnscaledTime ? Time.RealNow : Time.Now;
 
     public static bool IsPostMovementFunction(AnimFunc kind) =>
-        kind is AnimFunc.springXPostMovement or AnimFunc.springYPostMovement or AnimFunc.springXYPostMovement or AnimFunc.springZPostMovement;
+        kind is AnimFunc.springXPostMovement or AnimFunc.springYPostMovement
+            or AnimFunc.springXYPostMovement or AnimFunc.springZPostMovement;
 
     public UiAnimations Animate(string triggerName)
     {
         StopAnimation();
         visibility ??= Get<VisibilityGroup>();
-        foreach (Animation animation in animations)
+        foreach (var animation in animations)
         {
             if (!Answers(animation, triggerName))
             {
@@ -103,9 +104,9 @@ public sealed partial class UiAnimations : UiComponent
     public void SetPostTriggerState(string triggerName)
     {
         visibility ??= Get<VisibilityGroup>();
-        foreach (Animation animation in animations.Where(animation => Answers(animation, triggerName)))
+        foreach (var animation in animations.Where(animation => Answers(animation, triggerName)))
         {
-            foreach (AnimationPoint point in animation.animationPoints)
+            foreach (var point in animation.animationPoints)
             {
                 new Move(this, point).End();
             }
@@ -129,8 +130,8 @@ public sealed partial class UiAnimations : UiComponent
     /// <summary>Shares the length out equally among the animation's points.</summary>
     public void SetAnimationLenght(string animName, float animLenght)
     {
-        Animation animation = Named(animName) ?? throw new ArgumentException($"{this} has no animation \"{animName}\".", nameof(animName));
-        foreach (AnimationPoint point in animation.animationPoints)
+        var animation = Named(animName) ?? throw new ArgumentException($"{this} has no animation \"{animName}\".", nameof(animName));
+        foreach (var point in animation.animationPoints)
         {
             point.time = animLenght / animation.animationPoints.Count;
         }
@@ -173,11 +174,11 @@ public sealed partial class UiAnimations : UiComponent
         }
 
         Stoploop = false;
-        bool loops = animation.loopAnimation;
+        var loops = animation.loopAnimation;
         do
         {
-            bool lapTookTime = false;
-            foreach (AnimationPoint point in animation.animationPoints)
+            var lapTookTime = false;
+            foreach (var point in animation.animationPoints)
             {
                 if (!loops)
                 {
@@ -185,8 +186,8 @@ public sealed partial class UiAnimations : UiComponent
                 }
 
                 var move = new Move(this, point);
-                float start = Now;
-                float seconds = point.time;
+                var start = Now;
+                var seconds = point.time;
                 while (Now - start < seconds * (1 - EndTolerance))
                 {
                     move.Step((Now - start) / seconds);
@@ -208,7 +209,7 @@ public sealed partial class UiAnimations : UiComponent
         while (loops && !Stoploop);
 
         // Forgotten first, because the post action may well start the next animation.
-        Action<UiAnimations>? postAction = PostAction;
+        var postAction = PostAction;
         running = null;
         PostAction = null;
         postAction?.Invoke(this);

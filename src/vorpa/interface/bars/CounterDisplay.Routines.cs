@@ -23,12 +23,12 @@ public sealed partial class CounterDisplay
             yield return Wait.RealSeconds(valueAnimationStartOffset);
         }
 
-        float start = Time.RealNow;
+        var start = Time.RealNow;
         float sinceFeedback = 0;
-        Wait tick = Wait.RealSeconds(valueAnimationMinTick);
+        var tick = Wait.RealSeconds(valueAnimationMinTick);
         do
         {
-            float counted = GetTweenedValue(diffValue, ShareElapsed(start, valueAnimationTime), valueEaseFunction);
+            var counted = GetTweenedValue(diffValue, ShareElapsed(start, valueAnimationTime), valueEaseFunction);
             UpdateValueText(currentValue + counted);
             if (additionalFeedbackBasedOnValueChangedEnabled && sinceFeedback > valueChangeForFeedback)
             {
@@ -52,7 +52,7 @@ public sealed partial class CounterDisplay
             yield return Wait.RealSeconds(scaledAnimationStartOffset);
         }
 
-        float start = Time.RealNow;
+        var start = Time.RealNow;
         while (ShareElapsed(start, scaledAnimationTime) is var share and < 1)
         {
             Swell(GetTweenedValue(scaleMaxDeviation, share, scaledEaseFunction));
@@ -69,8 +69,8 @@ public sealed partial class CounterDisplay
             yield return Wait.RealSeconds(feedbackingStartOffset);
         }
 
-        float start = Time.RealNow;
-        Wait tick = Wait.RealSeconds(feedbackingTick);
+        var start = Time.RealNow;
+        var tick = Wait.RealSeconds(feedbackingTick);
         while (Time.RealNow - start <= feedbackingTime)
         {
             FeedbackHandler.Feedback(feedbackType);
@@ -80,7 +80,7 @@ public sealed partial class CounterDisplay
 
     private void Swell(float deviation)
     {
-        foreach ((SceneObject scaled, Vector2 restingScale) in scaleObjectsDict)
+        foreach (var (scaled, restingScale) in scaleObjectsDict)
         {
             scaled.Transform.LocalScale = restingScale * (1 + deviation);
         }

@@ -144,7 +144,7 @@ public sealed partial class CounterDisplay : BehaviourWrapper
 
     protected override void OnCreated()
     {
-        foreach (SceneObject scaled in scaledObjects)
+        foreach (var scaled in scaledObjects)
         {
             scaleObjectsDict[scaled] = scaled.Transform.LocalScale;
         }

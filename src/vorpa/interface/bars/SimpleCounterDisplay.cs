@@ -14,7 +14,7 @@ public sealed class SimpleCounterDisplay : SimpleFloatAnimator
 
     protected override void UpdateObject()
     {
-        string number = roundToInt ? currentValue.RoundToInt().ToString(CultureInfo.InvariantCulture) : currentValue.ToGuiString();
+        var number = roundToInt ? currentValue.RoundToInt().ToString(CultureInfo.InvariantCulture) : currentValue.ToGuiString();
         if (useUpdateLocalizedText)
         {
             textApplier.UpdateLocalizedText(number);

@@ -7,7 +7,7 @@ public sealed class StatusSliderLite : BehaviourWrapper
 
     public void SetSliderSize(float value)
     {
-        UiRect bar = Owner.Rect();
+        var bar = Owner.Rect();
         SimpleStatusBar.Shorten(bar, (bar.Parent?.Width ?? 0) * Maths.Clamp01(1 - value), flipedAxis);
     }
 }

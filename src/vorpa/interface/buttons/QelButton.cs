@@ -155,7 +155,7 @@ public class QelButton : UiComponent,
 
     public void SetWidthDynamically(TextApplier textApplier, float margins, float defaultIfPreferredIs0)
     {
-        float width = textApplier.PreferredSize.X;
+        var width = textApplier.PreferredSize.X;
         Rect.Width = width == 0 ? defaultIfPreferredIs0 : width + margins;
     }
 
@@ -202,7 +202,7 @@ public class QelButton : UiComponent,
     private void Show(BtnState newLook)
     {
         look = newLook;
-        foreach (IQelBtnAdditionalEffects effect in additionalEffects)
+        foreach (var effect in additionalEffects)
         {
             switch (look)
             {

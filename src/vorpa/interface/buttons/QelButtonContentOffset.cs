@@ -13,7 +13,7 @@ public sealed class QelButtonContentOffset : QelButtonEffect
 
     protected override void Show(QelButton.BtnState look)
     {
-        Vector2 offset = new ButtonStates<Vector2>(normalStateOffset, pressedStateOffset, selectedStateOffset, lockedStateOffset)[look];
+        var offset = new ButtonStates<Vector2>(normalStateOffset, pressedStateOffset, selectedStateOffset, lockedStateOffset)[look];
         content.Rect().AnchoredPosition += offset - appliedOffset;
         appliedOffset = offset;
     }

@@ -47,7 +47,7 @@ public sealed class QelButtonDefaultEffects : QelButtonEffect, IQelBtnEffects
 
     protected override void Show(QelButton.BtnState look)
     {
-        bool isDown = look is QelButton.BtnState.pressed or QelButton.BtnState.selected;
+        var isDown = look is QelButton.BtnState.pressed or QelButton.BtnState.selected;
         lockedStateAdditionalContent?.Owner.SetActive(look == QelButton.BtnState.locked);
         content.AnchoredPosition = isDown ? initialLocalPos - onPointerDelta : initialLocalPos;
         content.Transform.LocalScale = isDown ? initialLocalScale * scaleFactor : initialLocalScale;

@@ -8,7 +8,7 @@ public sealed class QelButtonFeedbackComponent : Component
 
     protected override void OnStart()
     {
-        QelButton button = Require<QelButton>();
+        var button = Require<QelButton>();
         button.ClickSoundOnClickAction = () => FeedbackHandler.Feedback(OnClickFeedback);
         button.ClickSoundOnPressAction = () => FeedbackHandler.Feedback(OnPressFeedback);
     }

@@ -8,7 +8,7 @@ public sealed class QelButtonSoundComponent : Component
 
     protected override void OnStart()
     {
-        QelButton button = Require<QelButton>();
+        var button = Require<QelButton>();
         button.ClickSoundOnClickAction = () => SoundManager.Instance.PlayClip(OnClickSound);
         button.ClickSoundOnPressAction = () => SoundManager.Instance.PlayClip(OnPressSound);
     }

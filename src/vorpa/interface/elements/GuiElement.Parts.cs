@@ -8,7 +8,8 @@ public partial class GuiElement
     private readonly Dictionary<Type, Array> allElems = [];
     private readonly List<IGuiRefresher> refreshers = [];
 
-    public IEnumerable<GuiElement> GuiElementsInChildren => GetAllElems<GuiElement>().Where(element => element != this && element.IsAlive());
+    public IEnumerable<GuiElement> GuiElementsInChildren =>
+        GetAllElems<GuiElement>().Where(element => element != this && element.IsAlive());
 
     /// <summary>The object name under which a part of this type and name is found.</summary>
     public static string PartName<T>(string name) => $"{typeof(T).Name}.{name}";

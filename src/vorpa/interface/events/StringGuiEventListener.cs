@@ -1,6 +1,8 @@
 namespace QEL.Gui;
 
-/// <summary>Passes on a GUI event's text. With <c>alwaysListen</c> it listens from <see cref="StartListening"/> on, hidden or not.</summary>
+/// <summary>
+/// Passes on a GUI event's text. With <c>alwaysListen</c> it listens from <see cref="StartListening"/> on, hidden or not.
+/// </summary>
 public class StringGuiEventListener : GuiEventListenerBase
 {
     public StringGuiEvent? guiEvent;

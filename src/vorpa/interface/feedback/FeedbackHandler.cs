@@ -1,5 +1,5 @@
-using static QEL.Sounds.AudioClipNames;
 using static QEL.Managers.HapticTypes;
+using static QEL.Sounds.AudioClipNames;
 
 namespace QEL.Gui;
 

@@ -10,7 +10,7 @@ public sealed class InputInfo : UiComponent
 
     public void Set(InputInfoData data)
     {
-        float x = PlaceIcon(icon, data.Icon, 0);
+        var x = PlaceIcon(icon, data.Icon, 0);
         x = PlaceIcon(secondaryIcon, data.SecondaryIcon, x);
         text.Text = LocalizationManager.Instance.__(data.Text);
         text.Rect.AnchoredPosition = new Vector2(x, 0);

@@ -38,7 +38,7 @@ public sealed class InputInfoController : Component
     public void SetInfoData(List<InputInfoData> hints)
     {
         HideAll();
-        foreach ((InputInfo slot, InputInfoData hint) in inputInfoList.Zip(hints))
+        foreach (var (slot, hint) in inputInfoList.Zip(hints))
         {
             slot.Set(hint);
             slot.Owner.SetActive(true);
@@ -49,7 +49,7 @@ public sealed class InputInfoController : Component
     public void SetSizes()
     {
         float x = 0;
-        foreach (InputInfo slot in inputInfoList.Where(slot => slot.Owner.ActiveSelf).Reverse())
+        foreach (var slot in inputInfoList.Where(slot => slot.Owner.ActiveSelf).Reverse())
         {
             x -= slot.GetWidth() + spaceBetweenElements;
             slot.Rect.AnchoredPosition = new Vector2(x, 0);

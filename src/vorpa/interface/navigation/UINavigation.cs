@@ -49,7 +49,7 @@ public sealed class UINavigation : Component
 
     public void SaveSelectedObject(bool deselect, bool saveNotListed)
     {
-        SceneObject? selected = Selection.Current;
+        var selected = Selection.Current;
         lastSelectedButton = saveNotListed || selectablesList.Exists(control => control.Owner == selected) ? selected : null;
         if (deselect)
         {
@@ -74,9 +74,9 @@ public sealed class UINavigation : Component
     /// <summary>Links the controls; the hidden ones too if <paramref name="setInactive"/>.</summary>
     public void SetButtons(List<Control> selectables, NavigationMode navigationMode, int columns = SingleLine, bool setInactive = false)
     {
-        List<Control> controls = selectables.FindAll(control => setInactive || control.Owner.IsActive);
-        int count = controls.Count;
-        foreach ((int i, Control control) in controls.Index())
+        var controls = selectables.FindAll(control => setInactive || control.Owner.IsActive);
+        var count = controls.Count;
+        foreach (var (i, control) in controls.Index())
         {
             if (navigationMode != NavigationMode.Horizontal)
             {
@@ -100,8 +100,8 @@ public sealed class UINavigation : Component
 
     private static int StepInRow(int index, int count, int columns, int step)
     {
-        int width = columns == SingleLine ? count : columns;
-        int rowStart = index - index % width;
+        var width = columns == SingleLine ? count : columns;
+        var rowStart = index - index % width;
         return rowStart + MathUtils.mod(index - rowStart + step, Math.Min(width, count - rowStart));
     }
 }

@@ -85,7 +85,8 @@ public partial class GuiManager
         return popup;
     }
 
-    public Dialog OpenDialog(string dialogName, bool cancelButtonVisible = true) => OpenDialog(Part<Dialog>(dialogName), cancelButtonVisible);
+    public Dialog OpenDialog(string dialogName, bool cancelButtonVisible = true) =>
+        OpenDialog(Part<Dialog>(dialogName), cancelButtonVisible);
 
     public Dialog OpenDialog(Dialog dialog, bool cancelButtonVisible = true) => OpenDialog(dialog, null, cancelButtonVisible);
 

@@ -21,8 +21,8 @@ public sealed class ShrinkToFit : UiComponent
     {
         if (Rect.Parent is { Size: { Y: > 0f } room })
         {
-            float needed = MathF.Max(neededHeight, (growing?.Height ?? 0f) + 2f * margin);
-            float scale = MathF.Min(1f, room.Y / needed);
+            var needed = MathF.Max(neededHeight, (growing?.Height ?? 0f) + 2f * margin);
+            var scale = MathF.Min(1f, room.Y / needed);
             Transform.LocalScale = new Vector2(scale);
             Rect.Size = room / scale;
         }

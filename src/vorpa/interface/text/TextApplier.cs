@@ -126,7 +126,9 @@ public class TextApplier : BehaviourWrapper, ILayoutElement
 
         static object TranslateIfKey(object argument)
         {
-            return argument is string word && LocalizationManager.IsTranslationText(word) ? LocalizationManager.Instance.__(word) : argument;
+            return argument is string word && LocalizationManager.IsTranslationText(word)
+                ? LocalizationManager.Instance.__(word)
+                : argument;
         }
     }
 

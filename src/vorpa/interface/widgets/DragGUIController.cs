@@ -14,7 +14,7 @@ public sealed class DragGUIController : BehaviourWrapper, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        Vector2 drag = (pointer.Position - pointer.PressPosition) / Screen.Size;
+        var drag = (pointer.Position - pointer.PressPosition) / Screen.Size;
         if (MathF.Abs(drag.X) > dragXThreshold)
         {
             (drag.X < 0 ? onDragLeft : onDragRight)?.Invoke();

@@ -18,7 +18,7 @@ public sealed class RandomRectPos : BehaviourWrapper
         if (Time.RealNow > PrevUpdate + frequency)
         {
             PrevUpdate = Time.RealNow;
-            Vector2 offset = randomOffests * new Vector2(QelRandom.Range(-1f, 1f), QelRandom.Range(-1f, 1f));
+            var offset = randomOffests * new Vector2(QelRandom.Range(-1f, 1f), QelRandom.Range(-1f, 1f));
             Transform.LocalPosition += offset - RandomOffests;
             RandomOffests = offset;
         }

@@ -61,7 +61,7 @@ public sealed class ScrollSnap : Component, IPointerEnterHandler, IPointerExitHa
 
     public void AddElement(UiRect rectTransform)
     {
-        IEnumerable<ScrollSnapElement> children = rectTransform.Owner.Children.Select((child, index) =>
+        var children = rectTransform.Owner.Children.Select((child, index) =>
             new ScrollSnapElement(child.Rect(), [], scaleRules.Count > 0 ? scaleRules[index % scaleRules.Count] : minScale));
         elements.Add(new ScrollSnapElement(rectTransform, [.. children], minScale));
     }
@@ -105,10 +105,10 @@ public sealed class ScrollSnap : Component, IPointerEnterHandler, IPointerExitHa
         SelectNearest();
         userInput &= IsPointerHeld;
 
-        float blend = Maths.Clamp01(GlideRate * Time.Delta);
+        var blend = Maths.Clamp01(GlideRate * Time.Delta);
         if (scalingEnabled)
         {
-            for (int i = 0; i < elements.Count; i++)
+            for (var i = 0; i < elements.Count; i++)
             {
                 ScaleChildren(elements[i], grow: i == SelectedIndex, blend);
             }
@@ -122,13 +122,16 @@ public sealed class ScrollSnap : Component, IPointerEnterHandler, IPointerExitHa
 
     private static void ScaleChildren(ScrollSnapElement page, bool grow, float blend)
     {
-        foreach (ScrollSnapElement child in page.children)
+        foreach (var child in page.children)
         {
-            Transform transform = child.rectTransform.Transform;
+            var transform = child.rectTransform.Transform;
             if (grow ? transform.LocalScale.X < 1 : transform.LocalScale.X > child.minScale)
             {
-                Vector2 step = Vector2.Lerp(new Vector2(child.scaleDeltaStep), transform.LocalScale, blend);
-                transform.LocalScale = Vector2.Clamp(transform.LocalScale + (grow ? step : -step), new Vector2(child.minScale), Vector2.One);
+                var step = Vector2.Lerp(new Vector2(child.scaleDeltaStep), transform.LocalScale, blend);
+                transform.LocalScale = Vector2.Clamp(
+                    transform.LocalScale + (grow ? step : -step),
+                    new Vector2(child.minScale),
+                    Vector2.One);
             }
         }
     }
@@ -141,8 +144,8 @@ public sealed class ScrollSnap : Component, IPointerEnterHandler, IPointerExitHa
 
     private void SelectNearest()
     {
-        int nearest = SelectedIndex;
-        for (int i = 0; i < elements.Count; i++)
+        var nearest = SelectedIndex;
+        for (var i = 0; i < elements.Count; i++)
         {
             if (DistanceToMarker(i) < DistanceToMarker(nearest))
             {

@@ -80,7 +80,7 @@ public sealed class ChallengeManager : Manager<ChallengeManager>
 
     public string GetAllChallengesInfoToString()
     {
-        string others = string.Concat(AllChallenges.Select(challenge => $"\n{challenge}"));
+        var others = string.Concat(AllChallenges.Select(challenge => $"\n{challenge}"));
         return $"CurrentChallenge: {CurrentChallenge}\nOther Challenges: {others}";
     }
 

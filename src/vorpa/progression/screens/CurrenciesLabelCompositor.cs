@@ -25,7 +25,7 @@ public static class CurrenciesLabelCompositor
 
     public static string GetCurrenciesLabelContent(IReadOnlyDictionary<Currency, int> amounts, string separator)
     {
-        IEnumerable<string> entries =
+        var entries =
             from entry in currenciesDisplayString
             where amounts.ContainsKey(entry.Currency)
             select entry.Tag + amounts[entry.Currency].ToString(CultureInfo.InvariantCulture);
@@ -42,7 +42,7 @@ public static class CurrenciesLabelCompositor
     /// <summary>A cluster of icons and a value, each at its percentage of the line's width.</summary>
     public static string GetSpacedLabel(IEnumerable<Currency> currencies, float currenciesPos, string value, float valuePos)
     {
-        string icons = GetFewCurrenciesLabelContent(currencies);
+        var icons = GetFewCurrenciesLabelContent(currencies);
         return string.Create(CultureInfo.InvariantCulture, $"<pos={currenciesPos}%>{icons}<pos={valuePos}%>{value}");
     }
 }

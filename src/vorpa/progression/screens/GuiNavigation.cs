@@ -60,10 +60,10 @@ public sealed class GuiNavigation : Component
 
     public void ChallengesStatusBarClick()
     {
-        MainMenu menu = Gui.GetScreenByName<MainMenu>(ElementNames.MainMenu);
+        var menu = Gui.GetScreenByName<MainMenu>(ElementNames.MainMenu);
         menu.InvokeActionIfCurrentWorldIsUnlocked(() =>
         {
-            List<WorldDataRecord> carousel = OnboardingManager.Instance.WorldsButOnboardingIsRemovedFromList;
+            var carousel = OnboardingManager.Instance.WorldsButOnboardingIsRemovedFromList;
             Gui.GetPopup<ActiveChallengePopup>(ElementNames.ActiveChallenge)
                 .Inject(carousel[WorldsManager.Instance.SelectedWorldIndex], "{ActiveChallengePopupClose}", menu.UpdateView)
                 .Open();
@@ -81,7 +81,7 @@ public sealed class GuiNavigation : Component
             return;
         }
 
-        ShopIAPScreen store = Gui.GetScreenByName<ShopIAPScreen>(ElementNames.ShopIAP);
+        var store = Gui.GetScreenByName<ShopIAPScreen>(ElementNames.ShopIAP);
         store.SetSection(section);
         if (Gui.GetCurrent() != store)
         {

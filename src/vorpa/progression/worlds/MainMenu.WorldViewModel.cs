@@ -35,7 +35,7 @@ public sealed partial class MainMenu
             view.ActivateElement<UiRect>("Unlocked", IsUnlocked);
             view.ActivateElement<UiRect>("Locked", !IsUnlocked);
 
-            for (int slot = 0; view.GetElemByName<ChallengeIcon>($"{slot}") is { } icon; slot++)
+            for (var slot = 0; view.GetElemByName<ChallengeIcon>($"{slot}") is { } icon; slot++)
             {
                 if (slot < worldModel.challenges.Count)
                 {
@@ -82,7 +82,7 @@ public sealed partial class MainMenu
                 return texts.__("{MainMenuWorldLocked{0}}", worldIndex - 1);
             }
 
-            int stages = worldModel.StageCount;
+            var stages = worldModel.StageCount;
             return $"{texts.__("{MainMenuTopStageReached{0}}", Math.Min(worldSave.topStage, stages))}/{stages}";
         }
     }

@@ -41,7 +41,7 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
     {
         GameManager.Instance.ClearStageIndex();
         ViewModels.Clear();
-        foreach ((int index, WorldDataRecord world) in Worlds.WorldsWithoutOnboarding)
+        foreach (var (index, world) in Worlds.WorldsWithoutOnboarding)
         {
             ViewModels.Add(new WorldViewModel(world, Worlds.WorldsSave.WorldSaveObjects[index], index, leftArrow, rightArrow));
         }
@@ -77,9 +77,9 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
 
     public void UpdateWildModeButton()
     {
-        bool unlocked = IsWildModeUnlockedForCurrentSelectedWorld;
-        bool hasGift = unlocked && IsRewardToCollectInCurrentWildMode;
-        bool isNew = unlocked && !Worlds.CurrentSelectedWorldSave.hasWildModeScreenForThisWorldBeenEntered;
+        var unlocked = IsWildModeUnlockedForCurrentSelectedWorld;
+        var hasGift = unlocked && IsRewardToCollectInCurrentWildMode;
+        var isNew = unlocked && !Worlds.CurrentSelectedWorldSave.hasWildModeScreenForThisWorldBeenEntered;
         wildModeButtonLockedPanel.SetActive(!unlocked);
         wildModeGiftIndicator.SetActive(hasGift);
         wildModeSomethingNewIndicator.SetActive(isNew && !hasGift);
@@ -95,7 +95,7 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        float swipe = (pointer.PressPosition.X - pointer.Position.X) / Screen.Width;
+        var swipe = (pointer.PressPosition.X - pointer.Position.X) / Screen.Width;
         if (MathF.Abs(swipe) > tabSwipeChangeThreshold)
         {
             FeedbackHandler.Feedback(UserFeedbackType.TabClicked);
@@ -126,7 +126,7 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
             return;
         }
 
-        Dialog dialog = GuiManager.Instance.GetDialog<Dialog>(ElementNames.WorldLocked);
+        var dialog = GuiManager.Instance.GetDialog<Dialog>(ElementNames.WorldLocked);
         dialog.Open();
         dialog.SetText("NormalBody", L10n.__(lockedDialogContentKey));
     }
@@ -142,7 +142,7 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
 
     public void OnClickExit()
     {
-        GuiManager gui = GuiManager.Instance;
+        var gui = GuiManager.Instance;
         gui.GetGenericDialog(cancelButtonVisible: true)
             .SetHeader("{QuitDialogHeader}")
             .SetBody("{QuitDialogBody}")
@@ -158,14 +158,14 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
 
     private void Step(int direction)
     {
-        int position = Worlds.SelectedWorldIndex + direction;
+        var position = Worlds.SelectedWorldIndex + direction;
         if (position < 0 || position >= ViewModels.Count)
         {
             return;
         }
 
         Worlds.SelectedWorldIndex = position;
-        GuiElement leaving = GetTile;
+        var leaving = GetTile;
         GetSelectedViewModel.SlideIn(GetNextTile(), leaving, fromRight: direction > 0);
         UpdateWildModeButton();
     }

@@ -62,7 +62,7 @@ public sealed class OnboardingManager : Manager<OnboardingManager>
     /// <summary>Called as a run ends: finishes the tutorial if this run got far enough, and goes on accordingly.</summary>
     public void OnGameEndOnboardingCheck(Action afterOnboardingEnd, Action ifNotOnboardingEnd)
     {
-        GameManager game = GameManager.Instance;
+        var game = GameManager.Instance;
         if (IsCurrentWorldOnboarding && game.CurrentStageIndex > TUTORIAL_STAGE_MAX_INDEX)
         {
             TutorialHasBeenFinished();
@@ -92,7 +92,7 @@ public sealed class OnboardingManager : Manager<OnboardingManager>
             return;
         }
 
-        GuiManager gui = GuiManager.Instance;
+        var gui = GuiManager.Instance;
         gui.GetScreenByName<MainMenu>(ElementNames.MainMenu).SkipTryingToRequestInAppReviewOnMainMenuOpenForOneTime = true;
         gui.SetGuiClickBlockerActive(true, UntilReleased);
         StartDelayedCoroutine(OpenShopPermanent, WAIT_BEFORE_DIRECTING_TO_SHOP_PERMANENT_IN_SECONDS, useUnscaledTime: true);

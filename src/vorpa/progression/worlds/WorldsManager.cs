@@ -70,7 +70,7 @@ public sealed class WorldsManager : Manager<WorldsManager>
 
     public override void Prepare()
     {
-        foreach (WorldDataRecord world in Worlds)
+        foreach (var world in Worlds)
         {
             world.RestoreSavedState();
         }
@@ -82,7 +82,7 @@ public sealed class WorldsManager : Manager<WorldsManager>
 
     public TierDataRecord? GetTierInCurrentWorld(int stageIndex)
     {
-        foreach (TierDataRecord tier in CurrentWorld.tiers)
+        foreach (var tier in CurrentWorld.tiers)
         {
             if (tier.InRange(stageIndex))
             {
@@ -104,7 +104,7 @@ public sealed class WorldsManager : Manager<WorldsManager>
     /// <summary>Called when the played world is won.</summary>
     public void UnlockNewWorldIfPossible()
     {
-        OnboardingManager onboarding = OnboardingManager.Instance;
+        var onboarding = OnboardingManager.Instance;
         if (onboarding.IsCurrentWorldOnboarding)
         {
             // The tutorial runs on into world 1's later stages and boss, so winning it is winning world 1.
@@ -154,7 +154,7 @@ public sealed class WorldsManager : Manager<WorldsManager>
 
     public void DisplayNewWorldsComingSoonDialogIfNeeded(Action? nextAction)
     {
-        bool due = ShouldDisplayNewWorldsComingSoonDialog;
+        var due = ShouldDisplayNewWorldsComingSoonDialog;
         if (due)
         {
             ShouldDisplayNewWorldsComingSoonDialog = false;

@@ -8,12 +8,14 @@ public class CameraTests
     public void OnlyTwoNearbyShakesFireInATenthOfASecond()
     {
         using var game = GameDriver.InRun();
-        CameraManager cameras = CameraManager.Instance;
-        ShakeSource near = SourceAt(new Vector2(3, 0));
-        ShakeSource far = SourceAt(new Vector2(20, 0));
+        var cameras = CameraManager.Instance;
+        var near = SourceAt(new Vector2(3, 0));
+        var far = SourceAt(new Vector2(20, 0));
         game.Run(0.2f);
 
-        Assert.Equal([true, true, false, true], new[] { near, near, near, far }.Select(cameras.GenerateCameraShakeImpulseWithPossibleCooldown));
+        Assert.Equal(
+            [true, true, false, true],
+            new[] { near, near, near, far }.Select(cameras.GenerateCameraShakeImpulseWithPossibleCooldown));
         game.Run(0.15f);
         Assert.True(cameras.GenerateCameraShakeImpulseWithPossibleCooldown(near));
 
@@ -24,8 +26,8 @@ public class CameraTests
     public void TheViewSettlesAfterTheOpeningAndWidensInFlightAndLooksAheadAgainInTheNextStage()
     {
         using var game = GameDriver.InTutorial();
-        Camera camera = CameraManager.MainCamera;
-        float atRest = CameraManager.Instance.CurrentSettings.stillZoommedInZoom;
+        var camera = CameraManager.MainCamera;
+        var atRest = CameraManager.Instance.CurrentSettings.stillZoommedInZoom;
         game.Run(5f);
         Assert.Equal(atRest, camera.Size, tolerance: 0.2f);
         Assert.Equal(0f, game.Game.mainVirtualCamera.Framing.LookaheadTime);
@@ -44,7 +46,7 @@ public class CameraTests
     public void AVignetteThatWaitsForTheZoomStillClosesWhileTimeIsStopped()
     {
         using var game = GameDriver.InRun();
-        bool closed = false;
+        var closed = false;
         game.Main.OnPauseGameplay();
 
         game.Game.StartClosingVignetteAnimation(() => closed = true, isShop: true);
@@ -74,7 +76,7 @@ public class CameraTests
     {
         using var host = new HeadlessHost();
         var fade = new SceneObject("Camera").Add<CameraCircleFade>();
-        bool opened = false;
+        var opened = false;
         Time.Scale = 0;
 
         fade.AnimateOpen(() => opened = true);
@@ -94,7 +96,7 @@ public class CameraTests
         List<float> tilts = [];
 
         shake.ShakeTheCamera(new Vector2(distance, 0), CameraExplosionShake.ExplosionSize.Big);
-        for (int frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             host.Step();
             tilts.Add(shake.Transform.Rotation);
@@ -125,7 +127,7 @@ public class CameraTests
     public void ThePlainFollowerLeadsAMovingCatAndSettlesOnAStillOne()
     {
         using var host = new HeadlessHost();
-        Body cat = new SceneObject("Cat") { Tag = Tags.Player }.Add(new Body { Kind = BodyKind.Kinematic });
+        var cat = new SceneObject("Cat") { Tag = Tags.Player }.Add(new Body { Kind = BodyKind.Kinematic });
         var follower = new SceneObject("Camera").Add<FollowCamera>();
 
         cat.Velocity = new Vector2(3, 0);

@@ -10,10 +10,10 @@ public class InterruptionTests
     public void AButtonThatIsStillBouncingOpensNothingOverARunThatHasBegun()
     {
         const int FramesOfABounce = 6;
-        for (int gap = 0; gap <= FramesOfABounce; gap++)
+        for (var gap = 0; gap <= FramesOfABounce; gap++)
         {
             using var game = GameDriver.InMenu();
-            Vector2 play = PlaceOf("Play");
+            var play = PlaceOf("Play");
             game.Host.Tap(PlaceOf("Collection"));
             game.Host.RunFrames(gap);
             game.Host.Tap(play);
@@ -45,7 +45,7 @@ public class InterruptionTests
         game.StartRun("teaching/lunch-box", world: 0, stage: 2);
         game.WaitFor(ElementNames.Gameplay);
         PauseAndResume(game);
-        Vector2 finger = game.Aim(-Vector2.UnitY);
+        var finger = game.Aim(-Vector2.UnitY);
         game.WaitFor(ElementNames.IntroStage);
         game.Release(finger);
 
@@ -129,11 +129,12 @@ public class InterruptionTests
         game.WaitForControl();
     }
 
-    private static Vector2 PlaceOf(string button) => GameDriver.ButtonsInReach().First(found => found.Name.EndsWith(button)).Rect().ScreenCenter;
+    private static Vector2 PlaceOf(string button) =>
+        GameDriver.ButtonsInReach().First(found => found.Name.EndsWith(button)).Rect().ScreenCenter;
 
     private static void WaitForTheOpeningsLastStretch(GameDriver game)
     {
-        VorpVignetteController vignette = VorpVignetteController.Instance;
+        var vignette = VorpVignetteController.Instance;
         game.WaitFor(GameState.Gameplay);
         game.WaitUntil(() => vignette.CurrentIntensity < vignette.MiddleValue, "the vignette to open beyond the cat");
     }

@@ -56,8 +56,8 @@ public class MainRoadTests
 
     private static void AimInSlowTimeAndTakeOff(GameDriver game)
     {
-        float ground = game.Player.Transform.Position.Y;
-        Vector2 finger = game.Aim(towards: -Vector2.UnitY);
+        var ground = game.Player.Transform.Position.Y;
+        var finger = game.Aim(towards: -Vector2.UnitY);
         game.Release(finger);
         game.Run(0.4f);
         Assert.True(game.Player.Transform.Position.Y > ground + 4);
@@ -71,7 +71,7 @@ public class MainRoadTests
     private static void FlyToTheExit(GameDriver game)
     {
         var pilot = new Pilot(game);
-        float deadline = Time.RealNow + 120;
+        var deadline = Time.RealNow + 120;
         while (game.State == GameState.Gameplay)
         {
             Assert.True(Time.RealNow < deadline, $"The cat never found the exit of {game.Game.CurrentStageName}.");
@@ -83,7 +83,7 @@ public class MainRoadTests
     {
         game.Tap("Pause");
         game.WaitFor(ElementNames.Pause);
-        float pausedAt = Time.Now;
+        var pausedAt = Time.Now;
         game.Run(1f);
         Assert.Equal(pausedAt, Time.Now);
 
@@ -94,7 +94,7 @@ public class MainRoadTests
 
     private static void DigThroughToTheExit(GameDriver game)
     {
-        float before = GroundLeft();
+        var before = GroundLeft();
         FlyToTheExit(game);
         Assert.True(GroundLeft() < before - 5);
 
@@ -104,14 +104,14 @@ public class MainRoadTests
     /// <summary>Hops into the enemy's range, which sends every shell the other way, and waits.</summary>
     private static void LetTheEnemyWin(GameDriver game)
     {
-        Transform enemy = Scenes.Find<EnemyEntity>()!.Transform;
-        float deadline = Time.RealNow + 180;
+        var enemy = Scenes.Find<EnemyEntity>()!.Transform;
+        var deadline = Time.RealNow + 180;
         while (game.State == GameState.Gameplay)
         {
             Assert.True(Time.RealNow < deadline, $"The cat is still alive, with {game.Player.Health} health.");
 
             // Every hit knocks the cat back a little.
-            float gap = enemy.Position.X - game.Player.Transform.Position.X;
+            var gap = enemy.Position.X - game.Player.Transform.Position.X;
             if (game.HasControl && MathF.Abs(gap) > 7)
             {
                 game.Shoot(new Vector2(-MathF.Sign(gap), -1), charge: 0.45f);

@@ -16,7 +16,7 @@ public class ResumeTests
         });
         game.StartRun(modifier: 0);
         game.WaitForControl();
-        int usualMaximum = game.Player.MaxHealth;
+        var usualMaximum = game.Player.MaxHealth;
         game.GivePowerups("big-heart");
         game.AdvanceStage();
         game.Player.Health = usualMaximum + 5;
@@ -40,7 +40,7 @@ public class ResumeTests
         game.Die();
         game.Run(1);
         game.Tap("ReviveHc");
-        int gemsLeft = game.Balance(Currency.HardCurrency);
+        var gemsLeft = game.Balance(Currency.HardCurrency);
 
         game.Restart();
 
@@ -72,7 +72,7 @@ public class ResumeTests
     {
         using var game = GameDriver.InRun();
         game.AdvanceStage();
-        int loot = game.Player.TempInventory.GetCurrencyValue(Currency.SoftCurrency);
+        var loot = game.Player.TempInventory.GetCurrencyValue(Currency.SoftCurrency);
         game.Restart(killed: true);
 
         // Killed while the cat is still sulking: the run must not be lost unpaid.
@@ -98,8 +98,8 @@ public class ResumeTests
     public void ARunSavedByAnotherVersionIsNotOffered()
     {
         using var game = GameDriver.InRun();
-        FullSave save = MainManager.SaveManager.save;
-        string json = Json.Write(save).Replace($"\"{Device.AppVersion}\"", "\"9.9.9\"");
+        var save = MainManager.SaveManager.save;
+        var json = Json.Write(save).Replace($"\"{Device.AppVersion}\"", "\"9.9.9\"");
         game.Run(0.5f);
         SaveSystem<FullSave>.FileOf(save, "").Write(json);
 

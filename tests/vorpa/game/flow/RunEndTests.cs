@@ -87,7 +87,7 @@ public class RunEndTests
     public void KillingTheAppOnTheFirstDeathPrizeForfeitsNeitherItNorTheLoot()
     {
         using var game = GameDriver.InRun(world: 0, stage: 3);
-        int prize = game.Game.firstBloodPrize.ToDicitionaryCurrencyInt()[Currency.SoftCurrency];
+        var prize = game.Game.firstBloodPrize.ToDicitionaryCurrencyInt()[Currency.SoftCurrency];
         game.Player.TempInventory.AddCurrency(Currency.SoftCurrency, 35);
         game.Die();
         Assert.True(game.IsShowing(ElementNames.FirstBlood));
@@ -109,13 +109,15 @@ public class RunEndTests
             game.AdvanceStage();
         }
 
-        int gathered = game.Player.TempInventory.GetCurrencyValue(Currency.SoftCurrency);
+        var gathered = game.Player.TempInventory.GetCurrencyValue(Currency.SoftCurrency);
         game.Die();
         game.Tap("Accept");
         game.GoOnToSummary();
         Assert.False(game.CanTap("Restart"));
         game.Tap("Menu");
-        Assert.Equal(gathered + game.Game.firstBloodPrize.ToDicitionaryCurrencyInt()[Currency.SoftCurrency], game.Balance(Currency.SoftCurrency));
+        Assert.Equal(
+            gathered + game.Game.firstBloodPrize.ToDicitionaryCurrencyInt()[Currency.SoftCurrency],
+            game.Balance(Currency.SoftCurrency));
 
         game.WaitFor(ElementNames.ShopPermanent);
         game.Back();
@@ -184,7 +186,7 @@ public class RunEndTests
         using var game = GameDriver.InMenu(save => save.HavingWon(1));
         game.StartRun(stage: 3, modifier: 0);
         game.WaitForControl();
-        RunModifier modifier = game.Game.CurrentRunModifier!;
+        var modifier = game.Game.CurrentRunModifier!;
         game.Die();
         game.GoOnToSummary();
         Assert.True(game.Shows("NewBestStage"));

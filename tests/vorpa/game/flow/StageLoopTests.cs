@@ -35,11 +35,16 @@ public class StageLoopTests
         game.Worlds.CurrentWorld.shopFrequency = 0;
         game.Worlds.CurrentWorld.tiers =
         [
-            new TierDataRecord { startingLevel = 1, endingLevel = 9, scenes = { scenes = [.. "abcde".Select(name => new SceneField { m_SceneName = $"{name}" })] } },
+            new TierDataRecord
+            {
+                startingLevel = 1,
+                endingLevel = 9,
+                scenes = { scenes = [.. "abcde".Select(name => new SceneField { m_SceneName = $"{name}" })] },
+            },
         ];
 
-        string[] first = Draw(3);
-        string[] second = Draw(6);
+        var first = Draw(3);
+        var second = Draw(6);
 
         Assert.Empty(first.Intersect(second[..2]));
         Assert.Equal(first.Order(), second[2..5].Order());
@@ -85,7 +90,12 @@ public class StageLoopTests
     public void EnemiesGrowFromTheSecondStageOn(int stage, bool onboarding, bool boss, float expected)
     {
         using var host = new HeadlessHost();
-        var growth = new EnemyStatsMultipliers { levelScaledHealthMultiplier = 0.1f, flatBossHealthMultiplier = 2f, levelBossScaledHealthMultiplier = 0.5f };
+        var growth = new EnemyStatsMultipliers
+        {
+            levelScaledHealthMultiplier = 0.1f,
+            flatBossHealthMultiplier = 2f,
+            levelBossScaledHealthMultiplier = 0.5f,
+        };
 
         Assert.Equal(expected, growth.GetHealthMultiplier(stage, onboarding, boss), precision: 4);
     }
@@ -134,8 +144,8 @@ public class StageLoopTests
     public void RestartingTheLevelRebuildsItAroundAHealedCat()
     {
         using var game = GameDriver.InRun();
-        string level = game.Game.CurrentStageName;
-        SceneObject oldSpawn = game.Game.SpawnPoint!;
+        var level = game.Game.CurrentStageName;
+        var oldSpawn = game.Game.SpawnPoint!;
         game.Player.Health = 1;
         game.Back();
 

@@ -10,7 +10,7 @@ public class StartUpTests
     {
         using var game = GameDriver.InMenu(save => save.Holding(Currency.SoftCurrency, 500));
         game.Run(0.5f);
-        string folder = game.Host.Options.DataFolder;
+        var folder = game.Host.Options.DataFolder;
         File.WriteAllText(Path.Combine(folder, "GAMESAVE.json"), "not\na save\n");
 
         game.Restart(killed: true);
@@ -40,13 +40,15 @@ public class StartUpTests
     public void LoginDaysAreReportedOnceEachAndOnlyForTheTrackedDays()
     {
         using var game = GameDriver.InMenu();
-        foreach (int daysLater in new[] { 0, 1, 0, 1, 1, 5 })
+        foreach (var daysLater in new[] { 0, 1, 0, 1, 1, 5 })
         {
             game.Host.Clock.Advance(TimeSpan.FromDays(daysLater));
             game.Restart();
         }
 
-        string log = Directory.GetFiles(Path.Combine(game.Host.Options.DataFolder, "analytics")).Order().First(file => File.ReadAllText(file).Contains("ev_login_day"));
+        var log = Directory.GetFiles(Path.Combine(game.Host.Options.DataFolder, "analytics"))
+            .Order()
+            .First(file => File.ReadAllText(file).Contains("ev_login_day"));
         string[] logins = [.. File.ReadLines(log).Where(line => line.Contains("ev_login_day"))];
         Assert.Collection(logins, day => Assert.Contains("\"day\":\"1\"", day), day => Assert.Contains("\"day\":\"3\"", day));
     }
@@ -58,7 +60,7 @@ public class StartUpTests
         DebugSettings.Current.showTierDropDown = true;
         game.FinishLoading();
         game.WaitFor(ElementNames.MainMenu);
-        List<TierDataRecord> tiers = game.Worlds.CurrentSelectedWorld.tiers;
+        var tiers = game.Worlds.CurrentSelectedWorld.tiers;
 
         Scenes.Find<TierDropDown>()!.dropdown.Value = tiers.Count - 1;
         game.Tap("Play");

@@ -12,12 +12,17 @@ public class RoomMergeTests
     [InlineData(0, true, 1, false, 0f)]
     [InlineData(2, true, 0, true, 0f)]
     [InlineData(1, false, 0, true, 90f)]
-    public void TwoRoomsBecomeOneShapeHoweverTheirOutlinesRun(int leftStart, bool leftReversed, int rightStart, bool rightReversed, float rightAngle)
+    public void TwoRoomsBecomeOneShapeHoweverTheirOutlinesRun(
+        int leftStart,
+        bool leftReversed,
+        int rightStart,
+        bool rightReversed,
+        float rightAngle)
     {
         using var host = new HeadlessHost();
-        StageRoom left = Room(x: 0, openingX: 2, leftStart, leftReversed, angle: 0);
-        StageRoom right = Room(x: 4.2f, openingX: 2.2f, rightStart, rightReversed, rightAngle);
-        GroundSpline merged = left.GetInChildren<GroundSpline>()!;
+        var left = Room(x: 0, openingX: 2, leftStart, leftReversed, angle: 0);
+        var right = Room(x: 4.2f, openingX: 2.2f, rightStart, rightReversed, rightAngle);
+        var merged = left.GetInChildren<GroundSpline>()!;
 
         left.MergeAllMergeAreasPairs();
         left.MergeAllMergeAreasPairs();
@@ -34,7 +39,7 @@ public class RoomMergeTests
     public void ARoomWithoutAMatchingPairIsAnErrorAndStaysAsItWas()
     {
         using var host = new HeadlessHost();
-        StageRoom room = Room(x: 0, openingX: 2, 0, false, 0);
+        var room = Room(x: 0, openingX: 2, 0, false, 0);
         Room(x: 20, openingX: 18, 0, false, 0);
 
         Assert.Throws<InvalidOperationException>(room.MergeAllMergeAreasPairs);
@@ -47,19 +52,19 @@ public class RoomMergeTests
     {
         var root = new SceneObject("Room");
         IEnumerable<Vector2> corners = [.. Square[start..], .. Square[..start]];
-        SceneObject ground = root.Child("Ground", new Vector2(x, 0));
+        var ground = root.Child("Ground", new Vector2(x, 0));
         ground.Transform.Rotation = angle;
         ground.Add(new GroundSpline { Points = [.. (reversed ? corners.Reverse() : corners).Select(corner => new SplinePoint(corner))] });
         root.Child("Pair").Add(new MergeAreasPair { firstMergeArea = Marker(-2), secondMergeArea = Marker(2) });
 
-        StageRoom room = root.Add<StageRoom>();
+        var room = root.Add<StageRoom>();
         room.AssignAllChildrenMergeAreasPairsToThisRoom();
         room.DetectSpriteShapeControllersForAllMergeAreasPairs();
         return room;
 
         MergeArea Marker(float y)
         {
-            SceneObject marker = root.Child("Marker", new Vector2(openingX, y));
+            var marker = root.Child("Marker", new Vector2(openingX, y));
             marker.Add(new CircleCollider { Radius = 0.15f, IsTrigger = true });
             return marker.Add<MergeArea>();
         }

@@ -1,5 +1,5 @@
-using Trial = System.Func<Vorpa.Tests.ShootingRange, float>;
 using static Vorpa.Tests.ShootingRange;
+using Trial = System.Func<Vorpa.Tests.ShootingRange, float>;
 
 namespace Vorpa.Tests;
 

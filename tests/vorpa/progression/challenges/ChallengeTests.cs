@@ -83,7 +83,9 @@ public class ChallengeTests
         game.Restart(killed: true);
 
         Assert.True(game.Balance(CurrencyManager.Currency.SoftCurrency) > before);
-        Assert.Equal([ChallengeState.RewardCollected, ChallengeState.Active], Manager.AllChallenges.Take(2).Select(challenge => challenge.State));
+        Assert.Equal(
+            [ChallengeState.RewardCollected, ChallengeState.Active],
+            Manager.AllChallenges.Take(2).Select(challenge => challenge.State));
     }
 
     [Fact]

@@ -52,7 +52,8 @@ public class CollectionTests
     [Fact]
     public void Nothing_can_be_bought_at_the_top_level()
     {
-        using var game = Open(save => save.Holding(Currency.SoftCurrency, 5000).Holding(Currency.HardCurrency, 5000).playerProgressSave.playerLevel = 10);
+        using var game = Open(save =>
+            save.Holding(Currency.SoftCurrency, 5000).Holding(Currency.HardCurrency, 5000).playerProgressSave.playerLevel = 10);
         game.Tap("BuyLevel");
         game.WaitFor(ElementNames.LevelUp);
         game.Tap("Continue");
@@ -62,7 +63,9 @@ public class CollectionTests
         Collection.catLevelPanel.OnClickBuyWithSC();
         Collection.catLevelPanel.OnClickBuyWithHC();
         Assert.False(game.CanTap("Invest") || game.CanTap("BuyLevel"));
-        Assert.Equal((11, 5000, gems), (game.Progress.playerLevel, game.Balance(Currency.SoftCurrency), game.Balance(Currency.HardCurrency)));
+        Assert.Equal(
+            (11, 5000, gems),
+            (game.Progress.playerLevel, game.Balance(Currency.SoftCurrency), game.Balance(Currency.HardCurrency)));
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public class GameplayScreenTests
         using var game = ShopVisits.Begin(coins: 0, options => options with { PictureSize = new Vector2(768, 1024) });
         game.EnterShop();
 
-        Vector2 offer = game.Gui.GetScreenByName<ShopPowerup>(ElementNames.ShopPowerup).vignettePoint.ScreenCenter / Screen.Size;
+        var offer = game.Gui.GetScreenByName<ShopPowerup>(ElementNames.ShopPowerup).vignettePoint.ScreenCenter / Screen.Size;
         Assert.InRange(Vector2.Distance(offer, VorpVignetteController.Instance.Require<Iris>().Center), 0f, 0.02f);
     }
 

@@ -28,7 +28,7 @@ public class RunPopupTests
         using var game = GameDriver.InMenu();
         game.StartRun(stage: game.FirstStageOf(TierType.Boss));
         game.WaitFor(ElementNames.IntroStage);
-        string bossHeader = game.TextOf("Header");
+        var bossHeader = game.TextOf("Header");
         game.WaitForControl();
 
         game.StartRun("teaching/lunch-box", world: 0, stage: 2);
@@ -41,7 +41,7 @@ public class RunPopupTests
     public void BackOnAMergeRestartsTime()
     {
         using var game = GameDriver.InRun();
-        PlayerPowerup mega = game.Game.PowerupList.First(powerup => powerup.IsMegaPowerup);
+        var mega = game.Game.PowerupList.First(powerup => powerup.IsMegaPowerup);
         mega.appliedBy.ForEach(ingredient => game.Player.playerStats.ActivatePowerup(ingredient.Create()));
         game.WaitFor(ElementNames.MergePowerup);
         Assert.Equal((GameState.SilentPause, mega.Title), (game.State, game.TextOf("Name")));
@@ -60,7 +60,7 @@ public class RunPopupTests
         game.WaitFor(ElementNames.Pause);
         Assert.False(game.Shows("Powerup1"));
 
-        foreach (string button in new[] { "Powerup0", "Challenge" })
+        foreach (var button in new[] { "Powerup0", "Challenge" })
         {
             game.Tap(button);
             game.Run(0.4f);
@@ -127,11 +127,11 @@ public class RunPopupTests
     public void TheAmmoSummaryCanBeSkippedAndPaysNoStageReward()
     {
         using var game = GameDriver.InMenu();
-        int stage = game.FirstStageOf(TierType.AmmoChallenge);
+        var stage = game.FirstStageOf(TierType.AmmoChallenge);
         game.StartRun(stage: stage);
         game.WaitForControl();
         game.GivePowerups("big-heart", "thick-fur");
-        List<PlayerPowerupUnifierBase> held = game.Player.playerStats.ActivePowerups;
+        var held = game.Player.playerStats.ActivePowerups;
         game.WinStage();
 
         game.Tap("Skip");

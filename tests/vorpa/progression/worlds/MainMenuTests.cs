@@ -64,8 +64,8 @@ public class MainMenuTests
     public void BeatingTheLastWorldIsAnnouncedOnlyOnce()
     {
         using var game = GameDriver.InMenu();
-        int last = game.Worlds.WorldsNum - 1;
-        foreach (bool announced in new[] { true, false })
+        var last = game.Worlds.WorldsNum - 1;
+        foreach (var announced in new[] { true, false })
         {
             game.StartRun(world: last, stage: game.FirstStageOf(TierType.Boss, last));
             game.WaitForControl();

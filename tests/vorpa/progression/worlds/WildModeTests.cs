@@ -25,7 +25,7 @@ public class WildModeTests
         game.Restart();
         game.WaitFor(ElementNames.MainMenu);
         Assert.True(game.Shows("WildModeGift"));
-        int before = Wealth(game);
+        var before = Wealth(game);
         game.Tap("WildMode");
         game.Tap("Claim");
         game.WaitFor(ElementNames.ShopOpenLootbox);
@@ -49,7 +49,7 @@ public class WildModeTests
     {
         using var game = GameDriver.InMenu();
         var menu = (ConstantPowerupShopModule)game.Worlds.Worlds[1].RunModifiers[1].Modules[0];
-        ShopPowerup shop = game.Gui.GetScreenByName<ShopPowerup>(ElementNames.ShopPowerup);
+        var shop = game.Gui.GetScreenByName<ShopPowerup>(ElementNames.ShopPowerup);
         game.StartRun(modifier: 1);
         game.WaitForControl();
         game.AdvanceStage();
@@ -69,15 +69,16 @@ public class WildModeTests
     public void TheOtherModifiersChangeTheirRunAndNotTheNext()
     {
         using var game = GameDriver.InMenu();
-        int shopStage = game.Worlds.Worlds[1].shopFrequency;
+        var shopStage = game.Worlds.Worlds[1].shopFrequency;
         (int Modifier, int Stage, Func<bool> IsFelt)[] cases =
         [
             (0, 2, () => game.Player.Require<Body>().GravityScale == 0),
-            (2, game.FirstStageOf(TierType.AmmoChallenge), () => Scenes.Find<ActivatePowerupSpawners>()!.threeRandomPowerupsObject.IsActive),
+            (2, game.FirstStageOf(TierType.AmmoChallenge),
+                () => Scenes.Find<ActivatePowerupSpawners>()!.threeRandomPowerupsObject.IsActive),
             (3, shopStage, () => Scenes.Find<ShopSpawner>()!.Owner.Find("OrbitingPowerup") is not null),
         ];
 
-        foreach ((int modifier, int stage, Func<bool> isFelt) in cases)
+        foreach (var (modifier, stage, isFelt) in cases)
         {
             game.StartRun(stage: stage, modifier: modifier);
             game.WaitForControl();

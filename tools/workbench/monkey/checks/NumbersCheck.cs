@@ -1,6 +1,8 @@
 namespace Vorpa.Workbench;
 
-/// <summary>No number that is simulated, drawn or printed is NaN or infinite. One that is tends to stay so: a look now and then will do.</summary>
+/// <summary>
+/// No number that is simulated, drawn or printed is NaN or infinite. One that is tends to stay so: a look now and then will do.
+/// </summary>
 public sealed class NumbersCheck(GameDriver game) : ICheck
 {
     private const int FramesBetweenLooks = 11;

@@ -7,7 +7,8 @@ public sealed class PauseCheck(GameDriver game) : ICheck
 {
     public void AfterFrame()
     {
-        var isPaused = game.State is GameState.Pause or GameState.SilentPause or GameState.RevivePopup or GameState.Revive or GameState.FirstBlood;
+        var isPaused =
+            game.State is GameState.Pause or GameState.SilentPause or GameState.RevivePopup or GameState.Revive or GameState.FirstBlood;
         if (isPaused && Time.Scale > 0)
         {
             throw new Finding($"Time runs at {Time.Scale} in the state {game.State}.");

@@ -15,7 +15,8 @@ public sealed record Purse
         Balances = Array.ConvertAll(Currencies, game.Balance);
         Loot = Array.ConvertAll(Currencies, game.Player.TempInventory.GetCurrencyValue);
         LootPaid = Array.ConvertAll(Currencies, currency => progress.currentSave.currenciesCredited.GetValue(currency.ToString()));
-        UpgradeLevels = Enum.GetNames<IntStat>().Sum(progress.intStats.GetValue) + Enum.GetNames<FloatStat>().Sum(progress.floatStats.GetValue);
+        UpgradeLevels = Enum.GetNames<IntStat>().Sum(progress.intStats.GetValue)
+            + Enum.GetNames<FloatStat>().Sum(progress.floatStats.GetValue);
         Experience = (progress.playerLevel, progress.playerExp);
         IsAtCounter = game.Gui.GetCurrentPopup()?.GetGUIElemName() is ElementNames.ShopOpenLootbox or ElementNames.ShopOpenSC;
     }
@@ -42,5 +43,7 @@ public sealed record Purse
     public static int[] Difference(int[] now, int[] before) => [.. now.Zip(before, static (now, before) => now - before)];
 
     public static string Describe(int[] amounts) =>
-        string.Join(", ", Currencies.Where(currency => amounts[(int)currency] != 0).Select(currency => $"{amounts[(int)currency]:+0;-0} {currency}"));
+        string.Join(
+            ", ",
+            Currencies.Where(currency => amounts[(int)currency] != 0).Select(currency => $"{amounts[(int)currency]:+0;-0} {currency}"));
 }

@@ -60,7 +60,8 @@ public sealed class PurseCheck : ICheck
     {
         if (recent is [.., var last] && !MayComeBackAs(now))
         {
-            throw new Finding($"Starting the app again has changed the currencies: {Purse.Describe(Purse.Difference(now.Balances, last.Balances))}.");
+            throw new Finding(
+                $"Starting the app again has changed the currencies: {Purse.Describe(Purse.Difference(now.Balances, last.Balances))}.");
         }
 
         recent.Clear();

@@ -32,7 +32,7 @@ public class SettingsManager : Manager<SettingsManager>
         get => temporaryMusicVolume ?? Backend.MusicVolume;
         set
         {
-            bool changes = SettingsMusicVolume != value;
+            var changes = SettingsMusicVolume != value;
             temporaryMusicVolume = null;
             Backend.MusicVolume = value;
             if (changes)

@@ -91,7 +91,7 @@ public class ConsoleGuiElement : GuiElement
         }
 
         // A line that ends in a tag stays whole, or its colour would run on through the rest of the log.
-        bool isCut = text.Length > consoleLogCharsLimit && !text.EndsWith('>');
+        var isCut = text.Length > consoleLogCharsLimit && !text.EndsWith('>');
         logLines.Enqueue(isCut ? text[..consoleLogCharsLimit] : text);
         if (logLines.Count > LinesKept)
         {

@@ -28,26 +28,26 @@ public class ConsoleManager : Manager<ConsoleManager>
     /// <summary>For command handlers: sets the value if the text is a number, and returns what to tell the user.</summary>
     public static string TryParseFloatAndAssignIt(string valueToParse, Action<float> setter, Func<float, string> infoOnSuccess)
     {
-        bool parsed = float.TryParse(valueToParse, NumberStyles.Float, CultureInfo.InvariantCulture, out float value);
+        var parsed = float.TryParse(valueToParse, NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
         return parsed ? Assign(value, setter, infoOnSuccess) : Refuse(valueToParse, "float");
     }
 
     /// <inheritdoc cref="TryParseFloatAndAssignIt"/>
     public static string TryParseIntAndAssignIt(string valueToParse, Action<int> setter, Func<int, string> infoOnSuccess)
     {
-        bool parsed = int.TryParse(valueToParse, CultureInfo.InvariantCulture, out int value);
+        var parsed = int.TryParse(valueToParse, CultureInfo.InvariantCulture, out var value);
         return parsed ? Assign(value, setter, infoOnSuccess) : Refuse(valueToParse, "integer");
     }
 
     /// <summary>For command handlers: takes true, false, 1 and 0, and returns what to tell the user.</summary>
     public static string TryParseBoolAndAssignIt(string valueToParse, Action<bool> setter, Func<bool, string> infoOnSuccess)
     {
-        if (bool.TryParse(valueToParse, out bool value))
+        if (bool.TryParse(valueToParse, out var value))
         {
             return Assign(value, setter, infoOnSuccess);
         }
 
-        bool isBit = int.TryParse(valueToParse, CultureInfo.InvariantCulture, out int number) && number is 0 or 1;
+        var isBit = int.TryParse(valueToParse, CultureInfo.InvariantCulture, out var number) && number is 0 or 1;
         return isBit ? Assign(number == 1, setter, infoOnSuccess) : Refuse(valueToParse, "bool");
     }
 

@@ -15,7 +15,7 @@ public class ContentManager : Manager<ContentManager>
     public static T? OpenContentData<T>()
         where T : ContentDataBase
     {
-        string name = typeof(T).Name;
+        var name = typeof(T).Name;
         return (contentDataCache.Value.TryGetValue(name, out var cached) ? cached : GetContentData(name)) as T;
     }
 

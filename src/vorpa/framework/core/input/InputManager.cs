@@ -47,7 +47,7 @@ public class InputManager : Manager<InputManager>
         }
 
         var touches = Input.Touches;
-        for (int orderId = 0; orderId < touches.Length; orderId++)
+        for (var orderId = 0; orderId < touches.Length; orderId++)
         {
             var touch = touches[orderId];
 

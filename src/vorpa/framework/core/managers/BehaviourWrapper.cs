@@ -82,7 +82,7 @@ public class BehaviourWrapper : Component
     public void InvokeActionDelayedByAnimationClipLength(
         Animator animator, string animationClipName, Action action, bool useUnscaledTime = false)
     {
-        float length = animator.ClipLength(animationClipName)
+        var length = animator.ClipLength(animationClipName)
             ?? throw new ArgumentException($"{animator} has no clip \"{animationClipName}\".", nameof(animationClipName));
         StartDelayedCoroutine(action, length, useUnscaledTime);
     }
@@ -133,7 +133,7 @@ public class BehaviourWrapper : Component
 
     public void StopAllRunningCoroutines()
     {
-        foreach (string id in runningCoroutines.Keys.ToArray())
+        foreach (var id in runningCoroutines.Keys.ToArray())
         {
             Log.Info("Stop cId: " + id);
             TryStopCoroutine(id);

@@ -82,7 +82,7 @@ public class ObjectPoolingManager : Manager<ObjectPoolingManager>
 
     private void AddRecords(List<TemplateToPoolRecord> records, string poolName)
     {
-        for (int index = 0; index < records.Count; index++)
+        for (var index = 0; index < records.Count; index++)
         {
             AddTemplateToPoolRecord(records[index], index, poolName);
         }
@@ -97,7 +97,7 @@ public class ObjectPoolingManager : Manager<ObjectPoolingManager>
         }
 
         var copies = QueueOf(record);
-        for (int count = copies.Count; count < record.startingInstancesNum; count++)
+        for (var count = copies.Count; count < record.startingInstancesNum; count++)
         {
             ExpandObjectPool(template);
         }

@@ -15,7 +15,7 @@ public static partial class ExtensionMethods
 
     public static IEnumerable<T> ForEach<T>(this IEnumerable<T> sequence, Action<T, int> action)
     {
-        int index = 0;
+        var index = 0;
         foreach (var element in sequence)
         {
             action(element, index++);

@@ -6,7 +6,8 @@ namespace QEL.Utils;
 /// <summary>Small operations on collections, numbers, vectors and texts that the whole game shares.</summary>
 public static partial class ExtensionMethods
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static int IntValue<T>(this T value)
         where T : struct, Enum

@@ -40,7 +40,7 @@ public static class MathUtils
     /// <summary>A unit vector in the first quadrant.</summary>
     public static Vector2 GetRandomNormalizedVector2()
     {
-        float share = QelRandom.Value;
+        var share = QelRandom.Value;
         return new Vector2(MathF.Sqrt(share), MathF.Sqrt(1 - share));
     }
 

@@ -22,7 +22,7 @@ public static class QelRandom
     public static Vector2 RandomPointInArea(Collider area)
     {
         var bounds = area.Bounds;
-        for (int attempt = 0; ; attempt++)
+        for (var attempt = 0; ; attempt++)
         {
             var point = new Vector2(Range(bounds.Min.X, bounds.Max.X), Range(bounds.Min.Y, bounds.Max.Y));
             if (attempt >= MaxRetries || area.Contains(point))
@@ -53,7 +53,7 @@ public static class QelRandom
             return false;
         }
 
-        for (int i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Count; i++)
         {
             if (LiesOn(points[i], points[(i + 1) % points.Count], point))
             {
@@ -81,7 +81,7 @@ public static class QelRandom
     /// <summary>Whether the segments p1-q1 and p2-q2 meet.</summary>
     public static bool DoIntersect(Vector2 p1, Vector2 q1, Vector2 p2, Vector2 q2)
     {
-        bool cross = Orientation(p1, q1, p2) != Orientation(p1, q1, q2) && Orientation(p2, q2, p1) != Orientation(p2, q2, q1);
+        var cross = Orientation(p1, q1, p2) != Orientation(p1, q1, q2) && Orientation(p2, q2, p1) != Orientation(p2, q2, q1);
         return cross || LiesOn(p1, q1, p2) || LiesOn(p1, q1, q2) || LiesOn(p2, q2, p1) || LiesOn(p2, q2, q1);
     }
 

@@ -74,8 +74,8 @@ public static class SceneObjectUtils
     public static int FillChildsImageWithSprite(Transform transform, Sprite sprite, int startIndex, int count)
     {
         var parent = transform.Owner;
-        int end = startIndex + Math.Max(count, 0);
-        for (int index = startIndex; index < end; index++)
+        var end = startIndex + Math.Max(count, 0);
+        for (var index = startIndex; index < end; index++)
         {
             var child = parent.Children[index];
             var image = child.Get<Image>()

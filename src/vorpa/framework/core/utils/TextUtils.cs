@@ -11,9 +11,9 @@ public static class TextUtils
     /// <param name="deserializeAsset">The resource is enciphered like the save file.</param>
     public static string GetFileContentsFromResources(string resourcesPath, string additionalLineEnding = "", bool deserializeAsset = false)
     {
-        string file = FindFile(resourcesPath) ?? throw new FileNotFoundException(resourcesPath + " - not found in Resources");
+        var file = FindFile(resourcesPath) ?? throw new FileNotFoundException(resourcesPath + " - not found in Resources");
 
-        string text = Assets.ReadText(file);
+        var text = Assets.ReadText(file);
         using var lines = new StringReader(deserializeAsset ? FileSerializer.ReadText(text) : text);
         var contents = new StringBuilder();
         while (lines.ReadLine() is { } line)
@@ -34,7 +34,7 @@ public static class TextUtils
     /// <summary>The translation "Name_de-DE" where the current language has one, and otherwise the English "Name".</summary>
     public static string GetTranslatedFileContents(string resourcesPath, string additionalLineEnding = "")
     {
-        string translation = WithLocale(resourcesPath);
+        var translation = WithLocale(resourcesPath);
         return GetFileContentsFromResources(FindFile(translation) is null ? resourcesPath : translation, additionalLineEnding);
     }
 

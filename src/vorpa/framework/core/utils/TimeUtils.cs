@@ -25,7 +25,7 @@ public static class TimeUtils
     public static string ToTimerString(int seconds, bool hideHoursIfZero = false)
     {
         seconds = Math.Max(seconds, 0);
-        string hours = hideHoursIfZero && seconds < SecondsPerHour ? "" : ToTimerHoursString(seconds, true) + ":";
+        var hours = hideHoursIfZero && seconds < SecondsPerHour ? "" : ToTimerHoursString(seconds, true) + ":";
         return $"{hours}{ToTimerMinutesString(seconds, true)}:{ToTimerSecondsString(seconds, true)}";
     }
 

@@ -21,7 +21,7 @@ public class LevelContentData : ContentDataBase
     public (string Message, bool Valid) Validate()
     {
         var report = new StringBuilder();
-        bool allValid = true;
+        var allValid = true;
         foreach (var world in levels)
         {
             var (valid, message) = world.Validate();

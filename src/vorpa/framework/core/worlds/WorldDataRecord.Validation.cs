@@ -15,8 +15,8 @@ public partial class WorldDataRecord
         }
 
         var report = new StringBuilder();
-        bool valid = true;
-        for (int index = 0; index < tiers.Count; index++)
+        var valid = true;
+        for (var index = 0; index < tiers.Count; index++)
         {
             valid &= ValidateScenes(index, report);
             valid &= ValidateNoGapAfter(index, report);
@@ -30,7 +30,7 @@ public partial class WorldDataRecord
     {
         var tier = tiers[index];
         var names = tier.SceneNames;
-        bool valid = true;
+        var valid = true;
 
         if (names.Exists(string.IsNullOrEmpty))
         {
@@ -38,7 +38,7 @@ public partial class WorldDataRecord
             valid = false;
         }
 
-        int ownScenes = names.Except(tiers.Take(index).SelectMany(earlier => earlier.SceneNames)).Count();
+        var ownScenes = names.Except(tiers.Take(index).SelectMany(earlier => earlier.SceneNames)).Count();
         if (names.Count >= tier.Length && ownScenes < tier.Length)
         {
             report.Append($"Warning: There are not enough scenes in tier {TierLabel(index)}, ");
@@ -56,7 +56,7 @@ public partial class WorldDataRecord
 
     private bool ValidateNoGapAfter(int index, StringBuilder report)
     {
-        int gap = index + 1 < tiers.Count ? tiers[index + 1].startingLevel - tiers[index].endingLevel - 1 : 0;
+        var gap = index + 1 < tiers.Count ? tiers[index + 1].startingLevel - tiers[index].endingLevel - 1 : 0;
         if (gap > 0)
         {
             report.Append($"Error: Between tier {TierLabel(index)} and {TierLabel(index + 1)} there are a gap for {gap} scenes.\n");
@@ -67,8 +67,8 @@ public partial class WorldDataRecord
 
     private bool ValidateChallenges(StringBuilder report)
     {
-        int count = challenges.Count(challenge => challenge is not null);
-        bool valid = count == (id == OnboardingWorldId ? 0 : ChallengesPerWorld);
+        var count = challenges.Count(challenge => challenge is not null);
+        var valid = count == (id == OnboardingWorldId ? 0 : ChallengesPerWorld);
         if (!valid)
         {
             report.Append($"Error: World {id} has {count} number of non-null Challenges, which is incorrect, because design of game ");

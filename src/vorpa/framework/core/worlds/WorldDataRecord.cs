@@ -50,7 +50,7 @@ public partial class WorldDataRecord : ContentDataRecordBase
 
         if (RunModifiers is [{ ModifierStatus: RunModifierStatus.Locked }, ..])
         {
-            int wins = CurrentModifiersWinNum;
+            var wins = CurrentModifiersWinNum;
             RunModifiers.ForEach(modifier => modifier.TryToUnlock(wins));
         }
     }

@@ -30,8 +30,8 @@ public static class AchievementInterpreter
 
     public static void ProcessCheckValueMetaAchievement(AchievementSaveObject achievement, MetaEvent metaEvent)
     {
-        string key = CountedKey(achievement);
-        bool namesAValue = key is not (CountEvents or "");
+        var key = CountedKey(achievement);
+        var namesAValue = key is not (CountEvents or "");
         if (namesAValue && IsDesiredType(achievement, metaEvent) && DoesMetaDataSatisfyAchievement(achievement, metaEvent))
         {
             achievement.collected = Number<int>(key, metaEvent);
@@ -45,7 +45,7 @@ public static class AchievementInterpreter
             return 0;
         }
 
-        string key = CountedKey(achievement);
+        var key = CountedKey(achievement);
         return key == CountEvents ? 1 : Number<int>(key, metaEvent);
     }
 

@@ -137,7 +137,7 @@ public class AchievementManager : Manager<AchievementManager>
         var counting = Live.FindAll(achievement => achievement is { Done: false, interpreterType: AchievementInterpreterType.counting });
         foreach (var achievement in counting)
         {
-            int before = achievement.collected;
+            var before = achievement.collected;
             AchievementInterpreter.ProcessCountingGameplayAchievement(achievement, gameplayEvent);
             if (achievement.collected != before)
             {
@@ -153,7 +153,8 @@ public class AchievementManager : Manager<AchievementManager>
 
     public void LogAchievements()
     {
-        var lines = Live.Select(each => $"id: {each.id}\tdescription: {each.description}\tcollected: {each.collected}/{each.desiredCount}\n");
+        var lines = Live.Select(each =>
+            $"id: {each.id}\tdescription: {each.description}\tcollected: {each.collected}/{each.desiredCount}\n");
         Log.Info($"Achievements ({Live.Count}):\n{string.Concat(lines)}");
     }
 

@@ -128,7 +128,7 @@ public class CustomiseSingleScreenBase : SingleScreen
 
     private void UpdateCooldownText()
     {
-        long secondsLeft = Inventory.GetItemSetSave(selectedTab).nextAdReadyTimestamp - TimeUtils.GetCurrentTimestamp();
+        var secondsLeft = Inventory.GetItemSetSave(selectedTab).nextAdReadyTimestamp - TimeUtils.GetCurrentTimestamp();
         if (secondsLeft > 0)
         {
             var (minutes, seconds) = Math.DivRem(secondsLeft, TimeSpan.SecondsPerMinute);

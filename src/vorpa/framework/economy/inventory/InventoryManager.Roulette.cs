@@ -23,14 +23,14 @@ public partial class InventoryManager
 
     private IEnumerator Spin(List<string> ids, int stop)
     {
-        float duration = (RouletteSecondsPerItem * ids.Count) + RouletteExtraSeconds;
-        int position = QelRandom.Range(0, ids.Count);
-        for (int lap = 0; lap < RouletteLaps.Length; lap++)
+        var duration = (RouletteSecondsPerItem * ids.Count) + RouletteExtraSeconds;
+        var position = QelRandom.Range(0, ids.Count);
+        for (var lap = 0; lap < RouletteLaps.Length; lap++)
         {
             // On real time, because game time stands still in the menu.
-            float lapSeconds = RouletteLaps[lap] * duration;
-            float lapEnd = Time.RealNow + lapSeconds;
-            bool isLastLap = lap == RouletteLaps.Length - 1;
+            var lapSeconds = RouletteLaps[lap] * duration;
+            var lapEnd = Time.RealNow + lapSeconds;
+            var isLastLap = lap == RouletteLaps.Length - 1;
             while (Time.RealNow < lapEnd || (isLastLap && position != stop))
             {
                 position = (position + 1) % ids.Count;

@@ -82,7 +82,8 @@ public partial class InventoryManager : Manager<InventoryManager>
 
     public virtual IReadOnlyList<UnlockableItemDataRecord>? GetItemSetModel(ItemSets set) => null;
 
-    public ItemSetSaveObject GetItemSetSave(ItemSets set) => Inventory.GetItemSet(set) ?? throw new ArgumentOutOfRangeException(nameof(set));
+    public ItemSetSaveObject GetItemSetSave(ItemSets set) =>
+        Inventory.GetItemSet(set) ?? throw new ArgumentOutOfRangeException(nameof(set));
 
     public (UnlockableItemDataRecord? Model, ItemSaveObject? Save) GetItem(ItemSets set, string id) =>
         (GetItemModel(set, id), GetItemSave(set, id));
@@ -108,7 +109,7 @@ public partial class InventoryManager : Manager<InventoryManager>
 
     public void SelectItem(ItemSets set, string id)
     {
-        string formerlySelected = GetItemSetSave(set).selectedItemId;
+        var formerlySelected = GetItemSetSave(set).selectedItemId;
         Inventory.SelectItem(set, id);
         ProjectSaveManager.Instance.SaveLocal();
 

@@ -111,7 +111,7 @@ public class UnlockableSlot : GuiElement
     protected virtual void RepaintProgress()
     {
         var progress = Part<GuiElement>(ProgressElementName);
-        for (int part = 0; part < PARTS_MAX_VISIBLE; part++)
+        for (var part = 0; part < PARTS_MAX_VISIBLE; part++)
         {
             var pip = progress.Part<Image>(StatusPartPrefix + part);
             pip.Owner.SetActive(part < ProgressMax);

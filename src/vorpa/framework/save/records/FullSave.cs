@@ -23,7 +23,7 @@ public class FullSave : MainSave, IJsonHooks
 
     public void AfterRead()
     {
-        int migrationNumber = MigrationNumberOf(gameVersion);
+        var migrationNumber = MigrationNumberOf(gameVersion);
         playerProgressSave.Migrate(migrationNumber);
         worldsSave.Migrate(migrationNumber);
     }

@@ -100,7 +100,7 @@ public class PlayerProgressSave : Save
     /// <summary>Minutes left, rounded up, of an interval that began at <paramref name="compareWith"/>; then zero or less.</summary>
     public static int CompareTimestamp(int intervalInMinutes, long compareWith)
     {
-        long seconds = compareWith + TimeUtils.GetTimestampFromMinutes(intervalInMinutes) - TimeUtils.GetCurrentUtcTimestamp();
+        var seconds = compareWith + TimeUtils.GetTimestampFromMinutes(intervalInMinutes) - TimeUtils.GetCurrentUtcTimestamp();
         return (int)Math.Ceiling(seconds / (double)TimeSpan.SecondsPerMinute);
     }
 

@@ -8,12 +8,12 @@ public sealed class ActivePowerupsPanel : Component
 
     public void DrawActivePowerups(Action<SceneObject, PlayerPowerupUnifierBase>? actionOnPowerupIcon = null)
     {
-        List<PlayerPowerupUnifierBase> held = GameManager.Instance.player.playerStats.ActivePowerups;
+        var held = GameManager.Instance.player.playerStats.ActivePowerups;
         var waiting = new Queue<PlayerPowerupUnifierBase>(held.Where(powerup => !powerup.IsConsumable));
-        bool hasAny = waiting.Count > 0;
+        var hasAny = waiting.Count > 0;
 
-        float height = activePowerupsHeader.Owner.Rect().Height;
-        foreach (ActivePowerupsRow row in activePowerupsRows)
+        var height = activePowerupsHeader.Owner.Rect().Height;
+        foreach (var row in activePowerupsRows)
         {
             row.Fill(waiting, actionOnPowerupIcon);
             height += row.IsRowActive ? row.Owner.Rect().Height : 0f;

@@ -11,10 +11,10 @@ public sealed class ActivePowerupsRow : Component
     public void Fill(Queue<PlayerPowerupUnifierBase> waiting, Action<SceneObject, PlayerPowerupUnifierBase>? actionOnPowerupIcon)
     {
         IsRowActive = waiting.Count > 0;
-        foreach (Image image in activePowerupsImages)
+        foreach (var image in activePowerupsImages)
         {
             image.Owner.SetActive(waiting.Count > 0);
-            if (waiting.TryDequeue(out PlayerPowerupUnifierBase? powerup))
+            if (waiting.TryDequeue(out var powerup))
             {
                 actionOnPowerupIcon?.Invoke(image.Owner, powerup);
                 image.Sprite = powerup.IconWithGlow;

@@ -87,7 +87,7 @@ public sealed class AmmoChallengeSummaryPopup : Popup
     {
         currentSelectedPowerupSlot?.Unselect();
         currentSelectedPowerupSlot = null;
-        foreach ((int index, PowerupSlotAmmoChallenge slot) in powerupsSlots.Index())
+        foreach (var (index, slot) in powerupsSlots.Index())
         {
             if (index < CollectedPlayerPowerups.Count)
             {
@@ -113,8 +113,8 @@ public sealed class AmmoChallengeSummaryPopup : Popup
         yield return Wait.RealSeconds(animator.PlayStartAnimations());
 
         collectedPowerupsTextAnimator.Trigger();
-        QelUiAnimationsWrapper finds = HasAnyPowerupBeenCollected ? powerupIconsAnimator : noPowerupAnimator;
-        Wait halfway = Wait.RealSeconds(finds.AnimTimeLength / 2f);
+        var finds = HasAnyPowerupBeenCollected ? powerupIconsAnimator : noPowerupAnimator;
+        var halfway = Wait.RealSeconds(finds.AnimTimeLength / 2f);
         finds.Trigger();
         if (HasAnyPowerupBeenCollected)
         {

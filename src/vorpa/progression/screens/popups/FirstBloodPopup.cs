@@ -7,7 +7,7 @@ public sealed class FirstBloodPopup : Popup
 
     public override void BeforeEnter()
     {
-        string prize = CurrenciesLabelCompositor.GetCurrenciesLabelContent(GameManager.Instance.firstBloodPrize, Separator);
+        var prize = CurrenciesLabelCompositor.GetCurrenciesLabelContent(GameManager.Instance.firstBloodPrize, Separator);
         EventManager.TriggerGuiEvent(GuiEvents.PrizeUpdate, prize);
     }
 

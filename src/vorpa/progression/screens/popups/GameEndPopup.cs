@@ -36,17 +36,17 @@ public sealed class GameEndPopup : Popup
 
     public override void BeforeEnter()
     {
-        bool won = MainManager.Instance.State == MainManager.GameState.YouWinWorld;
+        var won = MainManager.Instance.State == MainManager.GameState.YouWinWorld;
         ShowOutcome(won);
         activePowerupsPanel.DrawActivePowerups();
         collectedLootLabelCompositor ??= new CollectedLootLabelCompositor(Game.player.TempInventory);
         collectedLootLabelCompositor.Publish();
 
-        OnboardingManager onboarding = OnboardingManager.Instance;
+        var onboarding = OnboardingManager.Instance;
         EventManager.TriggerGuiEvent(GuiEvents.StageIndexUpdate, onboarding.CurrentWorldIndexButOnboardingHasIndexOfFirstWorld);
         quickRestartButton.Owner.SetActive(!onboarding.IsCurrentWorldOnboarding);
 
-        RunModifier? modifier = Game.CurrentRunModifier;
+        var modifier = Game.CurrentRunModifier;
         ShowStageReached(isRecord: !won && modifier is { HasTopStageBeenBeated: true });
         ShowWildModeUnlocked(won && modifier is null && World.IsFreshlyBeatenForTheFirstTime);
         ShowModifier(modifier);
@@ -122,7 +122,7 @@ public sealed class GameEndPopup : Popup
         }
 
         wildModePrizeBoxImage.Sprite = modifier.ModifierDataRecord.Reward.sprite;
-        int wins = World.CurrentModifiersWinNum;
+        var wins = World.CurrentModifiersWinNum;
         World.RunModifiers.ForEach(other => other.TryToUnlock(wins));
         if (World.RunModifiers.Find(other => other.IsFreshlyUnlocked) is { } unlocked)
         {

@@ -35,12 +35,12 @@ public sealed class IntroStagePopup : Popup
 
     public IntroStagePopup Prepare(TierIntroType introType)
     {
-        foreach (SceneObject panel in typesContainer.Children)
+        foreach (var panel in typesContainer.Children)
         {
             panel.SetActive(false);
         }
 
-        bool hasIntro = introType != TierIntroType.None;
+        var hasIntro = introType != TierIntroType.None;
         ActivateElement<UiRect>($"Intro{introType}", hasIntro);
         headerTextApplier.SetText(hasIntro ? L10n.__($"{{IntroHeader{tierType}}}") : "");
         bodyTextApplier.SetText(hasIntro ? L10n.__($"{{IntroBody{introType}}}") : "");
@@ -54,7 +54,7 @@ public sealed class IntroStagePopup : Popup
         StartDelayedCoroutine(() => animeSpeedParticles.SetActive(true), SpeedLinesDelay, useUnscaledTime: true);
 
         SoundManager.Instance.TryPauseAmbient();
-        float jingleSeconds = SoundManager.Instance.PlayFadableClip(AudioClipNames.arenaEnter, volumeFadeTime, false);
+        var jingleSeconds = SoundManager.Instance.PlayFadableClip(AudioClipNames.arenaEnter, volumeFadeTime, false);
         StartTime = Time.RealNow;
         CloseAfter(MathF.Max(jingleSeconds - volumeFadeTime, ShortestShowSeconds));
     }
@@ -77,7 +77,7 @@ public sealed class IntroStagePopup : Popup
             return;
         }
 
-        float tooEarlyBy = StartTime + closeOnClickNotBefore - Time.RealNow;
+        var tooEarlyBy = StartTime + closeOnClickNotBefore - Time.RealNow;
         StartTime = 0f;
         StopCoroutineSafe(ClosingCoroutine);
         if (tooEarlyBy < 0f)

@@ -59,7 +59,7 @@ public sealed class MergePowerupPopup : Popup
 
     private void ShowIngredients(List<PlayerPowerup> ingredients)
     {
-        (List<Vector2> positions, string listName) = ingredients.Count switch
+        var (positions, listName) = ingredients.Count switch
         {
             2 => (twoPowerupsVariantPositions, nameof(twoPowerupsVariantPositions)),
             3 => (threePowerupsVariantPositions, nameof(threePowerupsVariantPositions)),
@@ -79,7 +79,7 @@ public sealed class MergePowerupPopup : Popup
             throw new InvalidOperationException($"Missing positions in {listName}, in {Owner.Name}. (MergePowerupPopup)");
         }
 
-        for (int i = 0; i < ingredients.Count; i++)
+        for (var i = 0; i < ingredients.Count; i++)
         {
             emitters[i].Sprite = ingredients[i].icon;
             emitters[i].Owner.Rect().AnchoredPosition = positions[i];

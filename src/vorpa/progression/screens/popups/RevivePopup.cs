@@ -54,7 +54,7 @@ public sealed class RevivePopup : Popup
 
     public void Refresh()
     {
-        bool hasToken = AreAnyReviveTokensOwned;
+        var hasToken = AreAnyReviveTokensOwned;
         reviveTokenButton.Owner.SetActive(hasToken);
         reviveHcButton.Owner.Parent!.SetActive(!hasToken);
         hcCounter?.SetActive(!hasToken);
@@ -66,7 +66,7 @@ public sealed class RevivePopup : Popup
             return;
         }
 
-        int price = reviveInfo.reviveByHcPrice;
+        var price = reviveInfo.reviveByHcPrice;
         reviveHcPriceText.UpdateLocalizedText(CanAffordHc ? price : $"<color=#Ef2757>{price}</color>");
         EventManager.TriggerGuiEvent(GuiEvents.HCReset, CurrencyManager.Instance.CurrencyGet(HardCurrency));
     }

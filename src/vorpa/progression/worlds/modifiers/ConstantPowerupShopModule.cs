@@ -13,7 +13,7 @@ public sealed class ConstantPowerupShopModule : RunModifierModuleAbstract
 
     public override void RemoveFromRun(PlayerStatsComponent playerStats)
     {
-        ShopPowerup shop = GameManager.ShopScreen;
+        var shop = GameManager.ShopScreen;
         ShopPowerup.OnStageCompletionAction = ShopPowerup.DefaultOnStageCompletion;
         shop.InitNewShopAction = shop.DefaultInitNewShop;
     }

@@ -49,7 +49,7 @@ public sealed class RunModifier
 
     public void RestoreSavedState()
     {
-        List<RunModifierSaveObject> records = MainManager.SaveManager.PlayerProgressSave.runModifiersSaveObjects;
+        var records = MainManager.SaveManager.PlayerProgressSave.runModifiersSaveObjects;
         ModifierSaveObject = records.FindOrAdd(record => record.id == Id, () => new RunModifierSaveObject { id = Id });
     }
 
@@ -59,7 +59,7 @@ public sealed class RunModifier
 
     public void Complete()
     {
-        float runTime = Game.RunTime;
+        var runTime = Game.RunTime;
         HasTopTimeBeenBeated = runTime < ModifierSaveObject.topTime;
         if (HasTopTimeBeenBeated)
         {
@@ -83,14 +83,14 @@ public sealed class RunModifier
         CountAttempt();
 
         // A record set at the death before the revive is still this run's.
-        bool setBeforeRevive = Game.IsRevivedRun && HasTopStageBeenBeated;
+        var setBeforeRevive = Game.IsRevivedRun && HasTopStageBeenBeated;
         HasTopStageBeenBeated = setBeforeRevive || Game.CurrentStageIndex > ModifierSaveObject.topStage;
         ModifierSaveObject.topStage = Math.Max(ModifierSaveObject.topStage, Game.CurrentStageIndex);
     }
 
     public void TryToUnlock(int currentModifiersWinNum)
     {
-        bool isEarned = currentModifiersWinNum >= ModifierDataRecord.modifiersWinNumToUnlock;
+        var isEarned = currentModifiersWinNum >= ModifierDataRecord.modifiersWinNumToUnlock;
         IsFreshlyUnlocked = isEarned && ModifierStatus == RunModifierStatus.Locked;
         if (IsFreshlyUnlocked)
         {

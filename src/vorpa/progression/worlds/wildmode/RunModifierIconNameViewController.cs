@@ -9,7 +9,7 @@ public sealed class RunModifierIconNameViewController : Component
     /// <summary>Shows the modifier of the run being played; outside wild mode, nothing.</summary>
     public void Prepare()
     {
-        RunModifier? modifier = GameManager.Instance.CurrentRunModifier;
+        var modifier = GameManager.Instance.CurrentRunModifier;
         Owner.SetActive(modifier is not null);
         if (modifier is not null)
         {
@@ -19,7 +19,7 @@ public sealed class RunModifierIconNameViewController : Component
 
     public void Prepare(RunModifier modifier)
     {
-        Color color = modifier.World?.worldRelatedColor ?? Color.White;
+        var color = modifier.World?.worldRelatedColor ?? Color.White;
         nameText.SetText($"<color=#{color.ToRgbDigits()}>{LocalizationManager.Instance.__(modifier.ModifierDataRecord.id)}</color>");
         nameText.Owner.SetActive(true);
         iconViewController.Prepare(modifier, RunModifierIconViewController.RunModifierIconState.Active);

@@ -20,7 +20,7 @@ public sealed class RunModifierIconViewController : Component
 
     public void Prepare(RunModifier modifier, RunModifierIconState iconState)
     {
-        WorldDataRecord world = WorldsManager.Instance.CurrentWorldOrSelected;
+        var world = WorldsManager.Instance.CurrentWorldOrSelected;
         Prepare(modifier, world.worldRelatedGradient!, world.worldRelatedColor, iconState);
     }
 

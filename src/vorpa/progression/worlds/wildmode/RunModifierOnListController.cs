@@ -53,8 +53,8 @@ public sealed class RunModifierOnListController(
 
     private void IconSetActivation(bool activate)
     {
-        RunModifierIconState playable = activate ? RunModifierIconState.Active : RunModifierIconState.Inactive;
-        bool isLocked = modifierModel.ModifierStatus == RunModifierStatus.Locked;
+        var playable = activate ? RunModifierIconState.Active : RunModifierIconState.Inactive;
+        var isLocked = modifierModel.ModifierStatus == RunModifierStatus.Locked;
         modifierView.iconViewController.ChangeState(isLocked ? RunModifierIconState.Locked : playable);
     }
 

@@ -15,7 +15,7 @@ public sealed class SelectedRunModifierController(
     public void UpdateView(RunModifier modifier)
     {
         currentSelectedModifierModel = modifier;
-        RunModifierDataRecord record = modifier.ModifierDataRecord;
+        var record = modifier.ModifierDataRecord;
         modifierView.iconViewController.Prepare(modifier, RunModifierIconState.Active);
         modifierView.nameText.SetLocalizedText(record.id);
         modifierView.nameTextLocked.SetLocalizedText(record.id);

@@ -30,12 +30,12 @@ public sealed class WildModeScreen : SingleScreen
 
     public void Prepare(RunModifier? modifierToSelect)
     {
-        int wins = Worlds.CurrentSelectedWorld.CurrentModifiersWinNum;
+        var wins = Worlds.CurrentSelectedWorld.CurrentModifiersWinNum;
         RunModifiers.ForEach(modifier => modifier.TryToUnlock(wins));
         headerText.UpdateLocalizedText(Worlds.SelectedWorldIndexTranslatedToWorldIndex);
 
         modifiersOnListControllers.Clear();
-        foreach ((RunModifier modifier, RunModifierOnListView view) in RunModifiers.Zip(modifiersOnListViews))
+        foreach (var (modifier, view) in RunModifiers.Zip(modifiersOnListViews))
         {
             var entry = new RunModifierOnListController(modifier, view, OnModifierOnListIconClick);
             modifiersOnListControllers.Add(entry);

@@ -13,6 +13,7 @@ var workbench = new RootCommand("Tools for Vorpa's developers.")
     new AutoplayCommand(),
     new MonkeyCommand(),
     new BenchCommand(),
+    new KillsCommand(),
 };
 
 try

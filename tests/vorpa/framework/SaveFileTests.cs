@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vorpa.Tests;
 
 public sealed class SaveFileTests : FrameworkTest
@@ -6,7 +8,7 @@ public sealed class SaveFileTests : FrameworkTest
 
     private int Writes => Logged.Count(line => line.StartsWith("file saved"));
 
-    // The fixture was enciphered by openssl; see encipher.py beside it.
+    // The fixture was enciphered by openssl, through cipher.py beside it.
     [Fact]
     public void TheFormatIsTheOneAnotherToolWrites()
     {
@@ -20,6 +22,20 @@ public sealed class SaveFileTests : FrameworkTest
 
         saves.SaveLocalNow();
         Assert.Equal(File.ReadAllBytes(FixturePath("GAMESAVE.json")), File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void AnotherToolMakesTheFixtureAndReadsWhatTheGameWrites()
+    {
+        var remade = Path.Join(Host.Options.DataFolder, "remade.json");
+        RunCipherScript("encipher", FixturePath("save-tree.json"), remade);
+        Assert.Equal(File.ReadAllBytes(FixturePath("GAMESAVE.json")), File.ReadAllBytes(remade));
+
+        var saves = LoadSave();
+        saves.PlayerProgressSave.playerLevel = 31;
+        saves.PlayerProgressSave.tasksGeneralSaveObjects.Add(new("kill 猫 \"friends\"") { state = TaskState.Completed });
+        saves.SaveLocalNow();
+        Assert.Equal(SaveSystem<FullSave>.PrepareDataAsJSON(saves.save), RunCipherScript("decipher", SavePath));
     }
 
     [Theory]
@@ -140,6 +156,24 @@ public sealed class SaveFileTests : FrameworkTest
         Host.Restart();
 
         Assert.Equal(7, LoadSave().PlayerProgressSave.playerLevel);
+    }
+
+    /// <summary>Runs the script with python and openssl, and returns what it prints.</summary>
+    private static string RunCipherScript(params string[] arguments)
+    {
+        var settings = Path.Join(AppContext.BaseDirectory, "settings.json");
+        var start = new ProcessStartInfo("python3", [FixturePath("cipher.py"), "--settings", settings, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            StandardOutputEncoding = System.Text.Encoding.UTF8,
+        };
+        using var script = Process.Start(start)!;
+        var printed = script.StandardOutput.ReadToEndAsync();
+        var complaint = script.StandardError.ReadToEnd();
+        script.WaitForExit();
+        Assert.True(script.ExitCode == 0, complaint);
+        return printed.Result;
     }
 
     private static string FixturePath(string name) => Path.Join(AppContext.BaseDirectory, "framework", "fixtures", name);

@@ -36,13 +36,22 @@ public static class DataFolder
     {
         var path = PrepareFolderOf(file);
         var unfinished = path + UnfinishedSuffix;
-        using (var stream = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(unfinished, path, overwrite: true);
+            File.Move(unfinished, path, overwrite: true);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // On a full disk, half a file would take the room that smaller ones still fit in.
+            TryDelete(unfinished);
+            throw;
+        }
     }
 
     public static void AppendLine(string file, string line) => File.AppendAllText(PrepareFolderOf(file), line + "\n", Utf8);
@@ -53,6 +62,18 @@ public static class DataFolder
         var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.{label}-{number}").First(name => !Exists(name));
         File.Move(PathOf(file), PathOf(aside));
         return aside;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // Then it stays, and the next write starts it over.
+        }
     }
 
     private static string PrepareFolderOf(string file)

@@ -108,6 +108,21 @@ public sealed class SaveFileTests : FrameworkTest
         Assert.Equal(9, LoadSave().PlayerProgressSave.playerLevel);
     }
 
+    [DiskFact(DiskFactAttribute.Refusal.Full)]
+    public void AWriteThatFillsTheDiskLeavesNoHalfFileToTakeTheRoom()
+    {
+        var saves = LoadSave();
+        saves.SaveLocalNow();
+        var before = File.ReadAllText(SavePath);
+        File.CreateSymbolicLink(SavePath + ".tmp", DiskFactAttribute.FullDevice);
+
+        saves.SaveLocalNow();
+
+        Assert.Contains(Host.Logged, entry => entry.Level == LogLevel.Notice && entry.Message.Contains("No space left"));
+        Assert.False(Path.Exists(SavePath + ".tmp"));
+        Assert.Equal(before, File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void EveryDamagedFileIsKeptAsideAndTheGameStartsFresh()
     {

@@ -26,16 +26,27 @@ public sealed class HostileDiskTests : IDisposable
     [DiskFact(Refusal.Full)]
     public void AFullDisk()
     {
-        // Every file that the game writes is, or becomes by renaming, one that always reports a full disk.
-        var journals = Directory.GetFiles(Path.Join(Folder, "analytics"));
-        foreach (var file in journals.Concat(Unfinished.Select(name => Path.Join(Folder, name))))
+        // Every file that the game writes is, or becomes by renaming, one that reports a full disk; the game throws away those of
+        // its files that a write failed on, so they come back after every frame.
+        string[] files = [.. Directory.GetFiles(Path.Join(Folder, "analytics")), .. Unfinished.Select(name => Path.Join(Folder, name))];
+        Array.ForEach(files, File.Delete);
+        FillUp();
+        game.Host.Stepped += FillUp;
+        undo.Add(() =>
         {
-            File.Delete(file);
-            File.CreateSymbolicLink(file, FullDevice);
-            undo.Add(() => File.Delete(file));
-        }
+            game.Host.Stepped -= FillUp;
+            files.Where(file => File.ResolveLinkTarget(file, returnFinalTarget: false) is not null).ToList().ForEach(File.Delete);
+        });
 
         PlayOnAndCatchUp();
+
+        void FillUp()
+        {
+            foreach (var file in files.Where(file => !File.Exists(file)))
+            {
+                File.CreateSymbolicLink(file, FullDevice);
+            }
+        }
     }
 
     [DiskFact(Refusal.ReadOnly)]

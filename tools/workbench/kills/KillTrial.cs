@@ -31,10 +31,10 @@ internal sealed class KillTrial
     /// <summary>Kills that came while a file was half written.</summary>
     public int MidWrite { get; private set; }
 
-    /// <summary>Writes that the game reported it could not make.</summary>
+    /// <summary>Rounds in which the game reported that it could not write.</summary>
     public int Refused { get; private set; }
 
-    /// <summary>The saves written by all the killed games.</summary>
+    /// <summary>Rounds that the killed games said they had stored.</summary>
     public int Writes { get; private set; }
 
     private static string Executable =>

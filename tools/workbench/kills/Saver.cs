@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Currency = QEL.Managers.CurrencyManager.Currency;
 
 namespace Vorpa.Workbench;
@@ -22,7 +23,8 @@ internal static class Saver
         Console.WriteLine(ReadyLine);
 
         var notices = game.Host.Logged.Count(entry => entry.Level == LogLevel.Notice);
-        for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < LongestRun;)
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < LongestRun)
         {
             CurrencyManager.Instance.CurrencyAdd(Currency.SoftCurrency, 1);
             ProjectSaveManager.Instance.SaveLocalNow();

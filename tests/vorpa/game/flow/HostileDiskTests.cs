@@ -35,7 +35,7 @@ public sealed class HostileDiskTests : IDisposable
         undo.Add(() =>
         {
             game.Host.Stepped -= FillUp;
-            files.Where(file => File.ResolveLinkTarget(file, returnFinalTarget: false) is not null).ToList().ForEach(File.Delete);
+            Array.ForEach(files, File.Delete);
         });
 
         PlayOnAndCatchUp();

@@ -8,7 +8,7 @@ public sealed class DiskFactAttribute : FactAttribute
         Skip = refusal switch
         {
             Refusal.Full when !File.Exists(FullDevice) => $"There is no {FullDevice} here.",
-            Refusal.ReadOnly when OperatingSystem.IsWindows() => "Windows has no permissions of this kind.",
+            Refusal.ReadOnly when OperatingSystem.IsWindows() => "Windows keeps its permissions otherwise.",
             Refusal.ReadOnly when Environment.IsPrivilegedProcess => "Permissions do not bind an administrator.",
             _ => null,
         };

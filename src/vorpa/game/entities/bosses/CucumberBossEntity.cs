@@ -32,6 +32,7 @@ public class CucumberBossEntity : BossEntity
     /// <summary>How often the steps since the last idle have frozen the hovering; idling takes back exactly these.</summary>
     private int holds;
 
+    /// <summary>The action of its sequence that the boss is busy with.</summary>
     public enum CucumberBossState
     {
         Idle,

@@ -26,6 +26,7 @@ public class PigeonBossEntity : BossEntity
     private SpawnerEntityPropertyBase spawner = null!;
     private MovingPigeonBossProperty perches = null!;
 
+    /// <summary>Where the boss is in its round of standing, acting, leaping and landing.</summary>
     public enum PigeonBossState
     {
         StandIdle,

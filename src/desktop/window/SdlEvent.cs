@@ -34,6 +34,7 @@ internal unsafe struct SdlEvent
     [FieldOffset(24)]
     public int PointerY;
 
+    /// <summary>The kinds of event that the window reads, by the library's own numbers.</summary>
     public enum Kind
     {
         Window = 0x200,

@@ -3,6 +3,7 @@ namespace Vorpa.Platform;
 /// <summary>Moves, turns or scales a bone away from its rest pose along a curve, or fades it.</summary>
 internal sealed class CurveChannel(int bone, CurveChannel.Property property, KeyCurve curve) : BoneChannel(bone)
 {
+    /// <summary>What of its bone a curve drives.</summary>
     public enum Property
     {
         X,

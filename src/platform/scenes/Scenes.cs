@@ -56,9 +56,15 @@ public static class Scenes
         where T : class
     {
         var found = new List<T>();
-        foreach (var root in ActiveRoots())
+        foreach (var scene in State.Value.Scenes)
         {
-            root.CollectInChildren(found);
+            foreach (var root in scene.RootList)
+            {
+                if (root.IsActive)
+                {
+                    root.CollectInChildren(found);
+                }
+            }
         }
 
         return found;
@@ -99,8 +105,6 @@ public static class Scenes
             }
         }
     }
-
-    private static IEnumerable<SceneObject> ActiveRoots() => Loaded.SelectMany(scene => scene.Roots).Where(root => root.IsActive);
 
     private static void CollectWithTag(string tag, List<SceneObject> found)
     {

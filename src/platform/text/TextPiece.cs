@@ -1,5 +1,6 @@
 namespace Vorpa.Platform;
 
+/// <summary>What a piece of a rich text is, and so which of its fields count.</summary>
 internal enum PieceKind
 {
     Letter,

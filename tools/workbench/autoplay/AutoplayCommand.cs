@@ -22,10 +22,7 @@ internal sealed class AutoplayCommand : Command
         Description = "Of the first career and trial; the others count on from it.",
         DefaultValueFactory = _ => 1,
     };
-    private readonly Option<DirectoryInfo> content = new("--content")
-    {
-        Description = "Another content folder, to try changed files without a build.",
-    };
+    private readonly Option<DirectoryInfo> content = ContentFolderOption.For("try");
 
     public AutoplayCommand()
         : base("autoplay", "Let a bot play the game through pointer input.")

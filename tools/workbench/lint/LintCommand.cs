@@ -5,10 +5,7 @@ namespace Vorpa.Workbench;
 /// <summary>Prints what is wrong with the content.</summary>
 internal sealed class LintCommand : Command
 {
-    private readonly Option<DirectoryInfo> content = new("--content")
-    {
-        Description = "Another content folder, to check changed files without a build.",
-    };
+    private readonly Option<DirectoryInfo> content = ContentFolderOption.For("check");
 
     public LintCommand()
         : base("lint", "Check the content for mistakes.")

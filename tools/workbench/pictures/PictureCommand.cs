@@ -12,10 +12,7 @@ public abstract class PictureCommand : Command
         Description = "Only names that contain one of these.",
         AllowMultipleArgumentsPerToken = true,
     };
-    private readonly Option<DirectoryInfo> content = new("--content")
-    {
-        Description = "Another content folder, to see changed files without a build.",
-    };
+    private readonly Option<DirectoryInfo> content = ContentFolderOption.For("see");
 
     protected PictureCommand(string name, string description)
         : base(name, description)

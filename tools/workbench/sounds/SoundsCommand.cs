@@ -8,10 +8,7 @@ public sealed class SoundsCommand : Command
 {
     private readonly Argument<DirectoryInfo> folder = new("folder") { Description = "Where the files go." };
     private readonly Option<string> only = new("--only") { Description = "Only names that contain this." };
-    private readonly Option<DirectoryInfo> content = new("--content")
-    {
-        Description = "Another content folder, to hear changed files without a build.",
-    };
+    private readonly Option<DirectoryInfo> content = ContentFolderOption.For("hear");
 
     public SoundsCommand()
         : base("sounds", "Writes every sound and piece of music as a WAV file.")

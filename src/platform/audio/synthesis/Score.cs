@@ -89,6 +89,7 @@ internal sealed class Score(Recipe recipe)
         return (beat + lateness) * recipe.SecondsPerBeat;
     }
 
+    /// <summary>One note of a part: its start and length in seconds, its pitch and its strength.</summary>
     public readonly record struct Note(float Start, float Seconds, float Frequency, float Strength);
 
     private readonly record struct Mark(string Text, float Beat, float EndBeat);

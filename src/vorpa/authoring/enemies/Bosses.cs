@@ -138,23 +138,23 @@ public static class Bosses
 
     private static StateMachine PigeonClips() => new StateMachine()
         .State("Idle")
-        .Action("Shoot", "boss_pigeon_shoot")
-        .Action("Summon", "boss_pigeon_summon")
-        .Action("Jump", "boss_pigeon_jump_long_charge", then: "Fly")
+        .Action(PigeonBossEntity.ShootTrigger, PigeonBossEntity.ShootClip)
+        .Action(PigeonBossEntity.SummonTrigger, PigeonBossEntity.SummonClip)
+        .Action(PigeonBossEntity.JumpTrigger, PigeonBossEntity.JumpClip, then: "Fly")
         .State("Fly", "boss_pigeon_fly")
-        .Action("Land", "boss_pigeon_land")
-        .Dying("boss_pigeon_death");
+        .Action(PigeonBossEntity.LandTrigger, PigeonBossEntity.LandClip)
+        .Dying(PigeonBossEntity.DeathClip);
 
     private static StateMachine CucumberClips() => new StateMachine()
         .State("Idle")
-        .OnTrigger("Idle", "Idle")
+        .OnTrigger(CucumberBossEntity.IdleTrigger, "Idle")
         .Action("DashUp")
         .Action("DashDown")
         .Action("DashLeft")
         .Action("DashRight")
-        .Action("ChargeAirstrike", then: null)
-        .Action("ShootAirstrike", "attack_airstrike")
-        .Dying("death");
+        .Action(CucumberBossEntity.ChargeAirstrikeTrigger, then: null)
+        .Action(CucumberBossEntity.ShootAirstrikeTrigger, CucumberBossEntity.AirstrikeClip)
+        .Dying(CucumberBossEntity.DeathClip);
 
     /// <summary>A state that the trigger of its name enters, and that leads on when its clip ends.</summary>
     private static StateMachine Action(this StateMachine machine, string name, string? clip = null, string? then = "Idle")

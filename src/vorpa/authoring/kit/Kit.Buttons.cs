@@ -65,14 +65,6 @@ public static partial class Kit
         return board.Cross(cross);
     }
 
-    /// <summary>A button that is only a word, for the choice that the screen does not push: "No, thanks".</summary>
-    public static QelButton LinkButton(this Component parent, string text, Action? onClick = null, float width = 520)
-    {
-        var button = parent.CustomButton(width, 100, onClick);
-        button.Caption(text, 50).Stretched();
-        return button;
-    }
-
     /// <summary>One of a row of tabs: plum, and cream while it is selected.</summary>
     public static QelButton Tab(this Component parent, string text, Action? onClick = null, float width = 340)
     {
@@ -109,9 +101,6 @@ public static partial class Kit
             travel = 44,
         });
     }
-
-    /// <summary>Changes the colour of a button made by this kit.</summary>
-    public static void Recolor(this QelButton button, Tint tint) => button.Require<QelSpriteSwapper>().SwitchType((int)tint);
 
     private static QelButton Cross(this Image board, QelButton button) =>
         board.Round(button, Icons.Close, Tint.Red, 116).Pinned(Align.TopRight, -22, -18);

@@ -16,7 +16,7 @@ public static class MenuScreens
         var dialog = layer.Dialog(ElementNames.WorldLocked, new Dialog());
         var window = dialog.FittedWindow("{LockedHeader}", tint: Tint.Violet, onClose: dialog.Close);
         window.Icon(Icons.Lock, 220).Rocking();
-        window.Paragraph(lines: 3).Named("NormalBody");
+        window.Paragraph(lines: 3).Named(MainMenu.LockedDialogBodyPart);
         window.Button("{Ok}", onClick: dialog.Close, width: 420).Named("Ok");
     }
 

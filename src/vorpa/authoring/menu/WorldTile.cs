@@ -16,7 +16,7 @@ public static class WorldTile
     public static GuiElement Build(UiRect carousel, int index, GuiNavigation navigation)
     {
         var tile = carousel.Group($"WorldTile{index}").With(new GuiElement());
-        var sky = tile.Icon().Sized(SkySize.X, SkySize.Y).Named("WorldBackground");
+        var sky = tile.Icon().Sized(SkySize.X, SkySize.Y).Named(MainMenu.WorldViewModel.BackgroundPart);
         var stage = tile.Part("Stage");
         Island(stage);
         Heading(stage);
@@ -42,21 +42,21 @@ public static class WorldTile
 
     private static void Heading(UiRect stage)
     {
-        stage.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).At(0, 472).ItsText().Named("WorldIndex");
-        stage.Title(size: 96).Wide(960).At(0, 380).Named("WorldName");
+        stage.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).At(0, 472).ItsText().Named(MainMenu.WorldViewModel.IndexPart);
+        stage.Title(size: 96).Wide(960).At(0, 380).Named(MainMenu.WorldViewModel.NamePart);
 
         var record = stage.Panel(Surface.Dark, 560, 68).At(0, 288);
         record.Icon("menu/flag", 60).Pinned(Align.Left, 48, 2);
-        record.Caption(size: 42).Stretched(new Padding(88, 0, 28, 0)).Named("TopStage");
+        record.Caption(size: 42).Stretched(new Padding(88, 0, 28, 0)).Named(MainMenu.WorldViewModel.TopStagePart);
     }
 
     private static void Island(UiRect stage)
     {
         var island = stage.Part("IslandSpot").At(0, -30).Scaled(0.86f).Part("Island").Bobbing(10, 3.6f);
-        island.Icon().Sized(756, 684).Named("WorldIcon");
-        island.Part("Locked").Named("Locked").Icon(Icons.Lock, 240).At(0, 50).Rocking(4, 2.4f);
+        island.Icon().Sized(756, 684).Named(MainMenu.WorldViewModel.IconPart);
+        island.Part("Locked").Named(MainMenu.WorldViewModel.LockedPart).Icon(Icons.Lock, 240).At(0, 50).Rocking(4, 2.4f);
 
-        var alive = island.Part("Unlocked").Named("Unlocked");
+        var alive = island.Part("Unlocked").Named(MainMenu.WorldViewModel.UnlockedPart);
         alive.Twinkles(new Vector2(13, 9));
         alive.Panel(Surface.Plain, 250, 44).Colored(Palette.Outline.WithAlpha(0.18f)).At(0, -52);
         alive.Character(CatPoses.Rig, 2.5f, CatPoses.Ready).At(8, 72);

@@ -24,7 +24,7 @@ public static class AmmoSummaryWindow
             .Scaled(0.78f);
         popup.collectedPowerupsTextAnimator = SpringUp(window.Heading("{RunPowerups}"), 0.2f);
 
-        var none = window.Part("NoPowerUp").Sized(RunParts.InnerWidth, 120).Named("NoPowerUp");
+        var none = window.Part("NoPowerUp").Sized(RunParts.InnerWidth, 120).Named(AmmoChallengeSummaryPopup.NoPowerupPart);
         popup.noPowerupAnimator = SpringUp(none.Paragraph("{AmmoSummaryNoPowerup}", 44, lines: 2), 0.3f);
         Powerups(window, popup);
 
@@ -37,7 +37,7 @@ public static class AmmoSummaryWindow
     private static void Powerups(Image window, AmmoChallengeSummaryPopup popup)
     {
         var powerups = window.Column(spacing: 12);
-        powerups.Owner.Rect().Named("PowerUp");
+        powerups.Owner.Rect().Named(AmmoChallengeSummaryPopup.PowerupsPart);
         var grid = powerups.Grid(Columns, Cell, Cell, spacing: 14);
         popup.powerupIconsAnimator = SpringUp(grid, 0.4f);
 

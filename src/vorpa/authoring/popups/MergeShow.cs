@@ -41,8 +41,9 @@ public static class MergeShow
         mega.Twinkles(new Vector2(11), rate: 9);
 
         var story = page.Part("Story").At(0, -460);
-        story.Title(size: 104).Wide(960).At(0, 250).Named("Name");
-        story.Panel(Surface.Board, 920, 290).At(0, 30).Paragraph(size: 48, lines: 4).Wide(800).At(0, 6).Named("Description");
+        story.Title(size: 104).Wide(960).At(0, 250).Named(MergePowerupPopup.NamePart);
+        story.Panel(Surface.Board, 920, 290).At(0, 30).Paragraph(size: 48, lines: 4).Wide(800).At(0, 6)
+            .Named(MergePowerupPopup.DescriptionPart);
         story.Button("{MergeAccept}", onClick: popup.OnClickContinue).At(0, -240).Named("Continue");
 
         popup.showAnimations = popup.AnimationGroup("Show")

@@ -28,10 +28,10 @@ public static class RunPopups
         window.Paragraph("{ReviveText}", lines: 2);
 
         var token = window.Button("{ReviveToken{0}}", Tint.Green, popup.OnClickReviveToken, 620, icon: "menu/revive-token")
-            .Named("ReviveToken");
-        token.ItsText().Named("ReviveTokensCounter");
+            .Named(RevivePopup.TokenPart);
+        token.ItsText().Named(RevivePopup.TokensCounterPart);
 
-        var ad = window.Button("{ReviveAd}", Tint.Violet, popup.OnClickReviveAd, 590, 146, Icons.Ad).Named("ReviveAd");
+        var ad = window.Button("{ReviveAd}", Tint.Violet, popup.OnClickReviveAd, 590, 146, Icons.Ad).Named(RevivePopup.AdPart);
         ad.With(new QelRewardedAdComponent
         {
             placement = RewardedPlacementFlags.GameplayRevive,
@@ -40,8 +40,8 @@ public static class RunPopups
         });
 
         var paid = window.Part("Paid").Sized(620, 156);
-        var gems = paid.Button("{RevivePrice{0}}", Tint.Gold, popup.OnClickReviveHc, 620).Named("ReviveHc");
-        gems.ItsText().Named("ReviveHc");
+        var gems = paid.Button("{RevivePrice{0}}", Tint.Gold, popup.OnClickReviveHc, 620).Named(RevivePopup.HardCurrencyPart);
+        gems.ItsText().Named(RevivePopup.HardCurrencyPart);
         gems.RefusalShake();
 
         window.Button("{ReviveDecline}", Tint.Red, popup.OnClickCancel, 420, 116).Named("GiveUp");

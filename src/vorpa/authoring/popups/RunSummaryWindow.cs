@@ -9,7 +9,7 @@ public static class RunSummaryWindow
     {
         var popup = layer.Popup(ElementNames.GameEnd, new GameEndPopup());
         var navigation = popup.With(new GuiNavigation());
-        var cover = popup.Cover().Named("VignetteHack");
+        var cover = popup.Cover().Named(GameEndPopup.CoverPart);
         cover.Sunburst(2400).Colored(Palette.Violet.Shade);
         cover.Confetti();
 
@@ -29,13 +29,13 @@ public static class RunSummaryWindow
 
     private static void Outcome(Image window, GameEndPopup popup)
     {
-        var won = window.Spotlight(HeroHeight, Palette.Gold.Highlight).Named("GameWon");
+        var won = window.Spotlight(HeroHeight, Palette.Gold.Highlight).Named(GameEndPopup.WonPart);
         won.Icon(Icons.Trophy, 150).At(-285, -50).Turned(10);
         won.Icon(Icons.Crown, 150).At(275, -50).Turned(-10);
         won.Character(CatPoses.Rig, 1.9f, CatPoses.Cheer).At(10, -44);
         won.Ribbon("{GameEndWon}", Tint.Gold, 770).Pinned(Align.Top, 0, 122);
 
-        var lost = window.Part("Lost").Sized(RunParts.InnerWidth, HeroHeight).Named("GameLost");
+        var lost = window.Part("Lost").Sized(RunParts.InnerWidth, HeroHeight).Named(GameEndPopup.LostPart);
         lost.Glow(420).Colored(Palette.Violet.Highlight);
         lost.Character(CatPoses.Rig, 2.1f, CatPoses.Sad).At(0, -30);
         lost.Ribbon("{GameEndLost}", Tint.Violet, 770).Pinned(Align.Top, 0, 122);
@@ -43,8 +43,9 @@ public static class RunSummaryWindow
         var world = window.Tag("{MainMenuWorld{0}}", Tint.Teal, 250, 66).ItsText().Named("World");
         world.OnText(GuiEvents.StageIndexUpdate, number => world.UpdateLocalizedText(number));
 
-        window.Part("Won").Sized(RunParts.InnerWidth, 84).Named("BottomYouWin").Title("{GameEndCleared}", 72).Wide(RunParts.InnerWidth);
-        popup.stageReachedText = window.Part("Lost").Sized(RunParts.InnerWidth, 84).Named("BottomYouLose")
+        window.Part("Won").Sized(RunParts.InnerWidth, 84)
+            .Named(GameEndPopup.WonFooterPart).Title("{GameEndCleared}", 72).Wide(RunParts.InnerWidth);
+        popup.stageReachedText = window.Part("Lost").Sized(RunParts.InnerWidth, 84).Named(GameEndPopup.LostFooterPart)
             .Title("{GameEndStageReached{0}{1}}", 72).Wide(RunParts.InnerWidth).Named("StageReached");
     }
 

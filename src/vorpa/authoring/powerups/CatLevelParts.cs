@@ -15,19 +15,19 @@ public static class CatLevelParts
         panel.Owner.Name = GuiElement.PartName<GuiElement>("LevelBar");
 
         var star = board.Icon("shop/xp", 204).At(Align.Left, 44, 26);
-        star.Title(LevelKey, 80).Wide(130).At(0, -10).Named("LevelValue");
+        star.Title(LevelKey, 80).Wide(130).At(0, -10).Named(CatLevelPanel.LevelPart);
         board.Caption("{CatLevel}", 40).Wide(210).At(Align.BottomLeft, 41, 34);
 
         panel.expBar = board.Bar(Tint.Violet, 700, 72).At(Align.TopRight, -46, -40);
         panel.fakeProgress = Stub(panel.expBar);
-        panel.expBar.Caption("{CatLevelProgress{0}{1}}", 44).Stretched(new Padding(20, 0, 20, 4)).Named("LevelProgress");
-        board.Title("{CatLevelMax}", 64).Wide(700).At(Align.BottomRight, -46, 70).Named("MaxLevel");
+        panel.expBar.Caption("{CatLevelProgress{0}{1}}", 44).Stretched(new Padding(20, 0, 20, 4)).Named(CatLevelPanel.ProgressPart);
+        board.Title("{CatLevelMax}", 64).Wide(700).At(Align.BottomRight, -46, 70).Named(CatLevelPanel.MaxLevelPart);
 
-        panel.BuyWithSCButton = Purchase(board, "{CatLevelInvest}", Currency.SoftCurrency, Tint.Green, "CostSC")
+        panel.BuyWithSCButton = Purchase(board, "{CatLevelInvest}", Currency.SoftCurrency, Tint.Green, CatLevelPanel.SoftCostPart)
             .Pinned(Align.BottomRight, -574, 112)
             .Named("Invest");
         panel.BuyWithSCButtonAnimations = panel.BuyWithSCButton.RefusalShake();
-        panel.BuyWithHCButton = Purchase(board, "{CatLevelBuy}", Currency.HardCurrency, Tint.Gold, "CostHC")
+        panel.BuyWithHCButton = Purchase(board, "{CatLevelBuy}", Currency.HardCurrency, Tint.Gold, CatLevelPanel.HardCostPart)
             .Pinned(Align.BottomRight, -218, 112)
             .Named("BuyLevel");
         return panel;

@@ -50,20 +50,22 @@ public static class CollectionScreen
     private static void Description(Image box)
     {
         const float TextLeft = 280;
-        box.PowerupSlot(210).At(Align.TopLeft, 44, -42).Named("Icon");
+        box.PowerupSlot(210).At(Align.TopLeft, 44, -42).Named(PowerupCollectionPanel.SelectedIconPart);
 
         var words = box.Group("Words").Stretched(new Padding(TextLeft, 30, 44, 0));
-        words.Title(size: 62).Aligned(Align.Left).Stretched(new Padding(0, 0, 100, DescriptionHeight - 112)).Named("PowerupName");
-        words.Paragraph(size: 44).Aligned(Align.TopLeft).Across(Align.Top, 146, -88).Named("PowerupDescription");
+        words.Title(size: 62).Aligned(Align.Left).Stretched(new Padding(0, 0, 100, DescriptionHeight - 112))
+            .Named(PowerupCollectionPanel.NamePart);
+        words.Paragraph(size: 44).Aligned(Align.TopLeft).Across(Align.Top, 146, -88).Named(PowerupCollectionPanel.DescriptionPart);
 
         var footer = box.Group("Footer").Across(Align.Bottom, 104, 34, sideMargin: 44);
-        footer.Paragraph("{PowerupCollectionUnlockAt{0}}", 46).Colored(Palette.Red.Shade).Stretched().Named("PowerupUnlockAt").Hidden();
+        footer.Paragraph("{PowerupCollectionUnlockAt{0}}", 46).Colored(Palette.Red.Shade).Stretched()
+            .Named(PowerupCollectionPanel.UnlockAtPart).Hidden();
 
-        var upgrade = footer.Group().Named("PowerupUpgradeOf").Row(20);
+        var upgrade = footer.Group().Named(PowerupCollectionPanel.UpgradeOfPart).Row(20);
         upgrade.Paragraph("{PowerupCollectionUpgradeOf}", 44).Snug();
-        upgrade.PowerupSlot(100).Named("Upgrade");
+        upgrade.PowerupSlot(100).Named(PowerupCollectionPanel.UpgradedIconPart);
 
-        var recipe = footer.Group().Named("PowerupMegaAppliedBy").Row(18);
+        var recipe = footer.Group().Named(PowerupCollectionPanel.IngredientsPart).Row(18);
         for (var i = 0; i < PowerupCollectionPanel.IngredientSlots; i++)
         {
             if (i > 0)
@@ -81,7 +83,7 @@ public static class CollectionScreen
 
         var stats = box.Panel(Surface.Plum).Stretched(20);
         stats.TapArea(panel.HideStatsBox);
-        stats.Caption(size: 50).Stretched(new Padding(50, 30)).Named("StatsContent");
+        stats.Caption(size: 50).Stretched(new Padding(50, 30)).Named(PowerupCollectionPanel.StatsPart);
         stats.RoundButton(Icons.Close, Tint.Red, panel.HideStatsBox, 96).Pinned(Align.TopRight, -58, -52).Named("CloseStats");
         panel.statsBoxShow = stats.AnimationGroup("Show")
             .StartsFrom(stats, Pose.Scale(0))

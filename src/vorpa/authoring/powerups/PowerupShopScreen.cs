@@ -106,8 +106,9 @@ public static class PowerupShopScreen
 
         var bubble = Bubble(stall, 660, 330, CounterTop + 230);
         shop.tooltipSlot = bubble.With(new GuiElement());
-        bubble.Icon(size: 150).At(Align.Left, 34, 6).Named("Icon");
-        bubble.Paragraph(size: 44, lines: 5).Wide(420).Aligned(Align.Left).At(Align.Left, 204, 6).Named("Description");
+        bubble.Icon(size: 150).At(Align.Left, 34, 6).Named(TooltipSlotViewModel.IconPart);
+        bubble.Paragraph(size: 44, lines: 5).Wide(420).Aligned(Align.Left).At(Align.Left, 204, 6)
+            .Named(TooltipSlotViewModel.DescriptionPart);
 
         shop.tooltipShowAnimator = bubble.AnimationGroup("Show")
             .StartsFrom(bubble, Pose.Scale(0.7f).AndFade(0))
@@ -134,14 +135,14 @@ public static class PowerupShopScreen
         var frame = body.Panel(Surface.Plain).Colored(Palette.Gold.Highlight).Stretched(-14);
         var card = body.CustomButton(CardSize.X, CardSize.Y).Named($"Slot{place}");
         card.Panel(Surface.Tile).Stretched();
-        card.Glow(330).At(0, 20).Named("Halo");
-        var icon = card.Icon(size: 224).At(0, 16).Named("Icon").Bobbing(6, 2 + place * 0.3f);
-        card.Paragraph(size: 42).Sized(280, 84).At(Align.Top, 0, -14).Named("Name");
-        card.Icon("shop/upgrade", 76).At(-108, -72).Named("Upgrade");
+        card.Glow(330).At(0, 20).Named(PowerupSlotViewModel.HaloPart);
+        var icon = card.Icon(size: 224).At(0, 16).Named(PowerupSlotViewModel.IconPart).Bobbing(6, 2 + place * 0.3f);
+        card.Paragraph(size: 42).Sized(280, 84).At(Align.Top, 0, -14).Named(PowerupSlotViewModel.NamePart);
+        card.Icon("shop/upgrade", 76).At(-108, -72).Named(PowerupSlotViewModel.UpgradePart);
 
         var price = card.Panel(Surface.Dark, 250, 84).At(Align.Bottom, 0, 30);
-        price.Caption(size: 56).Stretched(new Padding(10, 0, 10, 4)).Named("Cost");
-        var tick = card.Icon(Icons.Yes, 130).At(0, -170).Named("V");
+        price.Caption(size: 56).Stretched(new Padding(10, 0, 10, 4)).Named(PowerupSlotViewModel.CostPart);
+        var tick = card.Icon(Icons.Yes, 130).At(0, -170).Named(PowerupSlotViewModel.TickPart);
         tick.Enabled = false;
 
         slot.AnimationGroup(PowerupSlotViewModel.ShowAnimation)

@@ -22,23 +22,25 @@ public static class PowerupSlots
     {
         var frame = face.Panel(Surface.Plain).Colored(Palette.Gold).Stretched(-10);
         face.Panel(Surface.Tile).Stretched();
-        face.Glow(Size * 1.05f).At(0, 4).Named("Halo");
+        face.Glow(Size * 1.05f).At(0, 4).Named(PowerupCollectionSlot.HaloPart);
 
         var aglow = Fx(face, PowerupCollectionSlot.MegaUnlocked, new ParticleEmitter());
         Fx(aglow, PowerupCollectionSlot.MegaGlow, Pulse("fx/glow", 2.6f, alpha: 0.6f));
         Fx(aglow, PowerupCollectionSlot.MegaFlare, Pulse("fx/rays", 2.5f, alpha: 0.9f));
         Fx(aglow, PowerupCollectionSlot.MegaRing, Pulse("fx/ring", 2.3f, alpha: 0.7f)).SizeOverLife = Elements.Expand;
-        face.Icon(size: Size * 0.78f).At(0, 4).Named("Icon");
+        face.Icon(size: Size * 0.78f).At(0, 4).Named(PowerupCollectionSlot.IconPart);
         Fx(face, PowerupCollectionSlot.MegaSparkles, Sparkles(Elements.Gold));
 
         var locked = face.Panel(Surface.Plum).Stretched();
-        locked.Icon(size: Size * 0.7f).Colored(Palette.Violet.Highlight.WithAlpha(0.55f)).At(0, 6).Named("Icon_Black");
+        locked.Icon(size: Size * 0.7f).Colored(Palette.Violet.Highlight.WithAlpha(0.55f)).At(0, 6)
+            .Named(PowerupCollectionSlot.BlackIconPart);
         locked.Icon(Icons.Lock, 52).Pinned(Align.TopRight, -30, -30);
-        locked.Caption("{PowerupCollectionLevel{0}}", 40).Wide(Size - 20).At(Align.Bottom, 0, 10).Named("LockedLevel").Hidden();
+        locked.Caption("{PowerupCollectionLevel{0}}", 40).Wide(Size - 20).At(Align.Bottom, 0, 10)
+            .Named(PowerupCollectionSlot.LockedLevelPart).Hidden();
         Fx(face, PowerupCollectionSlot.MegaLocked, Sparkles([Palette.Violet.Highlight]));
 
         var fresh = face.Tag("", Tint.Red, 122, 46).Pinned(Align.TopLeft, 52, -12).Turned(8);
-        fresh.ItsText().Named("New");
+        fresh.ItsText().Named(PowerupCollectionSlot.NewPart);
         fresh.Owner.SetActive(showsNewTag);
 
         return cell.With(new PowerupCollectionSlot

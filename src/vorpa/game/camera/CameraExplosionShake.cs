@@ -19,6 +19,7 @@ public sealed class CameraExplosionShake : Component
     public float bigSecondRotationDegrees = 20f;
     public float bigRotationDurationInSeconds = 0.2f;
 
+    /// <summary>How hard a blast shakes the camera.</summary>
     public enum ExplosionSize
     {
         Small,

@@ -3,6 +3,7 @@ namespace QEL.Managers;
 // The game-state machine: what happens on the way from each state to the next.
 public sealed partial class MainManager
 {
+    /// <summary>The state of the whole game. Every change goes through <see cref="ChangeState"/>.</summary>
     public enum GameState
     {
         Menu,

@@ -18,6 +18,7 @@ public partial class GuiElement
 
     private Routine? animationWait;
 
+    /// <summary>Whether the element is shown, hidden, or on its way between.</summary>
     public enum ElemState
     {
         Open,

@@ -5,6 +5,7 @@ public class SafeAreaUser : Component
 {
     public SafeAreaUserType anchorType = SafeAreaUserType.Everything;
 
+    /// <summary>The edges of the safe area that a rectangle keeps within.</summary>
     [Flags]
     public enum SafeAreaUserType
     {

@@ -9,6 +9,7 @@ public class GroundDetector : Component
     /// <summary>One entry for each collider underfoot.</summary>
     private readonly List<TagThatCanBeGround> groundsTouching = [];
 
+    /// <summary>The tags of what the cat can stand on.</summary>
     public enum TagThatCanBeGround
     {
         Ground,

@@ -5,6 +5,7 @@ public class PlayerVisualEffect(PlayerVisualEffect.PlayerEffectFX playerEffectTy
 {
     public readonly PlayerEffectFX playerEffectType = playerEffectType;
 
+    /// <summary>The looks that power-ups and their moments give the cat.</summary>
     public enum PlayerEffectFX
     {
         LastChance,

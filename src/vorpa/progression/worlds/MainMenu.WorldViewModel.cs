@@ -15,6 +15,14 @@ public sealed partial class MainMenu
         public const string Right = "Right";
         public const string Center = "Center";
 
+        public const string BackgroundPart = "WorldBackground";
+        public const string IconPart = "WorldIcon";
+        public const string IndexPart = "WorldIndex";
+        public const string NamePart = "WorldName";
+        public const string TopStagePart = "TopStage";
+        public const string UnlockedPart = "Unlocked";
+        public const string LockedPart = "Locked";
+
         public bool IsUnlocked => worldIndex == 1 || Worlds.WorldReached >= worldIndex;
 
         public bool HasNextWorld => worldIndex + 1 < Worlds.WorldsNum;
@@ -25,15 +33,15 @@ public sealed partial class MainMenu
 
         public void RefreshView(GuiElement view)
         {
-            view.Part<Image>("WorldBackground").Sprite = Background;
-            view.Part<Image>("WorldIcon").Sprite = IsUnlocked ? worldModel.icon : worldModel.iconLocked;
-            view.Part<TextApplier>("WorldIndex").UpdateLocalizedText(worldIndex);
-            view.SetText("WorldName", view.L10n.__(worldModel.id));
-            view.SetText("TopStage", DescribeProgress(view.L10n));
+            view.Part<Image>(BackgroundPart).Sprite = Background;
+            view.Part<Image>(IconPart).Sprite = IsUnlocked ? worldModel.icon : worldModel.iconLocked;
+            view.Part<TextApplier>(IndexPart).UpdateLocalizedText(worldIndex);
+            view.SetText(NamePart, view.L10n.__(worldModel.id));
+            view.SetText(TopStagePart, DescribeProgress(view.L10n));
 
             // Whatever lives on the island shows only once the world is open.
-            view.ActivateElement<UiRect>("Unlocked", IsUnlocked);
-            view.ActivateElement<UiRect>("Locked", !IsUnlocked);
+            view.ActivateElement<UiRect>(UnlockedPart, IsUnlocked);
+            view.ActivateElement<UiRect>(LockedPart, !IsUnlocked);
 
             for (var slot = 0; view.GetElemByName<ChallengeIcon>($"{slot}") is { } icon; slot++)
             {

@@ -3,6 +3,8 @@ namespace Vorpa;
 /// <summary>The first screen: a carousel of worlds, from which runs start.</summary>
 public sealed partial class MainMenu : SingleScreen, IDragHandler
 {
+    public const string LockedDialogBodyPart = "NormalBody";
+
     private const float ReviewRequestDelay = 0.5f;
     private const string ControllerPreference = "controllerId";
 
@@ -128,7 +130,7 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
 
         var dialog = GuiManager.Instance.GetDialog<Dialog>(ElementNames.WorldLocked);
         dialog.Open();
-        dialog.SetText("NormalBody", L10n.__(lockedDialogContentKey));
+        dialog.SetText(LockedDialogBodyPart, L10n.__(lockedDialogContentKey));
     }
 
     /// <summary>Gives the screens that share the menu's background the selected world's.</summary>

@@ -13,6 +13,7 @@ public class BossIdleAreasMovingController : EntityPropertyBase
     private MovingEntityProperty mover = null!;
     private Tween? dash;
 
+    /// <summary>The way to the neighbouring area on the cat's side; none when there is no area that way.</summary>
     public enum DashDirection
     {
         None,

@@ -5,6 +5,13 @@ namespace Vorpa;
 /// <summary>The kitchen's boss: it hovers, dashes after the cat from area to area, and rains peppers.</summary>
 public class CucumberBossEntity : BossEntity
 {
+    // What its animator answers to, and the clips whose end it waits for.
+    public const string IdleTrigger = "Idle";
+    public const string ChargeAirstrikeTrigger = "ChargeAirstrike";
+    public const string ShootAirstrikeTrigger = "ShootAirstrike";
+    public const string AirstrikeClip = "attack_airstrike";
+    public const string DeathClip = "death";
+
     private const float DeadWeight = 100;
 
     public float idleActionDurationMin = 0.5f;
@@ -25,6 +32,7 @@ public class CucumberBossEntity : BossEntity
     /// <summary>How often the steps since the last idle have frozen the hovering; idling takes back exactly these.</summary>
     private int holds;
 
+    /// <summary>The action of its sequence that the boss is busy with.</summary>
     public enum CucumberBossState
     {
         Idle,
@@ -80,12 +88,12 @@ public class CucumberBossEntity : BossEntity
     protected override void OnDestroyAction(Action destroy)
     {
         ChangeState(CucumberBossState.Death);
-        OnBossDestroy("death", () => base.OnDestroyAction(destroy));
+        OnBossDestroy(DeathClip, () => base.OnDestroyAction(destroy));
     }
 
     private void Idle()
     {
-        animator?.SetTrigger("Idle");
+        animator?.SetTrigger(IdleTrigger);
         mover.freezed -= holds;
         holds = 0;
         IdleThenGoOn(idleActionDurationMin, idleActionDurationMax);
@@ -110,13 +118,13 @@ public class CucumberBossEntity : BossEntity
     {
         mover.Freezed = true;
         holds++;
-        animator?.SetTrigger("ChargeAirstrike");
+        animator?.SetTrigger(ChargeAirstrikeTrigger);
         yield return Wait.Seconds(bulletsFountainChargingDuration);
 
         if (State != CucumberBossState.Death)
         {
-            animator?.SetTrigger("ShootAirstrike");
-            AfterClip("attack_airstrike", InvokeNextSequenceAction);
+            animator?.SetTrigger(ShootAirstrikeTrigger);
+            AfterClip(AirstrikeClip, InvokeNextSequenceAction);
         }
     }
 

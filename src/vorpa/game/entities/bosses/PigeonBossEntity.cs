@@ -5,6 +5,17 @@ namespace Vorpa;
 /// <summary>The garden's boss: from its perch it shoots or summons chicks, then leaps to another.</summary>
 public class PigeonBossEntity : BossEntity
 {
+    // What its animator answers to, and the clips whose end it waits for.
+    public const string ShootTrigger = "Shoot";
+    public const string ShootClip = "boss_pigeon_shoot";
+    public const string SummonTrigger = "Summon";
+    public const string SummonClip = "boss_pigeon_summon";
+    public const string JumpTrigger = "Jump";
+    public const string JumpClip = "boss_pigeon_jump_long_charge";
+    public const string LandTrigger = "Land";
+    public const string LandClip = "boss_pigeon_land";
+    public const string DeathClip = "boss_pigeon_death";
+
     public float idleActionDurationMin = 1;
     public float idleActionDurationMax = 5;
     public float shotsSeriesDuration = 2;
@@ -15,6 +26,7 @@ public class PigeonBossEntity : BossEntity
     private SpawnerEntityPropertyBase spawner = null!;
     private MovingPigeonBossProperty perches = null!;
 
+    /// <summary>Where the boss is in its round of standing, acting, leaping and landing.</summary>
     public enum PigeonBossState
     {
         StandIdle,
@@ -62,14 +74,14 @@ public class PigeonBossEntity : BossEntity
         switch (PreviousState, toState)
         {
             case (StandIdle, StandShoot):
-                Perform("Shoot", "boss_pigeon_shoot", then: StandIdle);
+                Perform(ShootTrigger, ShootClip, then: StandIdle);
                 break;
             case (StandIdle, StandSummon):
                 SoundManager.Instance.PlayClipAt(AudioClipNames.pigeonBossSpawn, Transform.Position);
-                Perform("Summon", "boss_pigeon_summon", then: StandIdle);
+                Perform(SummonTrigger, SummonClip, then: StandIdle);
                 break;
             case (StandIdle, JumpCharge):
-                Perform("Jump", "boss_pigeon_jump_long_charge", then: JumpIdle);
+                Perform(JumpTrigger, JumpClip, then: JumpIdle);
                 break;
             case (JumpCharge, JumpIdle):
                 StartDelayedCoroutine(() => ChangeState(Land), perches.jumpDuration, useUnscaledTime: false);
@@ -77,7 +89,7 @@ public class PigeonBossEntity : BossEntity
                 perches.MoveToProperWaypoint();
                 break;
             case (JumpIdle, Land):
-                Perform("Land", "boss_pigeon_land", then: StandIdle);
+                Perform(LandTrigger, LandClip, then: StandIdle);
                 break;
             case (StandShoot or StandSummon or Land, StandIdle):
                 gaze.KeepLooking = true;
@@ -126,7 +138,7 @@ public class PigeonBossEntity : BossEntity
     protected override void OnDestroyAction(Action destroy)
     {
         ChangeState(Death);
-        OnBossDestroy("boss_pigeon_death", () =>
+        OnBossDestroy(DeathClip, () =>
         {
             DestroyMinions();
             base.OnDestroyAction(destroy);

@@ -12,6 +12,7 @@ public partial class EnemyEntity : Entity
 
     private Player? player;
 
+    /// <summary>How an enemy fights.</summary>
     public enum EnemyType
     {
         None,
@@ -20,6 +21,7 @@ public partial class EnemyEntity : Entity
         Spawner,
     }
 
+    /// <summary>How strong an enemy is, from an ordinary one to a boss.</summary>
     public enum EnemyRank
     {
         None,

@@ -14,6 +14,7 @@ public class DoorEntity : Entity
 
     private Timer playerInteractTimer = null!;
 
+    /// <summary>Asleep, awake and grumbling for food, awake and fed, or about to burst open.</summary>
     public enum DoorState
     {
         Asleep,

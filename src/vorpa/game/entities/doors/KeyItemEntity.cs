@@ -13,6 +13,7 @@ public class KeyItemEntity : ItemEntity
         quantity = 1;
     }
 
+    /// <summary>The foods that doors ask for.</summary>
     public enum GameplayKeyType
     {
         Pizza,

@@ -5,6 +5,7 @@ public class EntityVisualEffect(EntityVisualEffect.EntityEffectFX entityEffectTy
 {
     public readonly EntityEffectFX entityEffectType = entityEffectType;
 
+    /// <summary>The looks that status effects and power-ups give an enemy.</summary>
     public enum EntityEffectFX
     {
         Fire,

@@ -25,6 +25,7 @@ public abstract class VisualEffectAbstract
 
     private Routine? deactivateEffectObjectCoroutine;
 
+    /// <summary>How the effect is shown: from the pool, by a carried emitter, by one burst of it, or as a new copy.</summary>
     public enum EffectType
     {
         Poolable,

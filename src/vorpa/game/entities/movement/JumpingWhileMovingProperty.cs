@@ -18,6 +18,7 @@ public class JumpingWhileMovingProperty : EntityPropertyBase
     private JumpingEntityState state = JumpingEntityState.AirIdle;
     private Body body = null!;
 
+    /// <summary>Where a hopping walker is in its hop.</summary>
     public enum JumpingEntityState
     {
         Idle,

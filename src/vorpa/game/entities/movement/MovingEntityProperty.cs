@@ -27,6 +27,7 @@ public partial class MovingEntityProperty : EntityPropertyBase
     private MovingEntitySnapshot? snapshot;
     private bool isCoin;
 
+    /// <summary>What an enemy moves along: the ground, a wall on one side, or the air.</summary>
     public enum MoveType
     {
         Ground,

@@ -8,6 +8,7 @@ public class SpawnArea : Component
 
     public SpawnAreaType type;
 
+    /// <summary>Which enemies an area takes: any, flyers only, or walkers only.</summary>
     public enum SpawnAreaType
     {
         any,

@@ -8,6 +8,7 @@ public class AurasHolder : Component
     /// <summary>The pictures of the auras, which a pause hides along with their particles.</summary>
     public PowerupObjectsContainer rims = null!;
 
+    /// <summary>The auras that power-ups put around the cat.</summary>
     public enum AuraType
     {
         Toxic = 0,

@@ -9,6 +9,7 @@ public class IncreaseDamageOnLowHpPlayerFunctionalPowerup : ActionOnHpChangeFunc
     public float additionalDamagePercentage = 0.5f;
     public IncreaseDamageOnLowHpTier tier;
 
+    /// <summary>Which of the two power-ups of this kind it is, and so which look it gives the cat.</summary>
     public enum IncreaseDamageOnLowHpTier
     {
         BerserkerTier = 0,

@@ -5,6 +5,12 @@ namespace Vorpa;
 /// <summary>The cat's level on the collection screen, and the two buttons that raise it.</summary>
 public class CatLevelPanel : GuiElement
 {
+    public const string LevelPart = "LevelValue";
+    public const string ProgressPart = "LevelProgress";
+    public const string MaxLevelPart = "MaxLevel";
+    public const string SoftCostPart = "CostSC";
+    public const string HardCostPart = "CostHC";
+
     private const string CantAffordColor = "#Ef2757";
 
     public CatLevelSettings catlevelSettings = null!;
@@ -54,8 +60,8 @@ public class CatLevelPanel : GuiElement
 
     public void Refresh(bool silent)
     {
-        Part<TextApplier>("LevelValue").UpdateLocalizedText(Cat.playerLevel.ToString());
-        var progressText = GetElemByName<TextApplier>("LevelProgress");
+        Part<TextApplier>(LevelPart).UpdateLocalizedText(Cat.playerLevel.ToString());
+        var progressText = GetElemByName<TextApplier>(ProgressPart);
         if (IsAtCap)
         {
             BuyWithSCButton.Owner.SetActive(false);
@@ -69,13 +75,13 @@ public class CatLevelPanel : GuiElement
             RefreshSCPrice();
         }
 
-        SetElementState<TextApplier>("MaxLevel", IsAtCap);
+        SetElementState<TextApplier>(MaxLevelPart, IsAtCap);
         SetupProgressbar(catlevelSettings.GetProgress(Cat.playerLevel, Cat.playerExp), silent);
     }
 
-    public void RefreshSCPrice() => SetText("CostSC", PrepareCost($"+{GetCostSC()}", CanAffordSC));
+    public void RefreshSCPrice() => SetText(SoftCostPart, PrepareCost($"+{GetCostSC()}", CanAffordSC));
 
-    public void RefreshHCPrice() => GetElemByName<TextApplier>("CostHC")?.SetText(PrepareCost(GetCostHC().ToString(), CanAffordHC));
+    public void RefreshHCPrice() => GetElemByName<TextApplier>(HardCostPart)?.SetText(PrepareCost(GetCostHC().ToString(), CanAffordHC));
 
     public void SetupProgressbar(float progress, bool silent)
     {

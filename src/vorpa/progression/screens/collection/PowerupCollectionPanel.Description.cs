@@ -2,6 +2,16 @@ namespace Vorpa;
 
 public partial class PowerupCollectionPanel
 {
+    // The parts of the description box.
+    public const string SelectedIconPart = "Icon";
+    public const string NamePart = "PowerupName";
+    public const string DescriptionPart = "PowerupDescription";
+    public const string StatsPart = "StatsContent";
+    public const string UnlockAtPart = "PowerupUnlockAt";
+    public const string UpgradeOfPart = "PowerupUpgradeOf";
+    public const string UpgradedIconPart = "Upgrade";
+    public const string IngredientsPart = "PowerupMegaAppliedBy";
+
     /// <summary>The most ingredients that a mega can show.</summary>
     public const int IngredientSlots = 4;
 
@@ -13,9 +23,9 @@ public partial class PowerupCollectionPanel
         }
 
         var isSecret = powerup.IsMegaPowerup && powerup.IsLocked;
-        descriptionBox.Part<PowerupCollectionSlot>("Icon").PrepareSlot(powerup);
-        descriptionBox.SetText("PowerupName", isSecret ? "???" : powerup.Title);
-        descriptionBox.SetText("PowerupDescription", L10n.__(isSecret ? "{PowerupCollectionUnlockMega}" : powerup.description));
+        descriptionBox.Part<PowerupCollectionSlot>(SelectedIconPart).PrepareSlot(powerup);
+        descriptionBox.SetText(NamePart, isSecret ? "???" : powerup.Title);
+        descriptionBox.SetText(DescriptionPart, L10n.__(isSecret ? "{PowerupCollectionUnlockMega}" : powerup.description));
 
         ShowUnlockLevel(powerup);
         ShowWhatItUpgrades(powerup);
@@ -37,12 +47,12 @@ public partial class PowerupCollectionPanel
             lines.Add(L10n.__("{PowerupCollectionWorldTopStage{0}{1}{2}}", world.worldRelatedColor.ToHex()[1..7], index, topStage));
         }
 
-        descriptionBox.SetText("StatsContent", string.Join('\n', lines));
+        descriptionBox.SetText(StatsPart, string.Join('\n', lines));
     }
 
     private void ShowUnlockLevel(PlayerPowerup powerup)
     {
-        var text = descriptionBox.Part<TextApplier>("PowerupUnlockAt");
+        var text = descriptionBox.Part<TextApplier>(UnlockAtPart);
         text.Owner.SetActive(powerup is { IsLocked: true, IsMegaPowerup: false, isHidden: false });
         text.UpdateLocalizedText(powerup.unlockWithLevel.ToString());
     }
@@ -50,16 +60,16 @@ public partial class PowerupCollectionPanel
     private void ShowWhatItUpgrades(PlayerPowerup powerup)
     {
         var isShown = powerup.IsUpgrade && !powerup.IsLocked;
-        descriptionBox.SetElementState<UiRect>("PowerupUpgradeOf", isShown);
+        descriptionBox.SetElementState<UiRect>(UpgradeOfPart, isShown);
         if (isShown)
         {
-            descriptionBox.Part<PowerupCollectionSlot>("Upgrade").PrepareSlot(powerup.unlockedBy.filteredBy[0]);
+            descriptionBox.Part<PowerupCollectionSlot>(UpgradedIconPart).PrepareSlot(powerup.unlockedBy.filteredBy[0]);
         }
     }
 
     private void ShowIngredients(PlayerPowerup powerup)
     {
-        descriptionBox.SetElementState<UiRect>("PowerupMegaAppliedBy", powerup.IsMegaPowerup);
+        descriptionBox.SetElementState<UiRect>(IngredientsPart, powerup.IsMegaPowerup);
         for (var i = 0; i < IngredientSlots; i++)
         {
             var isUsed = i < powerup.appliedBy.Count;

@@ -3,6 +3,11 @@ namespace Vorpa;
 /// <summary>The tile of one power-up: locked, new or known, and aglow if it is a mega.</summary>
 public class PowerupCollectionSlot : GuiElement
 {
+    public const string IconPart = "Icon";
+    public const string BlackIconPart = "Icon_Black";
+    public const string HaloPart = "Halo";
+    public const string LockedLevelPart = "LockedLevel";
+    public const string NewPart = "New";
     public const string MegaLocked = "MegaPowerupLocked";
     public const string MegaUnlocked = "MegaPowerupUnLocked";
     public const string MegaSparkles = "MegaPowerupUnLockedSparkles";
@@ -16,11 +21,11 @@ public class PowerupCollectionSlot : GuiElement
 
     public void PrepareSlot(PlayerPowerup powerup)
     {
-        Part<Image>("Icon").Sprite = powerup.IconWithGlow;
-        Part<Image>("Icon_Black").Sprite = powerup.icon;
-        Part<Image>("Halo").Color = powerup.fxColor;
-        Part<TextApplier>("LockedLevel").UpdateLocalizedText(powerup.unlockWithLevel.ToString());
-        SetText("New", L10n.__("{PowerupCollectionNew}"));
+        Part<Image>(IconPart).Sprite = powerup.IconWithGlow;
+        Part<Image>(BlackIconPart).Sprite = powerup.icon;
+        Part<Image>(HaloPart).Color = powerup.fxColor;
+        Part<TextApplier>(LockedLevelPart).UpdateLocalizedText(powerup.unlockWithLevel.ToString());
+        SetText(NewPart, L10n.__("{PowerupCollectionNew}"));
 
         // A hidden power-up stays locked so that it is never offered, and is only ever shown while the cat holds it.
         switch (powerup.isHidden ? PowerupState.Unlocked : powerup.GetPowerupSave.state)
@@ -42,7 +47,7 @@ public class PowerupCollectionSlot : GuiElement
         PrepareMarks();
         lockedWrapper.SetPostAnimateState();
         ShowMegaFx(locked: powerup.IsMegaPowerup, unlocked: false);
-        SetElementState<TextApplier>("LockedLevel", !powerup.IsMegaPowerup);
+        SetElementState<TextApplier>(LockedLevelPart, !powerup.IsMegaPowerup);
     }
 
     public void SetupUnlockedFresh(PlayerPowerup powerup)

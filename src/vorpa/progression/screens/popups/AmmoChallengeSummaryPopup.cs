@@ -3,6 +3,9 @@ namespace Vorpa;
 /// <summary>Reveals, step by step, the loot of an ammo challenge and the power-ups that the cat now holds.</summary>
 public sealed class AmmoChallengeSummaryPopup : Popup
 {
+    public const string PowerupsPart = "PowerUp";
+    public const string NoPowerupPart = "NoPowerUp";
+
     private const float SkipDelay = 0.5f;
 
     public PrizeLabelAnimator animator = null!;
@@ -25,8 +28,8 @@ public sealed class AmmoChallengeSummaryPopup : Popup
     public override void BeforeEnter()
     {
         VorpVignetteController.Instance.ClearVignette();
-        ActivateElement<UiRect>("PowerUp", HasAnyPowerupBeenCollected);
-        ActivateElement<UiRect>("NoPowerUp", !HasAnyPowerupBeenCollected);
+        ActivateElement<UiRect>(PowerupsPart, HasAnyPowerupBeenCollected);
+        ActivateElement<UiRect>(NoPowerupPart, !HasAnyPowerupBeenCollected);
         FillSlots();
         animator.UpdateView(GameManager.Instance.player.GetRewardsCollectedOnStage().AsPrizeItems());
 

@@ -5,6 +5,13 @@ namespace Vorpa;
 /// <summary>The summary of a run, won or lost: how far it got, what it gathered and what it unlocked.</summary>
 public sealed class GameEndPopup : Popup
 {
+    // The parts that only one of the two outcomes shows.
+    public const string CoverPart = "VignetteHack";
+    public const string WonPart = "GameWon";
+    public const string WonFooterPart = "BottomYouWin";
+    public const string LostPart = "GameLost";
+    public const string LostFooterPart = "BottomYouLose";
+
     public QelButton quickRestartButton = null!;
     public TextApplier stageReachedText = null!;
     public ActivePowerupsPanel activePowerupsPanel = null!;
@@ -76,11 +83,11 @@ public sealed class GameEndPopup : Popup
     private void ShowOutcome(bool won)
     {
         // A won world has closed and cleared the vignette; this cover stands in for it.
-        ActivateElement<Image>("VignetteHack", won);
-        ActivateElement<UiRect>("GameWon", won);
-        ActivateElement<UiRect>("BottomYouWin", won);
-        ActivateElement<UiRect>("GameLost", !won);
-        ActivateElement<UiRect>("BottomYouLose", !won);
+        ActivateElement<Image>(CoverPart, won);
+        ActivateElement<UiRect>(WonPart, won);
+        ActivateElement<UiRect>(WonFooterPart, won);
+        ActivateElement<UiRect>(LostPart, !won);
+        ActivateElement<UiRect>(LostFooterPart, !won);
         if (won)
         {
             SoundManager.Instance.PlayClip(AudioClipNames.stageWon);

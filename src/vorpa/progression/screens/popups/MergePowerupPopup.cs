@@ -3,6 +3,9 @@ namespace Vorpa;
 /// <summary>Celebrates a mega power-up: its ingredients whirl together and it bursts out of them.</summary>
 public sealed class MergePowerupPopup : Popup
 {
+    public const string NamePart = "Name";
+    public const string DescriptionPart = "Description";
+
     public List<ParticleEmitter> megapowerupParticles = [];
     public ParticleEmitter megaPowerupBackEffect = null!;
 
@@ -24,8 +27,8 @@ public sealed class MergePowerupPopup : Popup
     {
         showAnimations.Prepare();
         SoundManager.Instance.PlayClip(AudioClipNames.guiMergeMegapowerup);
-        SetText("Name", MegaPowerup.Title);
-        SetText("Description", L10n.__(MegaPowerup.description));
+        SetText(NamePart, MegaPowerup.Title);
+        SetText(DescriptionPart, L10n.__(MegaPowerup.description));
         megaPowerupBackEffect.Color = MegaPowerup.fxColor;
         megapowerupParticles.ForEach(emitter => emitter.Sprite = MegaPowerup.IconWithGlow);
         ShowIngredients(MegaPowerup.appliedBy);

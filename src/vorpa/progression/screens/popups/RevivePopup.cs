@@ -3,6 +3,12 @@ namespace Vorpa;
 /// <summary>Offers the run's one revive: for a token if the player has one, otherwise for an ad or hard currency.</summary>
 public sealed class RevivePopup : Popup
 {
+    // The hard-currency button and the text of its price share one name.
+    public const string AdPart = "ReviveAd";
+    public const string HardCurrencyPart = "ReviveHc";
+    public const string TokenPart = "ReviveToken";
+    public const string TokensCounterPart = "ReviveTokensCounter";
+
     private const CurrencyManager.Currency HardCurrency = CurrencyManager.Currency.HardCurrency;
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.32f;
@@ -100,11 +106,11 @@ public sealed class RevivePopup : Popup
     protected override void OnCreated()
     {
         base.OnCreated();
-        reviveAdButton = Part<QelButton>("ReviveAd");
-        reviveHcButton = Part<QelButton>("ReviveHc");
-        reviveTokenButton = Part<QelButton>("ReviveToken");
-        reviveHcPriceText = Part<TextApplier>("ReviveHc");
-        reviveTokensCounterText = Part<TextApplier>("ReviveTokensCounter");
+        reviveAdButton = Part<QelButton>(AdPart);
+        reviveHcButton = Part<QelButton>(HardCurrencyPart);
+        reviveTokenButton = Part<QelButton>(TokenPart);
+        reviveHcPriceText = Part<TextApplier>(HardCurrencyPart);
+        reviveTokensCounterText = Part<TextApplier>(TokensCounterPart);
         reviveHcButtonAnim = reviveHcButton.Require<UiAnimations>();
         reviveAdButtonStartScale = reviveAdButton.Transform.LocalScale;
     }

@@ -7,6 +7,13 @@ public class PowerupSlotViewModel
     public const string BoughtAnimation = "Bought";
     public const string SelectAnimation = "Select";
 
+    public const string NamePart = "Name";
+    public const string IconPart = "Icon";
+    public const string HaloPart = "Halo";
+    public const string UpgradePart = "Upgrade";
+    public const string CostPart = "Cost";
+    public const string TickPart = "V";
+
     private readonly ShopPowerup popup;
     private readonly GuiElement view;
     private readonly QelUiAnimationsWrapper showAnims;
@@ -54,14 +61,14 @@ public class PowerupSlotViewModel
         set => saveObject = new PowerupShopSlotSaveObject(Powerup, value);
     }
 
-    private Image Tick => view.Part<Image>("V");
+    private Image Tick => view.Part<Image>(TickPart);
 
     public void Refresh()
     {
-        view.SetText("Name", view.L10n.__(Powerup.Name));
-        view.Part<Image>("Icon").Sprite = Powerup.Icon;
-        view.Part<Image>("Halo").Color = Powerup.FxColor;
-        view.SetElementState<Image>("Upgrade", Powerup.Powerup.IsUpgrade);
+        view.SetText(NamePart, view.L10n.__(Powerup.Name));
+        view.Part<Image>(IconPart).Sprite = Powerup.Icon;
+        view.Part<Image>(HaloPart).Color = Powerup.FxColor;
+        view.SetElementState<Image>(UpgradePart, Powerup.Powerup.IsUpgrade);
 
         if (IsBought)
         {
@@ -142,7 +149,7 @@ public class PowerupSlotViewModel
 
     private void ShowPrice(string key, string style)
     {
-        var price = view.Part<TextApplier>("Cost");
+        var price = view.Part<TextApplier>(CostPart);
         price.SetStyle(style);
         price.SetText(view.L10n.__(key, Powerup.Cost));
         Tick.Enabled = false;

@@ -3,6 +3,9 @@ namespace VorpaShop;
 /// <summary>The box in which the shop explains the picked power-up.</summary>
 public class TooltipSlotViewModel
 {
+    public const string IconPart = "Icon";
+    public const string DescriptionPart = "Description";
+
     private readonly GuiElement tooltipSlot;
     private readonly QelUiAnimationsWrapper tooltipShowAnimator;
     private readonly QelUiAnimationsWrapper tooltipHideAnimator;
@@ -48,8 +51,8 @@ public class TooltipSlotViewModel
 
     public void FillSlot(PlayerPowerupUnifierBase powerup)
     {
-        tooltipSlot.Part<Image>("Icon").Sprite = powerup.Icon;
-        tooltipSlot.SetText("Description", tooltipSlot.L10n.__(powerup.Description));
+        tooltipSlot.Part<Image>(IconPart).Sprite = powerup.Icon;
+        tooltipSlot.SetText(DescriptionPart, tooltipSlot.L10n.__(powerup.Description));
     }
 
     private void Present(PlayerPowerupUnifierBase powerup)

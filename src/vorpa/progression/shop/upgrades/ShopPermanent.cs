@@ -16,6 +16,7 @@ public partial class ShopPermanent : SingleScreen, IDragHandler
     /// <summary>The share of the picture's width that a drag must exceed to change tabs.</summary>
     public float tabSwipeChangeThreshold = 0.2f;
 
+    /// <summary>The shop's two tabs.</summary>
     public enum ShopScreenState
     {
         CatTab,

@@ -8,6 +8,7 @@ public sealed class RunModifierIconViewController : Component
     public SceneObject inactiveFilter = null!;
     public SceneObject lockedPanel = null!;
 
+    /// <summary>Chosen, not chosen, or not yet unlocked.</summary>
     public enum RunModifierIconState
     {
         Active,

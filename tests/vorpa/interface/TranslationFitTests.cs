@@ -20,8 +20,8 @@ public sealed class TranslationFitTests
 
         Try(Box(ElementNames.ShopPowerup, "Name"), powerups.Select(Name));
         Try(Box(ElementNames.ShopPowerup, "Description"), powerups.Select(Description));
-        Try(Box(ElementNames.PowerupCollection, "PowerupName"), powerups.Select(Name));
-        Try(Box(ElementNames.PowerupCollection, "PowerupDescription"), powerups.Select(Description));
+        Try(Box(ElementNames.PowerupCollection, PowerupCollectionPanel.NamePart), powerups.Select(Name));
+        Try(Box(ElementNames.PowerupCollection, PowerupCollectionPanel.DescriptionPart), powerups.Select(Description));
         Try(Box(ElementNames.MergePowerup, "Name"), megas.Select(Name));
         Try(Box(ElementNames.MergePowerup, "Description"), megas.Select(Description));
         Try(game.Gui.GetDialog<LevelUpDialog>(ElementNames.LevelUp).fivePowerupsSlots[0].powerupName, powerups.Select(Name));

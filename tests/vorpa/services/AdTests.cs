@@ -7,7 +7,7 @@ namespace Vorpa.Tests;
 /// <summary>All of this happens on the revive popup, with game time stopped.</summary>
 public sealed class AdTests
 {
-    private const string AdButton = "ReviveAd";
+    private const string AdButton = RevivePopup.AdPart;
 
     [Fact]
     public void ASkippedAdGivesNothingAndLeavesThePopupAndAWatchedOneRevives()

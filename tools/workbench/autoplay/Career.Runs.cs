@@ -66,7 +66,7 @@ public sealed partial class Career
     {
         var offer = (RevivePopup)game.Top!;
         run.Revived = offer.AreAnyReviveTokensOwned || (offer.CanAffordHc && run.Stage >= WorthReviving);
-        game.Tap(!run.Revived ? "GiveUp" : offer.AreAnyReviveTokensOwned ? "ReviveToken" : "ReviveHc");
+        game.Tap(!run.Revived ? "GiveUp" : offer.AreAnyReviveTokensOwned ? RevivePopup.TokenPart : RevivePopup.HardCurrencyPart);
     }
 
     private void Shop(RunReport run, bool isFirstVisit)

@@ -77,7 +77,7 @@ public static class RunPopupShots
         game.Progress.reviveTokensOwned = 2;
         popup.Refresh();
         Pose(game, studio, ElementNames.Revive, "token");
-        game.Tap("ReviveToken");
+        game.Tap(RevivePopup.TokenPart);
         Pose(game, studio, ElementNames.TapToRevive, "tap");
     }
 

@@ -33,7 +33,7 @@ public class MainRoadTests
         game.WaitForControl();
 
         LetTheEnemyWin(game);
-        game.Tap("ReviveHc");
+        game.Tap(RevivePopup.HardCurrencyPart);
         game.Tap("TapToRevive");
         game.WaitForControl();
         Assert.Equal(game.Player.MaxHealth / 2, game.Player.Health);

@@ -39,7 +39,7 @@ public class ResumeTests
         using var game = GameDriver.InRun(prepare: save => save.Holding(Currency.HardCurrency, 100));
         game.Die();
         game.Run(1);
-        game.Tap("ReviveHc");
+        game.Tap(RevivePopup.HardCurrencyPart);
         var gemsLeft = game.Balance(Currency.HardCurrency);
 
         game.Restart();

@@ -16,7 +16,7 @@ public class RunEndTests
         game.Player.TempInventory.AddCurrency(Currency.SoftCurrency, 50);
         game.Die();
         Assert.Equal(50, game.Balance(Currency.SoftCurrency));
-        game.Tap("ReviveHc");
+        game.Tap(RevivePopup.HardCurrencyPart);
         game.Tap("TapToRevive");
 
         if (resumedInBetween)
@@ -46,7 +46,7 @@ public class RunEndTests
         game.GivePowerups("big-heart");
         game.AdvanceStage();
         game.Die();
-        game.Tap("ReviveHc");
+        game.Tap(RevivePopup.HardCurrencyPart);
         game.Tap("TapToRevive");
         if (resumedInBetween)
         {
@@ -73,7 +73,7 @@ public class RunEndTests
         game.StartRun(modifier: 0);
         game.WaitForControl();
         game.Die();
-        game.Tap("ReviveHc");
+        game.Tap(RevivePopup.HardCurrencyPart);
         game.Tap("TapToRevive");
         game.WaitForControl();
 

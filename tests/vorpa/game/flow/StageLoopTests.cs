@@ -24,7 +24,7 @@ public class StageLoopTests
 
         game.WinStage();
         game.GoOnToSummary();
-        Assert.True(game.Shows("GameWon"));
+        Assert.True(game.Shows(GameEndPopup.WonPart));
         Assert.Equal(game.Worlds.LastStageIndexInCurrentWorld, game.Worlds.CurrentWorldSave.topStage);
     }
 

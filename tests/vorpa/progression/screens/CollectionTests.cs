@@ -46,7 +46,7 @@ public class CollectionTests
         game.WaitFor(ElementNames.MainMenu);
         game.Gui.Open(ElementNames.PowerupCollection);
         game.WaitFor(ElementNames.PowerupCollection);
-        Assert.Equal(unlocking[1].Title, game.TextOf("PowerupName"));
+        Assert.Equal(unlocking[1].Title, game.TextOf(PowerupCollectionPanel.NamePart));
     }
 
     [Fact]
@@ -92,8 +92,8 @@ public class CollectionTests
         Collection.powerupCollectionPanel.SelectPowerup(hidden);
         game.Run(1f);
 
-        Assert.Equal(hidden.Title, game.TextOf("PowerupName"));
-        Assert.False(game.Shows("PowerupUnlockAt"));
+        Assert.Equal(hidden.Title, game.TextOf(PowerupCollectionPanel.NamePart));
+        Assert.False(game.Shows(PowerupCollectionPanel.UnlockAtPart));
         Assert.Equal(0f, Collection.powerupCollectionPanel.scrollView.Progress);
     }
 

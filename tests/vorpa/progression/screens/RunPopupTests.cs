@@ -87,7 +87,8 @@ public class RunPopupTests
         ((RevivePopup)game.Top!).Refresh();
         game.Host.Step();
 
-        Assert.Equal((token, ad, gems), (game.CanTap("ReviveToken"), game.CanTap("ReviveAd"), game.CanTap("ReviveHc")));
+        var offered = (game.CanTap(RevivePopup.TokenPart), game.CanTap(RevivePopup.AdPart), game.CanTap(RevivePopup.HardCurrencyPart));
+        Assert.Equal((token, ad, gems), offered);
     }
 
     [Fact]
@@ -95,11 +96,11 @@ public class RunPopupTests
     {
         using var game = GameDriver.InRun(prepare: save => save.Holding(Currency.HardCurrency, 9));
         game.Die();
-        game.Tap("ReviveHc");
+        game.Tap(RevivePopup.HardCurrencyPart);
         Assert.Equal((GameState.RevivePopup, 9), (game.State, game.Balance(Currency.HardCurrency)));
-        Assert.Contains("<color=#Ef2757>10</color>", game.TextOf("ReviveHc"));
+        Assert.Contains("<color=#Ef2757>10</color>", game.TextOf(RevivePopup.HardCurrencyPart));
 
-        game.Tap("ReviveAd");
+        game.Tap(RevivePopup.AdPart);
         game.WaitFor(ElementNames.TapToRevive);
         game.Back();
         game.Tap("TapToRevive");

@@ -13,6 +13,9 @@ internal sealed class AppWindow : GraphicsWindow
     /// <summary>How long art may still be missing. The loading screen lasts longer, so nothing is seen to pop in.</summary>
     private const float PaintingSeconds = 1.5f;
 
+    /// <summary>Pictures shown while the window is hidden, for a driver that keeps its drawing surface at the first size until then.</summary>
+    private const int SizingFrames = 2;
+
     private static readonly Vector2 PreferredSize = new(540, 960);
     private static readonly Vector2 SmallestSize = new(180, 320);
 
@@ -65,6 +68,14 @@ internal sealed class AppWindow : GraphicsWindow
     protected override void Initialize()
     {
         base.Initialize();
+
+        // Otherwise the loading screen would first appear cut in half, over a black band.
+        for (var frame = 0; frame < SizingFrames; frame++)
+        {
+            GraphicsDevice.Clear(Xna.Color.Black);
+            GraphicsDevice.Present();
+        }
+
         Window.Title = options.Title;
         Sdl.SetWindowMinimumSize(Window.Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
 

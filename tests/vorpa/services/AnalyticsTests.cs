@@ -21,6 +21,7 @@ public sealed class AnalyticsTests
         var damages = Assert.Single(Journal.Named("ev_death_damages"));
         Assert.Equal(("2", "7", "0"), ((string?)damages["stageNumber"], (string?)damages["wasp"], (string?)damages["pigeon"]));
         Assert.Equal(EngineAnalyticsSdkWrapper.AppStart, Journal.Names()[0]);
+        Assert.Equal("0", (string?)Assert.Single(Journal.Named("ev_game_start"))["day"]);
         Assert.All(["events", "attribution", "social"], service => Assert.True(DataFolder.Exists($"analytics/{service}.jsonl")));
     }
 

@@ -34,9 +34,14 @@ public static partial class AnalyticsParams
         "modAttempts" => Game.CurrentRunModifier?.ModifierSaveObject.attempts,
         "modCompletions" => Game.CurrentRunModifier?.ModifierSaveObject.timesCompleted,
         "runNumberInSession" => MainManager.Instance.RunNumberInSession,
-        "day" => (Device.Now.Date - TimeUtils.GetDateTimeFromTimestamp(Progress.sessionPreviousTimestamp)).Days,
+        "day" => DaysSinceLatestStartUp(),
         _ => null,
     };
+
+    /// <summary>The first launch logs its start before it has recorded its day, which would count the days since 1970.</summary>
+    private static int DaysSinceLatestStartUp() => Progress.sessionPreviousTimestamp <= 0
+        ? 0
+        : (Device.Now.Date - TimeUtils.GetDateTimeFromTimestamp(Progress.sessionPreviousTimestamp)).Days;
 
     private static int? CurrencyValue(string key) => key switch
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vorpa.Workbench;
 
 namespace Vorpa.Tests;
@@ -101,6 +102,36 @@ public sealed class AnalyticsTests
         Assert.True(RemoteSettingsManager.Instance.FetchCompleted);
         Assert.Equal(applies ? "B" : shipped, EnemyStatsMultipliers.Instance.testVersion);
         Assert.Equal(applies, Journal.Names().Contains("ev_AB_assign"));
+    }
+
+    [Fact]
+    public void TheServiceKeysGoNowhereButToTheirServices()
+    {
+        const string Secret = "key-for-the-services-only";
+        using var game = GameDriver.InRun(configure: options =>
+        {
+            var settings = JsonNode.Parse(File.ReadAllText(options.SettingsFile))!;
+            foreach (var key in (string[])["remoteConfigKey", "secondAdNetworkKey", "adNetworkKey", "eventAnalyticsKey", "attributionKey"])
+            {
+                settings["services"]![key] = Secret;
+            }
+
+            var changed = Path.Combine(options.DataFolder, "settings.json");
+            File.WriteAllText(changed, settings.ToJsonString());
+            return options with { SettingsFile = changed };
+        });
+        game.Die();
+        game.Tap(RevivePopup.AdPart);
+        game.WaitFor(ElementNames.TapToRevive);
+        var console = ConsoleManager.Instance.ConsoleLogs;
+        var folder = game.Host.Options.DataFolder;
+        game.Host.Engine.Dispose();
+
+        var written = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "settings.json");
+        Assert.Contains(written, file => file.EndsWith(".jsonl"));
+        Assert.All(written, file => Assert.DoesNotContain(Secret, File.ReadAllText(file)));
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.Contains(Secret));
+        Assert.DoesNotContain(Secret, console ?? "");
     }
 
     [Fact]

@@ -38,6 +38,23 @@ public class EntityTests
     }
 
     [Fact]
+    public void WhatANestReleasesIsSparedThroughItsOwnStartUntilItsProtectionRunsOut()
+    {
+        using var bout = new Bout();
+        var nest = bout.Add<SpawnerEntityProperty>("Hive", 6, 20);
+        var young = new List<EnemyEntity>();
+        nest.OnObjectSpawned += spawned => young.Add(spawned.Require<EnemyEntity>());
+        nest.Spawn();
+        bout.Game.Host.Step();
+
+        Assert.NotEmpty(young);
+        Assert.All(young, wasp => Assert.False(wasp.Hurt(default, DamageType.pure, 1000)));
+        Assert.All(young, wasp => Assert.True(wasp.IsAlive()));
+        bout.Run(nest.protectionTime + 0.1f);
+        Assert.All(young, wasp => Assert.True(wasp.Hurt(default, DamageType.pure, 1000)));
+    }
+
+    [Fact]
     public void AFreezeStopsTheAnimationAndOutlastsAnEarlierOne()
     {
         using var bout = new Bout();

@@ -25,8 +25,7 @@ public sealed class LintTests : IDisposable
         CopyShippedContent();
         foreach (var slip in Slips)
         {
-            var file = Path.Combine(content, slip.File);
-            File.WriteAllText(file, File.ReadAllText(file).Replace(slip.Right, slip.Wrong));
+            Change(slip.File, slip.Right, slip.Wrong);
         }
 
         var problems = Lint.Run(content);
@@ -35,7 +34,27 @@ public sealed class LintTests : IDisposable
         Assert.DoesNotContain(problems, problem => problem.Contains("kitchen/larder"));
     }
 
+    /// <summary>Such a file keeps the game from starting, so the first must not hide the next.</summary>
+    [Fact]
+    public void EveryTuningFileThatCannotBeReadIsNamed()
+    {
+        CopyShippedContent();
+        Change("tuning/enemies/hedgehog.json", "\"loot/common\"", "\"loot/commons\"");
+        Change("tuning/powerups/astro-cat.json", "\"icon\": \"powerups/astro-cat\"", "\"icon\": \"powerups/astro-kat\"");
+
+        var problems = Lint.Run(content);
+
+        Assert.Contains(problems, problem => problem.Contains("hedgehog.json") && problem.Contains("loot/commons"));
+        Assert.Contains(problems, problem => problem.Contains("astro-cat.json") && problem.Contains("powerups/astro-kat"));
+    }
+
     public void Dispose() => Directory.Delete(content, recursive: true);
+
+    private void Change(string path, string right, string wrong)
+    {
+        var file = Path.Combine(content, path);
+        File.WriteAllText(file, File.ReadAllText(file).Replace(right, wrong));
+    }
 
     private void CopyShippedContent()
     {

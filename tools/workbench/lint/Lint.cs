@@ -3,7 +3,9 @@ namespace Vorpa.Workbench;
 /// <summary>Loads all content the way the game does, and checks what loading alone would let through.</summary>
 public sealed partial class Lint
 {
-    private const string WorldsFile = "tuning/content/LevelContentData.json";
+    private const string TuningFolder = "tuning";
+
+    private const string WorldsFile = TuningFolder + "/content/LevelContentData.json";
 
     private readonly List<string> problems = [];
 
@@ -15,6 +17,7 @@ public sealed partial class Lint
     public static List<string> Run(string? contentFolder = null)
     {
         var lint = new Lint();
+        lint.CheckTuningFiles(contentFolder);
         lint.Try("start-up", () =>
         {
             using var game = GameDriver.InMenu(configure: options =>
@@ -41,6 +44,22 @@ public sealed partial class Lint
         catch (Exception error)
         {
             problems.Add(error is ContentException ? error.Message : $"{subject}: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The game cannot start while a tuning file is broken, which would leave every check after the first broken file unsaid.
+    /// So each is read on its own first, by an engine that runs no game, and all of them are named.
+    /// </summary>
+    private void CheckTuningFiles(string? contentFolder)
+    {
+        var templates = new VorpaApp().Templates;
+        using var host = new HeadlessHost(
+            new EmptyApplication { Templates = templates },
+            options => options with { ContentFolder = contentFolder ?? options.ContentFolder });
+        foreach (var file in Assets.List(TuningFolder, ".json"))
+        {
+            Try(file, () => DataAssets.Find<DataAsset>(Path.ChangeExtension(file[(TuningFolder.Length + 1)..], null)));
         }
     }
 

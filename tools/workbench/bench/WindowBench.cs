@@ -11,6 +11,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
 
     private readonly RunningGame game = new();
     private readonly List<double> frameTimes = [];
+    private long drawCalls;
     private long lastFrame;
 
     private static double Megabytes => Environment.WorkingSet / (1024.0 * 1024);
@@ -48,6 +49,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
     private void Advance(IEnumerator<Func<bool>> script)
     {
         frameTimes.Add(Figures.MillisecondsSince(lastFrame));
+        drawCalls = Math.Max(drawCalls, ((GpuRenderer)Graphics.Device!).DrawCalls);
         lastFrame = Stopwatch.GetTimestamp();
         if (script.Current?.Invoke() != false && !script.MoveNext())
         {
@@ -71,6 +73,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
         yield return NextFrame;
 
         frameTimes.Clear();
+        drawCalls = 0;
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         var processorTime = Environment.CpuUsage.TotalTime;
         for (var end = Time.RealNow + BrawlSeconds; Time.RealNow < end;)
@@ -84,6 +87,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
         Figures.Print("window_frame_ms_p99", frameTimes.Percentile(99));
         Figures.Print("window_frame_ms_max", frameTimes.Max());
         Figures.Print("window_cpu_ms_per_frame", (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frameTimes.Count);
+        Figures.Print("window_draw_calls", drawCalls);
         Figures.Print("window_full_collections", GC.CollectionCount(GC.MaxGeneration) - fullCollections);
     }
 

@@ -16,6 +16,9 @@ internal sealed class WindowBench(int stages) : VorpaApp
 
     private static double Megabytes => Environment.WorkingSet / (1024.0 * 1024);
 
+    /// <summary>What the collector holds, in use or ready for use: its share of <see cref="Megabytes"/>.</summary>
+    private static double CollectorMegabytes => GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024);
+
     public static void Run(int stages)
     {
         var bench = new WindowBench(stages);
@@ -94,6 +97,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
     private IEnumerable<Func<bool>> Tour()
     {
         var memory = new List<double>();
+        var collector = new List<double>();
         while (memory.Count < stages)
         {
             var leaving = Scenes.Active;
@@ -109,6 +113,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
 
             yield return Until(() => !leaving.IsLoaded && game.HasControl);
             memory.Add(Megabytes);
+            collector.Add(CollectorMegabytes);
         }
 
         // The first half has met most levels and all art, so whatever the second half adds is a leak.
@@ -116,6 +121,8 @@ internal sealed class WindowBench(int stages) : VorpaApp
         Figures.Print("memory_mb_first_stage", memory[0]);
         Figures.Print("memory_mb_halfway", memory[stages / 2]);
         Figures.Print("memory_mb_last_stage", memory[^1]);
+        Figures.Print("memory_mb_collector_first_stage", collector[0]);
+        Figures.Print("memory_mb_collector_last_stage", collector[^1]);
         Figures.Print("memory_mb_peak", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 

@@ -19,6 +19,9 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
 
     public bool IsPainting => textures.IsPainting;
 
+    /// <summary>How many times the last picture in the window called on the card to draw, blurs, camera pictures and bars included.</summary>
+    public long DrawCalls { get; private set; }
+
     /// <summary>Starts painting all art that is waiting, so that no frame has to. Until it is collected, it shows as nothing.</summary>
     public void PaintInBackground()
     {
@@ -42,9 +45,11 @@ public sealed class GpuRenderer(GraphicsDevice device) : IGraphicsDevice, IDispo
     public void DrawToWindow(DrawList list, Rect picture)
     {
         FitDetail(picture.Height / list.Size.Y);
+        var before = device.Metrics.DrawCount;
         var viewport = new Xna.Rectangle((int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height);
         Draw(list, null, viewport);
         bars.DrawAround(viewport);
+        DrawCalls = device.Metrics.DrawCount - before;
     }
 
     public byte[] ReadPixels(DrawList list, Vector2 size)

@@ -29,11 +29,11 @@ internal sealed class PhysicsWorld
 
     public ContactBook Contacts { get; } = new();
 
+    /// <summary>What the solver has allocated in its steps, less what our own callbacks allocated inside them.</summary>
     public long SolverGarbage { get; private set; }
 
     public void Step(float seconds)
     {
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         foreach (var collider in Colliders)
         {
             collider.BeforeStep();
@@ -44,6 +44,7 @@ internal sealed class PhysicsWorld
             body.BeforeStep(seconds);
         }
 
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         Simulation.Step(seconds);
         SolverGarbage += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 
@@ -76,6 +77,8 @@ internal sealed class PhysicsWorld
         contact.Restitution = MathF.Max(surfaceA.Bounciness, surfaceB.Bounciness);
 
         var relativeVelocity = contact.FixtureB.Body.LinearVelocity - contact.FixtureA.Body.LinearVelocity;
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         Contacts.Note(new Collision(a, b, points[0].FromSolver(), -normal.FromSolver(), relativeVelocity.FromSolver()));
+        SolverGarbage -= GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
     }
 }

@@ -11,9 +11,13 @@ internal sealed class WindowBench(int stages) : VorpaApp
 
     private readonly RunningGame game = new();
     private readonly List<double> frameTimes = [];
+    private long drawCalls;
     private long lastFrame;
 
     private static double Megabytes => Environment.WorkingSet / (1024.0 * 1024);
+
+    /// <summary>What the collector holds, in use or ready for use: its share of <see cref="Megabytes"/>.</summary>
+    private static double CollectorMegabytes => GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024);
 
     public static void Run(int stages)
     {
@@ -48,6 +52,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
     private void Advance(IEnumerator<Func<bool>> script)
     {
         frameTimes.Add(Figures.MillisecondsSince(lastFrame));
+        drawCalls = Math.Max(drawCalls, ((GpuRenderer)Graphics.Device!).DrawCalls);
         lastFrame = Stopwatch.GetTimestamp();
         if (script.Current?.Invoke() != false && !script.MoveNext())
         {
@@ -71,6 +76,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
         yield return NextFrame;
 
         frameTimes.Clear();
+        drawCalls = 0;
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         var processorTime = Environment.CpuUsage.TotalTime;
         for (var end = Time.RealNow + BrawlSeconds; Time.RealNow < end;)
@@ -84,12 +90,14 @@ internal sealed class WindowBench(int stages) : VorpaApp
         Figures.Print("window_frame_ms_p99", frameTimes.Percentile(99));
         Figures.Print("window_frame_ms_max", frameTimes.Max());
         Figures.Print("window_cpu_ms_per_frame", (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / frameTimes.Count);
+        Figures.Print("window_draw_calls", drawCalls);
         Figures.Print("window_full_collections", GC.CollectionCount(GC.MaxGeneration) - fullCollections);
     }
 
     private IEnumerable<Func<bool>> Tour()
     {
         var memory = new List<double>();
+        var collector = new List<double>();
         while (memory.Count < stages)
         {
             var leaving = Scenes.Active;
@@ -105,6 +113,7 @@ internal sealed class WindowBench(int stages) : VorpaApp
 
             yield return Until(() => !leaving.IsLoaded && game.HasControl);
             memory.Add(Megabytes);
+            collector.Add(CollectorMegabytes);
         }
 
         // The first half has met most levels and all art, so whatever the second half adds is a leak.
@@ -112,6 +121,8 @@ internal sealed class WindowBench(int stages) : VorpaApp
         Figures.Print("memory_mb_first_stage", memory[0]);
         Figures.Print("memory_mb_halfway", memory[stages / 2]);
         Figures.Print("memory_mb_last_stage", memory[^1]);
+        Figures.Print("memory_mb_collector_first_stage", collector[0]);
+        Figures.Print("memory_mb_collector_last_stage", collector[^1]);
         Figures.Print("memory_mb_peak", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 

@@ -15,10 +15,13 @@ internal static class Solids
 
     /// <summary>
     /// Without a holder the figure gets a static body to itself: the solver walks all of a body's fixtures to remove one.
+    /// Shells and blasts come and go all through a fight, so this allocates nothing but the solver's own objects.
     /// </summary>
     public static void Add(Figure figure, Solver.Body? holder, Matrix3x2 toHolder, Collider collider)
     {
-        foreach (var shape in ShapesOf(figure, toHolder))
+        using var shapes = Scratch<Shape>.Rent();
+        AddShapes(figure, toHolder, shapes.List);
+        foreach (var shape in shapes.List)
         {
             holder ??= figure.OwnBody = PhysicsWorld.Current.Simulation.CreateBody();
             var fixture = holder.CreateFixture(shape);
@@ -42,50 +45,73 @@ internal static class Solids
         figure.Fixtures.Clear();
     }
 
-    private static IEnumerable<Shape> ShapesOf(Figure figure, Matrix3x2 toHolder)
-    {
-        SolverVector Held(Vector2 point) => Vector2.Transform(point, toHolder).ToSolver();
+    private static SolverVector Held(Vector2 point, in Matrix3x2 toHolder) => Vector2.Transform(point, toHolder).ToSolver();
 
+    private static void AddShapes(Figure figure, in Matrix3x2 toHolder, List<Shape> shapes)
+    {
         var first = figure.Paths[0];
-        return figure.Kind switch
+        if (figure.Bounds.Size.Length() < SmallestSize)
         {
-            _ when figure.Bounds.Size.Length() < SmallestSize => [],
-            FigureKind.Rounded => Rounded(first[0], first[^1], figure.Radius, Held),
-            FigureKind.Convex when MathF.Abs(Geometry.Area(first)) < SmallestSize * SmallestSize => [],
-            FigureKind.Convex => [new PolygonShape(new Vertices(first.Select(Held)), Density)],
-            _ => figure.Paths.SelectMany(path => Edges(figure, path, Held)),
-        };
+            return;
+        }
+
+        switch (figure.Kind)
+        {
+            case FigureKind.Rounded:
+                AddRounded(first[0], first[^1], figure.Radius, toHolder, shapes);
+                break;
+            case FigureKind.Convex when MathF.Abs(Geometry.Area(first)) >= SmallestSize * SmallestSize:
+                var corners = new Vertices(first.Length);
+                foreach (var point in first)
+                {
+                    corners.Add(Held(point, toHolder));
+                }
+
+                shapes.Add(new PolygonShape(corners, Density));
+                break;
+            case FigureKind.Convex:
+                break;
+            default:
+                foreach (var path in figure.Paths)
+                {
+                    AddEdges(figure, path, toHolder, shapes);
+                }
+
+                break;
+        }
     }
 
-    private static IEnumerable<Shape> Rounded(Vector2 start, Vector2 end, float radius, Func<Vector2, SolverVector> held)
+    private static void AddRounded(Vector2 start, Vector2 end, float radius, in Matrix3x2 toHolder, List<Shape> shapes)
     {
-        yield return new CircleShape(radius, Density) { Position = held(start) };
+        shapes.Add(new CircleShape(radius, Density) { Position = Held(start, toHolder) });
         if (Vector2.Distance(start, end) > SmallestSize && radius > SmallestSize)
         {
             var side = (end - start).Normalized().Perpendicular() * radius * ShaftWidth;
-            yield return new CircleShape(radius, Density) { Position = held(end) };
-            yield return new PolygonShape([held(start - side), held(end - side), held(end + side), held(start + side)], Density);
+            shapes.Add(new CircleShape(radius, Density) { Position = Held(end, toHolder) });
+            Vertices shaft = [Held(start - side, toHolder), Held(end - side, toHolder), Held(end + side, toHolder), Held(start + side, toHolder)];
+            shapes.Add(new PolygonShape(shaft, Density));
         }
     }
 
     /// <summary>One fixture an edge, each knowing its neighbours so that bodies slide over the joints.</summary>
-    private static IEnumerable<Shape> Edges(Figure figure, Vector2[] path, Func<Vector2, SolverVector> held)
+    private static void AddEdges(Figure figure, Vector2[] path, in Matrix3x2 toHolder, List<Shape> shapes)
     {
-        Vector2 At(int index) => path[(index + path.Length) % path.Length];
-        bool IsSurface(int edge) => !figure.IsSeam(At(edge), At(edge + 1));
-
         for (var edge = 0; edge < path.Length; edge++)
         {
-            if (IsSurface(edge) && At(edge) != At(edge + 1))
+            if (IsSurface(figure, path, edge) && At(path, edge) != At(path, edge + 1))
             {
-                yield return new EdgeShape(held(At(edge)), held(At(edge + 1)))
+                shapes.Add(new EdgeShape(Held(At(path, edge), toHolder), Held(At(path, edge + 1), toHolder))
                 {
-                    HasVertex0 = IsSurface(edge - 1),
-                    Vertex0 = held(At(edge - 1)),
-                    HasVertex3 = IsSurface(edge + 1),
-                    Vertex3 = held(At(edge + 2)),
-                };
+                    HasVertex0 = IsSurface(figure, path, edge - 1),
+                    Vertex0 = Held(At(path, edge - 1), toHolder),
+                    HasVertex3 = IsSurface(figure, path, edge + 1),
+                    Vertex3 = Held(At(path, edge + 2), toHolder),
+                });
             }
         }
     }
+
+    private static Vector2 At(Vector2[] path, int index) => path[(index + path.Length) % path.Length];
+
+    private static bool IsSurface(Figure figure, Vector2[] path, int edge) => !figure.IsSeam(At(path, edge), At(path, edge + 1));
 }

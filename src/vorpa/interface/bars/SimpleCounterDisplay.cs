@@ -12,9 +12,19 @@ public sealed class SimpleCounterDisplay : SimpleFloatAnimator
 
     public bool roundToInt;
 
+    /// <summary>The whole number last written, so that a glide writes the text only when the number changes.</summary>
+    private int? written;
+
     protected override void UpdateObject()
     {
-        var number = roundToInt ? currentValue.RoundToInt().ToString(CultureInfo.InvariantCulture) : currentValue.ToGuiString();
+        int? whole = roundToInt ? currentValue.RoundToInt() : null;
+        if (whole is not null && whole == written)
+        {
+            return;
+        }
+
+        written = whole;
+        var number = whole?.ToString(CultureInfo.InvariantCulture) ?? currentValue.ToGuiString();
         if (useUpdateLocalizedText)
         {
             textApplier.UpdateLocalizedText(number);

@@ -10,6 +10,10 @@ public class SimpleFloatAnimator : UiComponent
     private float value;
     private Tween? glide;
 
+    // Kept, because the health and the coins glide anew with every hit and every coin.
+    private Func<float>? shown;
+    private Action<float>? show;
+
     /// <summary>The number that is shown, or being glided to.</summary>
     public float Value
     {
@@ -36,7 +40,9 @@ public class SimpleFloatAnimator : UiComponent
     {
         glide?.Stop();
         HasValue = true;
-        glide = Tween.To(() => currentValue, Show, value, duration).OnRealTime().BoundTo(Owner);
+        shown ??= () => currentValue;
+        show ??= Show;
+        glide = Tween.To(shown, show, value, duration).OnRealTime().BoundTo(Owner);
     }
 
     /// <summary>Draws <see cref="currentValue"/>.</summary>

@@ -13,6 +13,9 @@ public class SimplePoolable : PoolableAbstract
     private readonly List<ParticleEmitter> particleSystems = [];
     private Routine? DisableObjectCoroutine;
 
+    // Kept, because copies are handed out many times a second in a fight.
+    private Action? disable;
+
     /// <summary>Setting the lifetime resets the copy, and so starts the count again.</summary>
     public float DeactivationTimerInSeconds
     {
@@ -37,7 +40,7 @@ public class SimplePoolable : PoolableAbstract
 
         // A copy taken over while in use still has the timer of its previous life running.
         StopCoroutineSafe(DisableObjectCoroutine);
-        DisableObjectCoroutine = deactivationTimerInSeconds >= 0 ? StartDelayedCoroutine(DisableObject, deactivationTimerInSeconds) : null;
+        DisableObjectCoroutine = deactivationTimerInSeconds >= 0 ? StartDelayedCoroutine(disable ??= DisableObject, deactivationTimerInSeconds) : null;
         OnResetBeforeActivation?.Invoke();
     }
 

@@ -18,6 +18,9 @@ public class PlayerBullet : Bullet
     private Player? playerWhoShotBullet;
     private PhysicsMaterial? normalMaterial;
 
+    // Kept, because a fan of shells explodes several times a second.
+    private Action<EntityEffectApplicatorBase>? enterWrapper;
+
     /// <param name="bullet">The shell that hit.</param>
     /// <param name="enemy">Nothing when what was hit bears the enemy tag but is no enemy.</param>
     public delegate void OnPlayerBulletHitEnemy(PlayerBullet bullet, EnemyEntity? enemy);
@@ -100,7 +103,8 @@ public class PlayerBullet : Bullet
 
     protected override void AdditionalOnExplode(Explosion blast)
     {
-        applicatorsHandler.DoForEachApplicatorWrapper(wrapper => wrapper.OnApplicatorsHandlerEnter(applicatorsHandler));
+        enterWrapper ??= wrapper => wrapper.OnApplicatorsHandlerEnter(applicatorsHandler);
+        applicatorsHandler.DoForEachApplicatorWrapper(enterWrapper);
         applicatorsHandler.SpawnAllObjectsToSpawnOnExplosion(Transform.Position);
     }
 

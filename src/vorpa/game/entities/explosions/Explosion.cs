@@ -18,6 +18,10 @@ public class Explosion : BehaviourWrapper
     private OnExplosionDestroyDestroyableGround? onExplosionDestroyDestroyableGround;
     private (int Max, float Min) templateDamage;
 
+    // Kept, because a fight sets off blasts many times a second.
+    private Action? endReach;
+    private Action? end;
+
     public int MaxDamage { get; set; }
 
     public float MinDamage { get; set; }
@@ -66,11 +70,13 @@ public class Explosion : BehaviourWrapper
         {
             circleCollider.Enabled = true;
             circleCollider.Radius = startingCircleColliderRadius;
-            StartDelayedCoroutine(() => circleCollider.Enabled = false, explosionColliderDeathTimer, useUnscaledTime: false);
+            endReach ??= () => circleCollider.Enabled = false;
+            StartDelayedCoroutine(endReach, explosionColliderDeathTimer, useUnscaledTime: false);
         }
 
         OnExplosionReset();
-        StartDelayedCoroutine(() => Owner.SetActive(false), explosionObjectDeathTimer, useUnscaledTime: false);
+        end ??= () => Owner.SetActive(false);
+        StartDelayedCoroutine(end, explosionObjectDeathTimer, useUnscaledTime: false);
     }
 
     /// <summary>Where the blast reaches the collider, unless ground or another of the target's kind shields it.</summary>

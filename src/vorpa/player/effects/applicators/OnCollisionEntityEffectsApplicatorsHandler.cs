@@ -3,13 +3,18 @@ namespace VorpaPlayer;
 /// <summary>Fires its model at the enemies that the cat's body touches.</summary>
 public class OnCollisionEntityEffectsApplicatorsHandler : EntityEffectsApplicatorsHandler
 {
-    // Kept, because it is needed on every physics step of every contact.
+    // Kept, because they are needed for every contact, and the stay on every physics step of it.
+    private Action<Entity, EntityEffectApplicator>? enter;
+    private Action<EntityEffectApplicatorBase>? enterWrapper;
     private Action<Entity, EntityEffectApplicator>? stay;
+    private Action<Entity, EntityEffectApplicator>? exit;
 
     protected override void OnCollisionEnter(in Collision collision)
     {
-        TryToDoForEachApplicator(collision, (enemy, applicator) => applicator.OnEnter(enemy, Transform.Position));
-        TryToDoForEachApplicatorWrapper(collision, wrapper => wrapper.OnApplicatorsHandlerEnter(this));
+        enter ??= (enemy, applicator) => applicator.OnEnter(enemy, Transform.Position);
+        enterWrapper ??= wrapper => wrapper.OnApplicatorsHandlerEnter(this);
+        TryToDoForEachApplicator(collision, enter);
+        TryToDoForEachApplicatorWrapper(collision, enterWrapper);
     }
 
     protected override void OnCollisionStay(in Collision collision)
@@ -20,6 +25,7 @@ public class OnCollisionEntityEffectsApplicatorsHandler : EntityEffectsApplicato
 
     protected override void OnCollisionExit(in Collision collision)
     {
-        TryToDoForEachApplicator(collision, (enemy, applicator) => applicator.OnExit(enemy, Transform.Position));
+        exit ??= (enemy, applicator) => applicator.OnExit(enemy, Transform.Position);
+        TryToDoForEachApplicator(collision, exit);
     }
 }

@@ -9,6 +9,9 @@ public static partial class TextAudit
     /// <summary>In canvas units, of which two make a pixel in the first window.</summary>
     private const float SmallestLegibleSize = 30;
 
+    /// <summary>How far, in font sizes, a box may cut into the air above its first line and below its last.</summary>
+    private const float LineAir = 0.15f;
+
     public static IEnumerable<string> Problems() =>
         from label in Scenes.FindAll<Label>()
         where IsOnShow(label)
@@ -45,8 +48,23 @@ public static partial class TextAudit
             return $"overflows its box of {label.Rect.Width:0}x{label.Rect.Height:0}";
         }
 
-        var isTooSmall = label.FittedSize < MathF.Min(label.FontSize, SmallestLegibleSize);
-        return isTooSmall ? $"has shrunk from size {label.FontSize:0} to {label.FittedSize:0}" : null;
+        if (label.FittedSize < MathF.Min(label.FontSize, SmallestLegibleSize))
+        {
+            return $"has shrunk from size {label.FontSize:0} to {label.FittedSize:0}";
+        }
+
+        var (lines, room) = (LinesShown(label), LinesRoomFor(label));
+        return lines > room ? $"wraps to {lines} lines in a box of {label.Rect.Width:0}x{label.Rect.Height:0} made for {room}" : null;
+    }
+
+    private static int LinesShown(Label label) => (int)MathF.Round(label.TextSize.Y / (label.LineHeight * label.FittedSize));
+
+    // A text that shrinks to squeeze in a line more than its box was made for fills it from edge to edge, and its outline
+    // spills onto whatever frames it. Breaks that the text asks for itself are meant, whatever the box.
+    private static int LinesRoomFor(Label label)
+    {
+        var atFullSize = (int)((label.Rect.Height + 2 * LineAir * label.FontSize) / (label.LineHeight * label.FontSize));
+        return Math.Max(Math.Max(atFullSize, 1), label.Text.Split('\n').Length);
     }
 
     [GeneratedRegex(@"\{\w+\}")]

@@ -50,9 +50,11 @@ internal sealed class TextLayout
         }
     }
 
+    // A text broken into paragraphs by hand is running text, whose lines are best left as long as the box allows.
     private bool HasShortLastLine(float lineWidth) =>
         float.IsFinite(lineWidth) && lines.Count > 1 && !SplitsAWord
-        && lines[^1].Width < lineWidth * ShortLine && !lines.Exists(line => line.IsPositioned);
+        && lines[^1].Width < lineWidth * ShortLine && !lines.Exists(line => line.IsPositioned)
+        && Text.Pieces.TrueForAll(piece => piece.Kind != PieceKind.LineBreak);
 
     /// <summary>
     /// Narrows the lines as far as they go without needing another, so that a word or two (or in Chinese, a lone character)

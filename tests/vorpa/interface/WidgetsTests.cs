@@ -157,7 +157,7 @@ public sealed class WidgetsTests : WidgetTest
     }
 
     [Fact]
-    public void TheTextAuditNamesOverflowsSqueezedLinesAndRawKeysButOnlyOnShow()
+    public void TheTextAuditNamesOverflowsSqueezedLinesCutTextsAndRawKeysButOnlyOnShow()
     {
         Root.Caption("Fine");
         Root.Caption("{Forgotten}");
@@ -165,11 +165,13 @@ public sealed class WidgetsTests : WidgetTest
         Root.Caption("{Hidden}").Hidden();
         Root.Caption("Squeezed onto two lines").Wide(300);
         Root.Caption("Broken on purpose\nonto two lines").Wide(300);
+        Root.Caption("Half off the picture").At((Screen.Width / 2) - 60, 0);
 
         Assert.Collection(
             Workbench.TextAudit.Problems(),
             problem => Assert.Contains("raw key", problem),
             problem => Assert.Contains("overflows", problem),
-            problem => Assert.Contains("wraps to 2 lines in a box of 300x70 made for 1", problem));
+            problem => Assert.Contains("wraps to 2 lines in a box of 300x70 made for 1", problem),
+            problem => Assert.Contains("runs off the edge", problem));
     }
 }

@@ -30,6 +30,29 @@ internal sealed partial class TextBlock
         Color Faded(Color layer) => layer with { A = layer.A * color.A * color.A * list.Opacity };
     }
 
+    /// <summary>Where the lines fall in the box: from the leftmost letter to the end of the longest line, and top to bottom.</summary>
+    public Rect Span(Rect area, Align alignment)
+    {
+        var spot = alignment.ToPoint();
+        var (left, right) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var line in layout.Lines)
+        {
+            var start = area.X + (line.IsPositioned ? 0 : (area.Width - line.Width * FontSize) * spot.X);
+            foreach (ref readonly var piece in layout.Pieces[line.Start..line.End])
+            {
+                if (piece.Kind is PieceKind.Letter or PieceKind.Sprite)
+                {
+                    left = MathF.Min(left, start + piece.X * FontSize);
+                }
+            }
+
+            right = MathF.Max(right, start + line.Width * FontSize);
+        }
+
+        var bottom = area.Y + (area.Height - Size.Y) * spot.Y;
+        return left > right ? new Rect(area.Center, Vector2.Zero) : new Rect(left, bottom, right - left, Size.Y);
+    }
+
     private void DrawLayer(DrawList list, Rect area, Align alignment, GlyphInk ink, Color color, bool isFace)
     {
         if (source is not { } text || arrangedFor is not { } box)

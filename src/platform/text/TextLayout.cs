@@ -8,6 +8,11 @@ internal sealed class TextLayout
     // A box sized to the measured text must hold it in spite of rounding.
     private const float Slack = 0.001f;
 
+    /// <summary>A last line narrower than this share of the box is worth evening out the lines for.</summary>
+    private const float ShortLine = 0.34f;
+
+    private const int BalanceSteps = 6;
+
     private readonly List<Line> lines = [];
 
     public RichText Text { get; } = new();
@@ -23,6 +28,15 @@ internal sealed class TextLayout
 
     public void Arrange(float lineWidth, bool wrap)
     {
+        Fill(lineWidth, wrap);
+        if (wrap && HasShortLastLine(lineWidth))
+        {
+            Balance(lineWidth);
+        }
+    }
+
+    private void Fill(float lineWidth, bool wrap)
+    {
         lines.Clear();
         Width = 0;
         SplitsAWord = false;
@@ -34,6 +48,30 @@ internal sealed class TextLayout
             AddLine(pieces, start, end);
             start = end;
         }
+    }
+
+    // A text broken into paragraphs by hand is running text, whose lines are best left as long as the box allows.
+    private bool HasShortLastLine(float lineWidth) =>
+        float.IsFinite(lineWidth) && lines.Count > 1 && !SplitsAWord
+        && lines[^1].Width < lineWidth * ShortLine && !lines.Exists(line => line.IsPositioned)
+        && Text.Pieces.TrueForAll(piece => piece.Kind != PieceKind.LineBreak);
+
+    /// <summary>
+    /// Narrows the lines as far as they go without needing another, so that a word or two (or in Chinese, a lone character)
+    /// is not left on a line of its own.
+    /// </summary>
+    private void Balance(float lineWidth)
+    {
+        var count = lines.Count;
+        var (tooNarrow, fits) = (lineWidth / 2, lineWidth);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (tooNarrow + fits) / 2;
+            Fill(middle, wrap: true);
+            (tooNarrow, fits) = lines.Count == count && !SplitsAWord ? (tooNarrow, middle) : (middle, fits);
+        }
+
+        Fill(fits, wrap: true);
     }
 
     private int FillLine(Span<TextPiece> pieces, int start, float lineWidth, bool wrap)

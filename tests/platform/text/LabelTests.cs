@@ -50,6 +50,19 @@ public sealed class LabelTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("猫咪猫咪猫咪猫", "猫咪猫咪猫咪", "猫咪猫咪")]
+    [InlineData("cats nap all day", "cats nap all", "cats nap")]
+    [InlineData("cats\nsleep all in", "sleep all", "sleep all")]
+    public void ALoneWordOrCharacterIsNotLeftOnTheLastLineOfAShortText(string text, string box, string widestLine)
+    {
+        label.Text = text;
+        label.Rect.Size = new Vector2(label.Measure(box).X, 1000);
+
+        Assert.Equal(text.Contains('\n') ? 3 : 2, label.TextSize.Y / label.FontSize);
+        Assert.Equal(label.Measure(widestLine).X, label.TextSize.X, 0.01f);
+    }
+
     [Fact]
     public void BestFitShrinksAWordRatherThanCutItAndOwnsUpWhenEvenThatFails()
     {

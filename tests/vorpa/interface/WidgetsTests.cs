@@ -157,16 +157,21 @@ public sealed class WidgetsTests : WidgetTest
     }
 
     [Fact]
-    public void TheTextAuditNamesOverflowsAndRawKeysButOnlyOnShow()
+    public void TheTextAuditNamesOverflowsSqueezedLinesCutTextsAndRawKeysButOnlyOnShow()
     {
         Root.Caption("Fine");
         Root.Caption("{Forgotten}");
         Root.Caption("Far too long for its box").Wide(100);
         Root.Caption("{Hidden}").Hidden();
+        Root.Caption("Squeezed onto two lines").Wide(300);
+        Root.Caption("Broken on purpose\nonto two lines").Wide(300);
+        Root.Caption("Half off the picture").At((Screen.Width / 2) - 60, 0);
 
         Assert.Collection(
             Workbench.TextAudit.Problems(),
             problem => Assert.Contains("raw key", problem),
-            problem => Assert.Contains("overflows", problem));
+            problem => Assert.Contains("overflows", problem),
+            problem => Assert.Contains("wraps to 2 lines in a box of 300x70 made for 1", problem),
+            problem => Assert.Contains("runs off the edge", problem));
     }
 }

@@ -27,12 +27,17 @@ public sealed class Studio(Album album, string name, string locale, Vector2 size
     }
 
     /// <summary>Saves what the player would see now. A shot that takes several pictures tells them apart by a suffix.</summary>
-    public void Take(string? suffix = null)
+    public void Take(string? suffix = null) => Take(suffix, isMidway: false);
+
+    /// <summary>Saves a moment of a slide, when texts may be on their way across the picture's edge.</summary>
+    public void TakeMidway(string suffix) => Take(suffix, isMidway: true);
+
+    private void Take(string? suffix, bool isMidway)
     {
         var title = suffix is null ? name : $"{name}-{suffix}";
         Engine.Current.Draw(picture);
         album.Save(title, picture, Screen.PixelSize);
-        foreach (var problem in TextAudit.Problems())
+        foreach (var problem in TextAudit.Problems(isMidway))
         {
             Console.Error.WriteLine($"{title}: {problem}");
             HasBadText = true;

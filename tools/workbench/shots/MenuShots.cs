@@ -25,7 +25,7 @@ public static class MenuShots
         game.Tap("Ok");
 
         game.Tap("NextWorld");
-        studio.Take("turning");
+        studio.TakeMidway("turning");
         game.Run(1f);
         studio.Take("locked-world");
 

@@ -90,7 +90,7 @@ public static class PowerupShots
         {
             var cell = sheet.Part(powerup.uid);
             cell.Icon(powerup.IconWithGlow.Name, 124).At(Align.Top);
-            cell.PlainLabel(powerup.Title, 20).Sized(150, 36).At(Align.Bottom, 0, 8);
+            cell.PlainLabel(powerup.Title, 20).Sized(150, 48).At(Align.Bottom);
         }
 
         Take(studio, game, "all");

@@ -45,6 +45,9 @@ public class Label : Graphic, ILayoutElement
     /// <summary>The room that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Shown.Size;
 
+    /// <summary>Where the text lies as it is drawn, in the coordinates of the rectangle's <see cref="UiRect.Area"/>.</summary>
+    public Rect TextArea => Shown.Span(Rect.Area, Alignment);
+
     /// <summary>True when the text sticks out of the rectangle, or a word of it had to be cut in two.</summary>
     public bool Overflows => Shown.Overflows;
 

@@ -47,7 +47,7 @@ public static class WorldTile
 
         var record = stage.Panel(Surface.Dark, 560, 68).At(0, 288);
         record.Icon("menu/flag", 60).Pinned(Align.Left, 48, 2);
-        record.Caption(size: 42).Stretched(new Padding(88, 0, 28, 0)).Named(MainMenu.WorldViewModel.TopStagePart);
+        record.Caption(size: 42).OneLine().Stretched(new Padding(88, 0, 28, 0)).Named(MainMenu.WorldViewModel.TopStagePart);
     }
 
     private static void Island(UiRect stage)

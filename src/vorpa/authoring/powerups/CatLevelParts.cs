@@ -90,8 +90,8 @@ public static class CatLevelParts
             var tile = dialog.Panel(Surface.Tile, 290, 256).At((i - (count - 1) / 2f) * 314, y);
             yield return new PowerupIconWithAnimationSlot
             {
-                powerupIcon = tile.Icon(size: 150).At(0, 36),
-                powerupName = tile.Paragraph(size: 38).Sized(252, 72).At(Align.Bottom, 0, 16),
+                powerupIcon = tile.Icon(size: 150).At(0, 48),
+                powerupName = tile.Paragraph(size: 38, lines: 2).Wide(252).At(Align.Bottom, 0, 12),
                 powerupSlotAnimation = Entrance(tile),
             };
         }

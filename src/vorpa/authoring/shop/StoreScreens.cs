@@ -142,7 +142,8 @@ public static class StoreScreens
         return button.With(new GuiElement());
     }
 
-    private static TextApplier Header(this Component slot) => slot.Caption(size: 54).Wide(340).At(Align.Top, 0, -22);
+    // Narrow enough to stay clear of the button that lists the contents, at the top right.
+    private static TextApplier Header(this Component slot) => slot.Caption(size: 54).OneLine().Wide(312).At(Align.Top, 0, -22);
 
     private static Image PriceTag(this Component slot, float width) => slot.Panel(Surface.Dark, width, 88).Pinned(Align.Bottom, 0, 82);
 

@@ -37,7 +37,7 @@ public sealed class Coverage
         }
     }
 
-    public override string ToString() => string.Join('\n', states, elements, stages, modifiers, levels.Summary);
+    public override string ToString() => string.Join('\n', states, elements, stages, modifiers, levels);
 
     private void TakeStock(GameDriver game)
     {

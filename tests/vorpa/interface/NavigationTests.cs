@@ -117,6 +117,23 @@ public class NavigationTests
     }
 
     [Fact]
+    public void ThePrivacyPolicyComesBackWhenAnotherPopupHasPushedItAside()
+    {
+        using var game = GameDriver.InMenu();
+        game.Gui.OpenPrivacyPolicyScreen();
+        game.Gui.OpenPopup(ElementNames.LootboxContent);
+        game.WaitFor(ElementNames.LootboxContent);
+
+        game.Back();
+
+        // The screen behind the policy is bare and ignores Back: without the policy it would lead nowhere.
+        game.WaitUntil(() => game.Top is PrivacyPolicyPopup { State: ElemState.Open }, "the policy again");
+        game.Tap("Ok");
+        Assert.True(game.IsShowing(ElementNames.MainMenu));
+        AssertAtRest(game, "policy closed");
+    }
+
+    [Fact]
     public void ABrokenHookIsReportedAndTheElementStillOpens()
     {
         using var game = GameDriver.InMenu();

@@ -49,6 +49,23 @@ public class MonkeyTests
     }
 
     [Fact]
+    public void ItLooksAtTheLastQuitToo()
+    {
+        const int Frames = 600;
+        using var outing = new Outing(seed: 3, new Coverage());
+        outing.Game.Host.Stepped += () =>
+        {
+            if (Scenes.FindAll<BrokenOnQuit>().Count == 0)
+            {
+                new SceneObject("broken").Add<BrokenOnQuit>();
+            }
+        };
+
+        Assert.Contains(BrokenOnQuit.Complaint, outing.Run(Frames)?.Message);
+        Assert.True(outing.Frames >= Frames, "The app quit before the outing was over.");
+    }
+
+    [Fact]
     public void ASeedAlwaysPlaysTheSame()
     {
         Assert.Equal(Play(), Play());
@@ -59,5 +76,12 @@ public class MonkeyTests
             outing.Run(frames: 3000);
             return outing.Diary.Fingerprint;
         }
+    }
+
+    private sealed class BrokenOnQuit : Component
+    {
+        public const string Complaint = "cannot let go";
+
+        protected override void OnQuit() => throw new InvalidOperationException(Complaint);
     }
 }

@@ -21,9 +21,13 @@ public sealed class Coverage
         }
 
         Note(game.State);
-        if (game.Top is { State: GuiElement.ElemState.Open } top)
+        // A screen may never come to the top: the privacy policy's stays under its popup.
+        foreach (var element in new[] { game.Top, game.Gui.GetCurrent() })
         {
-            elements.Seen.Add(top.Owner.Name);
+            if (element is { State: GuiElement.ElemState.Open })
+            {
+                elements.Seen.Add(element.Owner.Name);
+            }
         }
 
         if (game.HasControl)
@@ -37,7 +41,7 @@ public sealed class Coverage
         }
     }
 
-    public override string ToString() => string.Join('\n', states, elements, stages, modifiers, levels.Summary);
+    public override string ToString() => string.Join('\n', states, elements, stages, modifiers, levels);
 
     private void TakeStock(GameDriver game)
     {

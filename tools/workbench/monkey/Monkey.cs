@@ -40,6 +40,7 @@ public sealed partial class Monkey
             new(Pounce, InMenus: 8, InPlay: 2),
             new(SoberUp, InMenus: 1, InPlay: 2),
             new(LeapIntoRun, InMenus: 4, InPlay: 0),
+            new(CallUpUnasked, InMenus: 1, InPlay: 0),
             new(LetPilotFly, InMenus: 0, InPlay: 8),
             new(TemptFate, InMenus: 0, InPlay: 9),
         ];

@@ -27,18 +27,16 @@ internal sealed class MonkeyCommand : Command
     private int Run(ParseResult arguments)
     {
         var coverage = new Coverage();
+        var trace = arguments.GetValue(this.trace) ? Console.Out : null;
         var played = 0;
         var failures = 0;
         for (var next = arguments.GetValue(seed); played < arguments.GetValue(frames); next++)
         {
-            using var outing = new Outing(next, coverage, arguments.GetValue(trace) ? Console.Out : null);
-            var fault = outing.Run(Math.Min(FramesPerOuting, arguments.GetValue(frames) - played));
-            played += Math.Max(outing.Frames, 1);
-            Console.WriteLine(outing);
+            var (frames, fault) = Play(next, coverage, trace, Math.Min(FramesPerOuting, arguments.GetValue(this.frames) - played));
+            played += Math.Max(frames, 1);
             if (fault is not null)
             {
                 failures++;
-                Console.WriteLine($"FAILED at seed {next}: {(fault is Finding ? fault.Message : fault)}\n{outing.Diary}");
                 Console.WriteLine($"See it again with: monkey --seed {next} --trace");
             }
         }
@@ -46,5 +44,32 @@ internal sealed class MonkeyCommand : Command
         Console.WriteLine(coverage);
         Console.WriteLine($"frames={played} failures={failures}");
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>One outing, which may fail even as the app first starts.</summary>
+    private static (int Frames, Exception? Fault) Play(int seed, Coverage coverage, TextWriter? trace, int frames)
+    {
+        Outing? outing = null;
+        try
+        {
+            outing = new Outing(seed, coverage, trace);
+            var fault = outing.Run(frames);
+            Console.WriteLine(outing);
+            if (fault is not null)
+            {
+                Console.WriteLine($"FAILED at seed {seed}: {(fault is Finding ? fault.Message : fault)}\n{outing.Diary}");
+            }
+
+            return (outing.Frames, fault);
+        }
+        catch (Exception fault)
+        {
+            Console.WriteLine($"FAILED at seed {seed} as the app started: {fault}");
+            return (outing?.Frames ?? 0, fault);
+        }
+        finally
+        {
+            outing?.Dispose();
+        }
     }
 }

@@ -7,6 +7,7 @@ public sealed class Outing : IDisposable
     private readonly Coverage coverage;
     private readonly StartingSave start;
     private readonly Monkey monkey;
+    private readonly LogCheck logCheck;
     private readonly ICheck[] checks;
     private MainManager? followed;
     private Situation situation;
@@ -20,7 +21,8 @@ public sealed class Outing : IDisposable
         Diary = new Diary(trace);
         Game = GameDriver.Launch(start.Preparation(dice), options => options with { Seed = seed });
         monkey = new Monkey(Game, dice, Diary);
-        checks = [new LogCheck(Game), new NumbersCheck(Game), new CatCheck(Game), new PauseCheck(Game), new PurseCheck(Game, monkey)];
+        logCheck = new LogCheck(Game);
+        checks = [logCheck, new NumbersCheck(Game), new CatCheck(Game), new PauseCheck(Game), new PurseCheck(Game, monkey)];
         Game.Host.Stepped += AfterFrame;
     }
 
@@ -41,7 +43,10 @@ public sealed class Outing : IDisposable
                 monkey.Move();
             }
 
-            return null;
+            // Quitting runs the game's code too, and nothing would look at what it logs once the outing is over.
+            Game.Host.Engine.Dispose();
+            logCheck.AfterFrame();
+            return Game.Host.Faults.FirstOrDefault();
         }
         catch (Exception fault)
         {

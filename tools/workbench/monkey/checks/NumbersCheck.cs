@@ -1,21 +1,12 @@
 namespace Vorpa.Workbench;
 
-/// <summary>
-/// No number that is simulated, drawn or printed is NaN or infinite. One that is tends to stay so: a look now and then will do.
-/// </summary>
+/// <summary>No number that is simulated, drawn or printed is NaN or infinite, not even for a single frame.</summary>
 public sealed class NumbersCheck(GameDriver game) : ICheck
 {
-    private const int FramesBetweenLooks = 11;
-
     private readonly DrawList picture = new();
 
     public void AfterFrame()
     {
-        if (Time.FrameCount % FramesBetweenLooks != 0)
-        {
-            return;
-        }
-
         foreach (var component in Scenes.FindAll<Component>())
         {
             if (!IsSound(component))

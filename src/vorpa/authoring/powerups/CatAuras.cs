@@ -17,7 +17,7 @@ public static class CatAuras
 
         // Each has its own size, so that all three can be told apart when they are held together.
         Aura(holder, AuraType.Fire, 2.9f, "fx/flame", Fire, "fire");
-        Aura(holder, AuraType.Toxic, 3.5f, "effects/bubble", Poison, "toxic");
+        SoundSystem.Hum(Aura(holder, AuraType.Toxic, 3.5f, "effects/bubble", Poison, "toxic"), AudioClipNames.powerupSmellyCat);
         StopsShots(Aura(holder, AuraType.Ice, 4.1f, "fx/snowflake", Ice, "slow"));
 
         var cataclysm = Aura(holder, AuraType.Cataclysm, CataclysmRadius, "fx/spark", Party, "fire", "toxic", "slow");

@@ -15,6 +15,7 @@ public static class Clouds
         Color[] fumes = [Poison[0], Poison[1], Palette.Violet];
         Cloud(root, fumes, ToxicRadius, seconds: 2.5f, PlayerStatsModifier.AdditionalToxicCloudSizeMultiplier, [Applicator("toxic")]);
         root.Emit("Bubbles", Rising("effects/bubble", Poison, ToxicRadius, 7f, 0.6f)).Loops = false;
+        SoundSystem.Hum(root, AudioClipNames.powerupToxicCloud);
     });
 
     public static readonly Template Smokescreen = new("SmokeCloud", root => Cover(root, Smoke, [Applicator("blindness")]));

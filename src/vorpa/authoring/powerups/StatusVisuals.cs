@@ -24,8 +24,12 @@ public static class StatusVisuals
         {
             effects =
             [
-                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, flames),
-                Lasting(EntityEffectFX.Chill, UserFeedbackType.Invalid, Rising("fx/snowflake", Ice, radius * 1.3f, 12f, 0.85f * size)),
+                Lasting(EntityEffectFX.Fire, UserFeedbackType.FireEffectPowerup, flames, AudioClipNames.powerupFireEffectLoop),
+                Lasting(
+                    EntityEffectFX.Chill,
+                    UserFeedbackType.Invalid,
+                    Rising("fx/snowflake", Ice, radius * 1.3f, 12f, 0.85f * size),
+                    AudioClipNames.powerupChillEffectLoop),
                 Lasting(EntityEffectFX.Freeze, UserFeedbackType.FreezeEffectPowerup, Steady("effects/ice-block", radius * 2.2f + 0.7f)),
                 Lasting(EntityEffectFX.SmokePellet, UserFeedbackType.Invalid, questions, lift: radius),
                 Lasting(EntityEffectFX.CatVirus, UserFeedbackType.Invalid, Rising("effects/germ", [], radius * 1.3f, 9f, 1f)),
@@ -36,12 +40,21 @@ public static class StatusVisuals
         });
         enemy.Add(new EntityEffectsHandler { visualEffectsProperty = table });
 
-        EntityVisualEffect Lasting(EntityEffectFX kind, UserFeedbackType feedback, ParticleEmitter emitter, float lift = 0f) => new(kind)
+        EntityVisualEffect Lasting(
+            EntityEffectFX kind,
+            UserFeedbackType feedback,
+            ParticleEmitter emitter,
+            AudioClipNames hum = AudioClipNames.none,
+            float lift = 0f)
         {
-            visualEffectType = EffectType.PlayableParticleSystem,
-            visualEffect = looks.Child(kind.ToString(), new Vector2(0f, lift), active: false).Add(emitter).Owner,
-            feedbackEffect = feedback,
-        };
+            var shown = looks.Child(kind.ToString(), new Vector2(0f, lift), active: false).Add(emitter).Owner;
+            if (hum != AudioClipNames.none)
+            {
+                SoundSystem.Hum(shown, hum);
+            }
+
+            return new(kind) { visualEffectType = EffectType.PlayableParticleSystem, visualEffect = shown, feedbackEffect = feedback };
+        }
     }
 
     /// <summary>Pooled, because the blow that shows it may well be the enemy's last.</summary>

@@ -11,6 +11,22 @@ public static class SoundSystem
 
     public static TemplateToPoolRecord PoolRecord => new(PooledSource, startingInstancesNum: 32);
 
+    /// <summary>
+    /// A loop that swells in whenever its object is switched on, and sounds from where the object is. A pooled object's loop
+    /// has died away by the end of its life.
+    /// </summary>
+    public static AudioSourceHelper Hum(SceneObject owner, AudioClipNames clip)
+    {
+        return owner.Add(new AudioSourceHelper
+        {
+            audioSource = owner.Add<AudioSource>(),
+            clipToSetup = clip,
+            isLooped = true,
+            isFadable = true,
+            playOnEnable = owner.Get<SimplePoolable>() is not null,
+        });
+    }
+
     public static SoundManager AddTo(SceneObject owner)
     {
         return owner.Add(new SoundManager

@@ -55,6 +55,17 @@ public class AudioSourceHelper : BehaviourWrapper
 
     public void KillSoundTween() => SoundTween?.Stop();
 
+    /// <summary>Takes back a fade-out that is under way, or starts afresh if it has ended.</summary>
+    public void Rekindle()
+    {
+        if (!audioSource.IsPlaying)
+        {
+            PlaySound();
+        }
+
+        FadeIn();
+    }
+
     protected override void OnCreated()
     {
         clipData = SoundManager.Instance.GetAudioClipData(clipToSetup);

@@ -125,6 +125,12 @@ public abstract class VisualEffectAbstract
         deactivateEffectObjectCoroutine?.Stop();
         if (visualEffect.IsAlive())
         {
+            // Shown again before it went out: its sound may be fading, or gone.
+            if (visualEffect.ActiveSelf)
+            {
+                visualEffect.Get<AudioSourceHelper>()?.Rekindle();
+            }
+
             visualEffect.SetActive(true);
             SceneObjectUtils.PlayParticles(visualEffect);
         }

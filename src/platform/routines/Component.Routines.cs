@@ -5,21 +5,10 @@ public abstract partial class Component
     private List<Routine>? routines;
 
     /// <summary>Runs the first step inside this call. On an inactive object nothing runs and the handle is already done.</summary>
-    public Routine StartRoutine(IEnumerator steps)
-    {
-        var routine = new Routine(this, steps);
-        if (!Owner.IsActive || IsDestroyed)
-        {
-            Log.Warning($"{this} is inactive and cannot start a routine.");
-            routine.Stop();
-            return routine;
-        }
+    public Routine StartRoutine(IEnumerator steps) => Start(new Routine(this, steps));
 
-        (routines ??= []).Add(routine);
-        RoutineScheduler.Current.Add(routine);
-        routine.Advance();
-        return routine;
-    }
+    /// <summary>Calls the action once the wait is over: a routine that yields the wait and then calls it, without the steps to keep.</summary>
+    public Routine StartRoutine(Wait wait, Action action) => Start(new Routine(this, wait, action));
 
     public void StopRoutine(Routine? routine)
     {
@@ -37,5 +26,20 @@ public abstract partial class Component
     internal void Forget(Routine routine)
     {
         routines?.Remove(routine);
+    }
+
+    private Routine Start(Routine routine)
+    {
+        if (!Owner.IsActive || IsDestroyed)
+        {
+            Log.Warning($"{this} is inactive and cannot start a routine.");
+            routine.Stop();
+            return routine;
+        }
+
+        (routines ??= []).Add(routine);
+        RoutineScheduler.Current.Add(routine);
+        routine.Advance();
+        return routine;
     }
 }

@@ -4,7 +4,9 @@ namespace Vorpa.Platform;
 public sealed class Routine
 {
     private readonly Component owner;
-    private IEnumerator steps;
+    private readonly Action? action;
+    private IEnumerator? steps;
+    private Wait? firstWait;
     private Stack<IEnumerator>? callers;
     private Wait wait = Wait.NextFrame;
     private double dueTime;
@@ -14,6 +16,13 @@ public sealed class Routine
     {
         this.owner = owner;
         this.steps = steps;
+    }
+
+    internal Routine(Component owner, Wait wait, Action action)
+    {
+        this.owner = owner;
+        this.action = action;
+        firstWait = wait;
     }
 
     public bool IsDone { get; private set; }
@@ -42,9 +51,18 @@ public sealed class Routine
     {
         try
         {
-            if (wait.Condition is null || wait.Condition())
+            if (wait.Condition is not null && !wait.Condition())
+            {
+                return;
+            }
+
+            if (action is null)
             {
                 RunSteps();
+            }
+            else
+            {
+                RunAction(action);
             }
         }
         catch (Exception exception)
@@ -67,11 +85,25 @@ public sealed class Routine
 
     private static Wait Until(SceneOperation operation) => Wait.Until(() => operation.IsDone);
 
+    private void RunAction(Action due)
+    {
+        if (firstWait is { } pause)
+        {
+            firstWait = null;
+            PauseFor(pause);
+        }
+        else
+        {
+            due();
+            Stop();
+        }
+    }
+
     private void RunSteps()
     {
         while (!IsDone)
         {
-            if (!steps.MoveNext())
+            if (!steps!.MoveNext())
             {
                 ReturnToCaller();
             }
@@ -82,12 +114,17 @@ public sealed class Routine
             }
             else
             {
-                wait = ToWait(steps.Current);
-                dueTime = Time.PreciseNow(wait.RealTime) + wait.Duration;
-                pausedFrame = Time.FrameCount;
+                PauseFor(ToWait(steps.Current));
                 return;
             }
         }
+    }
+
+    private void PauseFor(Wait until)
+    {
+        wait = until;
+        dueTime = Time.PreciseNow(wait.RealTime) + wait.Duration;
+        pausedFrame = Time.FrameCount;
     }
 
     private void ReturnToCaller()

@@ -30,6 +30,34 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void ADelayedActionRunsOnceAfterItsWaitUnlessStoppedOrDeactivated()
+    {
+        var open = false;
+        var once = runner.StartRoutine(Wait.Seconds(0.5f), () => done.Add("once"));
+        var stopped = runner.StartRoutine(Wait.Seconds(0.5f), () => done.Add("stopped"));
+        runner.StartRoutine(Wait.Until(() => open), () => done.Add("opened"));
+        host.Run(0.4f);
+        Assert.Empty(done);
+
+        stopped.Stop();
+        host.Run(0.2f);
+        Assert.Equal(["once"], done);
+        Assert.True(once.IsDone);
+
+        open = true;
+        host.Step();
+        host.Run(1);
+        Assert.Equal(["once", "opened"], done);
+
+        var dropped = runner.StartRoutine(Wait.Seconds(0.1f), () => done.Add("dropped"));
+        runner.Owner.SetActive(false);
+        runner.Owner.SetActive(true);
+        host.Run(1);
+        Assert.True(dropped.IsDone);
+        Assert.Equal(["once", "opened"], done);
+    }
+
+    [Fact]
     public void ARoutineOutlivesDisablingButNotDeactivationEvenFromInside()
     {
         runner.StartRoutine(After(After(null, () => runner.Owner.SetActive(false)), () => done.Add("too late")));

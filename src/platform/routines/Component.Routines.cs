@@ -28,7 +28,7 @@ public abstract partial class Component
         routines?.Remove(routine);
     }
 
-    private Routine Start(Routine routine)
+    internal Routine Start(Routine routine)
     {
         if (!Owner.IsActive || IsDestroyed)
         {

@@ -27,6 +27,14 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Makes an ended delayed action wait afresh. It still has to be started.</summary>
+    internal void Rearm(Wait wait)
+    {
+        IsDone = false;
+        firstWait = wait;
+        this.wait = Wait.NextFrame;
+    }
+
     public void Stop()
     {
         if (!IsDone)

@@ -58,6 +58,30 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void ACountdownStartedAgainDropsItsWaitAndStartsAfterItRanOrWasDeactivated()
+    {
+        var timer = new Countdown(runner, () => done.Add("rang"));
+        timer.Start(0.5f);
+        host.Run(0.4f);
+        timer.Start(0.5f);
+        host.Run(0.4f);
+        Assert.Empty(done);
+        host.Run(0.2f);
+        Assert.Equal(["rang"], done);
+        Assert.False(timer.IsRunning);
+
+        timer.Start(0.1f);
+        runner.Owner.SetActive(false);
+        runner.Owner.SetActive(true);
+        host.Run(0.5f);
+        Assert.Equal(["rang"], done);
+
+        timer.Start(0.1f);
+        host.Run(0.5f);
+        Assert.Equal(["rang", "rang"], done);
+    }
+
+    [Fact]
     public void ARoutineOutlivesDisablingButNotDeactivationEvenFromInside()
     {
         runner.StartRoutine(After(After(null, () => runner.Owner.SetActive(false)), () => done.Add("too late")));

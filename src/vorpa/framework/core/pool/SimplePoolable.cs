@@ -11,10 +11,9 @@ public class SimplePoolable : PoolableAbstract
     public Action? OnResetBeforeActivation;
 
     private readonly List<ParticleEmitter> particleSystems = [];
-    private Routine? DisableObjectCoroutine;
 
     // Kept, because copies are handed out many times a second in a fight.
-    private Action? disable;
+    private Countdown? lifetime;
 
     /// <summary>Setting the lifetime resets the copy, and so starts the count again.</summary>
     public float DeactivationTimerInSeconds
@@ -39,8 +38,15 @@ public class SimplePoolable : PoolableAbstract
         base.ResetBeforeActivation();
 
         // A copy taken over while in use still has the timer of its previous life running.
-        StopCoroutineSafe(DisableObjectCoroutine);
-        DisableObjectCoroutine = deactivationTimerInSeconds >= 0 ? StartDelayedCoroutine(disable ??= DisableObject, deactivationTimerInSeconds) : null;
+        lifetime ??= new Countdown(this, DisableObject);
+        if (deactivationTimerInSeconds >= 0)
+        {
+            lifetime.Start(deactivationTimerInSeconds);
+        }
+        else
+        {
+            lifetime.Stop();
+        }
         OnResetBeforeActivation?.Invoke();
     }
 

@@ -5,10 +5,16 @@ public abstract partial class Component
     private List<Routine>? routines;
 
     /// <summary>Runs the first step inside this call. On an inactive object nothing runs and the handle is already done.</summary>
-    public Routine StartRoutine(IEnumerator steps) => Start(new Routine(this, steps));
+    public Routine StartRoutine(IEnumerator steps) => StartRoutine(steps, ended: null);
+
+    /// <summary>
+    /// As the other start, but on the handle of an ended routine of this component's where there is one, for what starts
+    /// many times a second. Nobody but the caller may still be holding that handle.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator steps, Routine? ended) => Start(HandleFrom(ended).Begin(steps));
 
     /// <summary>Calls the action once the wait is over: a routine that yields the wait and then calls it, without the steps to keep.</summary>
-    public Routine StartRoutine(Wait wait, Action action) => Start(new Routine(this, wait, action));
+    public Routine StartRoutine(Wait wait, Action action, Routine? ended = null) => Start(HandleFrom(ended).Begin(wait, action));
 
     public void StopRoutine(Routine? routine)
     {
@@ -28,7 +34,9 @@ public abstract partial class Component
         routines?.Remove(routine);
     }
 
-    internal Routine Start(Routine routine)
+    private Routine HandleFrom(Routine? ended) => ended is not null && ended.IsReusableBy(this) ? ended : new Routine(this);
+
+    private Routine Start(Routine routine)
     {
         if (!Owner.IsActive || IsDestroyed)
         {

@@ -4,35 +4,40 @@ namespace Vorpa.Platform;
 public sealed class Routine
 {
     private readonly Component owner;
-    private readonly Action? action;
+    private Action? action;
     private IEnumerator? steps;
     private Wait? firstWait;
     private Stack<IEnumerator>? callers;
     private Wait wait = Wait.NextFrame;
     private double dueTime;
     private int pausedFrame;
+    private bool isAdvancing;
 
-    internal Routine(Component owner, IEnumerator steps)
+    internal Routine(Component owner)
     {
         this.owner = owner;
-        this.steps = steps;
-    }
-
-    internal Routine(Component owner, Wait wait, Action action)
-    {
-        this.owner = owner;
-        this.action = action;
-        firstWait = wait;
     }
 
     public bool IsDone { get; private set; }
 
-    /// <summary>Makes an ended delayed action wait afresh. It still has to be started.</summary>
-    internal void Rearm(Wait wait)
+    /// <summary>Whether the handle can carry a new routine of its owner's: it has ended, and not inside its own step.</summary>
+    internal bool IsReusableBy(Component component) => IsDone && !isAdvancing && owner == component;
+
+    internal Routine Begin(IEnumerator routineSteps)
     {
-        IsDone = false;
-        firstWait = wait;
-        this.wait = Wait.NextFrame;
+        Begin();
+        steps = routineSteps;
+        action = null;
+        return this;
+    }
+
+    internal Routine Begin(Wait until, Action dueAction)
+    {
+        Begin();
+        steps = null;
+        action = dueAction;
+        firstWait = until;
+        return this;
     }
 
     public void Stop()
@@ -57,6 +62,7 @@ public sealed class Routine
     /// <summary>Runs steps up to the next wait.</summary>
     internal void Advance()
     {
+        isAdvancing = true;
         try
         {
             if (wait.Condition is not null && !wait.Condition())
@@ -77,6 +83,10 @@ public sealed class Routine
         {
             Stop();
             Log.Exception(exception);
+        }
+        finally
+        {
+            isAdvancing = false;
         }
     }
 
@@ -126,6 +136,14 @@ public sealed class Routine
                 return;
             }
         }
+    }
+
+    private void Begin()
+    {
+        IsDone = false;
+        callers?.Clear();
+        firstWait = null;
+        wait = Wait.NextFrame;
     }
 
     private void PauseFor(Wait until)

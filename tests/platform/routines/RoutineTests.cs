@@ -58,27 +58,41 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ACountdownStartedAgainDropsItsWaitAndStartsAfterItRanOrWasDeactivated()
+    public void AnEndedHandleCarriesTheNextRoutineButOneStillRunningOrOfAnotherComponentDoesNot()
     {
-        var timer = new Countdown(runner, () => done.Add("rang"));
-        timer.Start(0.5f);
-        host.Run(0.4f);
-        timer.Start(0.5f);
-        host.Run(0.4f);
-        Assert.Empty(done);
-        host.Run(0.2f);
-        Assert.Equal(["rang"], done);
-        Assert.False(timer.IsRunning);
+        var first = runner.StartRoutine(Wait.Seconds(0.5f), () => done.Add("first"));
+        var beside = runner.StartRoutine(Wait.Seconds(0.5f), () => done.Add("beside"), first);
+        Assert.NotSame(first, beside);
+        host.Run(0.6f);
 
-        timer.Start(0.1f);
-        runner.Owner.SetActive(false);
-        runner.Owner.SetActive(true);
-        host.Run(0.5f);
-        Assert.Equal(["rang"], done);
+        var again = runner.StartRoutine(After(Wait.Seconds(0.5f), () => done.Add("again")), first);
+        Assert.Same(first, again);
+        Assert.False(again.IsDone);
+        var other = new SceneObject("other").Add(new Probe([])).StartRoutine(Wait.Seconds(0.1f), () => done.Add("other"), beside);
+        Assert.NotSame(beside, other);
 
-        timer.Start(0.1f);
-        host.Run(0.5f);
-        Assert.Equal(["rang", "rang"], done);
+        host.Run(0.6f);
+        Assert.Equal(["first", "beside", "other", "again"], done);
+        Assert.True(again.IsDone);
+    }
+
+    [Fact]
+    public void AnActionMayStartItsOwnEndedHandleAgainWithoutEndingTheNewRoutine()
+    {
+        Routine? echo = null;
+        void Ring()
+        {
+            done.Add("ring");
+            if (done.Count < 3)
+            {
+                runner.StopRoutine(echo);
+                echo = runner.StartRoutine(Wait.Seconds(0.1f), Ring, echo);
+            }
+        }
+
+        echo = runner.StartRoutine(Wait.Seconds(0.1f), Ring);
+        host.Run(1);
+        Assert.Equal(["ring", "ring", "ring"], done);
     }
 
     [Fact]

@@ -39,9 +39,10 @@ public sealed partial class UiAnimations
         {
             animation = played;
             stage = Stage.AwaitingVisibility;
+            var ended = routine;
             routine = null;
             inUse = true;
-            routine = target.StartRoutine(this);
+            routine = target.StartRoutine(this, ended);
             return routine;
         }
 

@@ -13,7 +13,8 @@ public class SimplePoolable : PoolableAbstract
     private readonly List<ParticleEmitter> particleSystems = [];
 
     // Kept, because copies are handed out many times a second in a fight.
-    private Countdown? lifetime;
+    private Routine? lifetime;
+    private Action? disable;
 
     /// <summary>Setting the lifetime resets the copy, and so starts the count again.</summary>
     public float DeactivationTimerInSeconds
@@ -38,14 +39,10 @@ public class SimplePoolable : PoolableAbstract
         base.ResetBeforeActivation();
 
         // A copy taken over while in use still has the timer of its previous life running.
-        lifetime ??= new Countdown(this, DisableObject);
+        StopRoutine(lifetime);
         if (deactivationTimerInSeconds >= 0)
         {
-            lifetime.Start(deactivationTimerInSeconds);
-        }
-        else
-        {
-            lifetime.Stop();
+            lifetime = StartRoutine(Wait.Seconds(deactivationTimerInSeconds), disable ??= DisableObject, lifetime);
         }
         OnResetBeforeActivation?.Invoke();
     }

@@ -4,19 +4,41 @@ namespace Vorpa.Platform;
 public sealed class Routine
 {
     private readonly Component owner;
-    private IEnumerator steps;
+    private Action? action;
+    private IEnumerator? steps;
+    private Wait? firstWait;
     private Stack<IEnumerator>? callers;
     private Wait wait = Wait.NextFrame;
     private double dueTime;
     private int pausedFrame;
+    private bool isAdvancing;
 
-    internal Routine(Component owner, IEnumerator steps)
+    internal Routine(Component owner)
     {
         this.owner = owner;
-        this.steps = steps;
     }
 
     public bool IsDone { get; private set; }
+
+    /// <summary>Whether the handle can carry a new routine of its owner's: it has ended, and not inside its own step.</summary>
+    internal bool IsReusableBy(Component component) => IsDone && !isAdvancing && owner == component;
+
+    internal Routine Begin(IEnumerator routineSteps)
+    {
+        Begin();
+        steps = routineSteps;
+        action = null;
+        return this;
+    }
+
+    internal Routine Begin(Wait until, Action dueAction)
+    {
+        Begin();
+        steps = null;
+        action = dueAction;
+        firstWait = until;
+        return this;
+    }
 
     public void Stop()
     {
@@ -40,17 +62,31 @@ public sealed class Routine
     /// <summary>Runs steps up to the next wait.</summary>
     internal void Advance()
     {
+        isAdvancing = true;
         try
         {
-            if (wait.Condition is null || wait.Condition())
+            if (wait.Condition is not null && !wait.Condition())
+            {
+                return;
+            }
+
+            if (action is null)
             {
                 RunSteps();
+            }
+            else
+            {
+                RunAction(action);
             }
         }
         catch (Exception exception)
         {
             Stop();
             Log.Exception(exception);
+        }
+        finally
+        {
+            isAdvancing = false;
         }
     }
 
@@ -67,11 +103,25 @@ public sealed class Routine
 
     private static Wait Until(SceneOperation operation) => Wait.Until(() => operation.IsDone);
 
+    private void RunAction(Action due)
+    {
+        if (firstWait is { } pause)
+        {
+            firstWait = null;
+            PauseFor(pause);
+        }
+        else
+        {
+            due();
+            Stop();
+        }
+    }
+
     private void RunSteps()
     {
         while (!IsDone)
         {
-            if (!steps.MoveNext())
+            if (!steps!.MoveNext())
             {
                 ReturnToCaller();
             }
@@ -82,12 +132,25 @@ public sealed class Routine
             }
             else
             {
-                wait = ToWait(steps.Current);
-                dueTime = Time.PreciseNow(wait.RealTime) + wait.Duration;
-                pausedFrame = Time.FrameCount;
+                PauseFor(ToWait(steps.Current));
                 return;
             }
         }
+    }
+
+    private void Begin()
+    {
+        IsDone = false;
+        callers?.Clear();
+        firstWait = null;
+        wait = Wait.NextFrame;
+    }
+
+    private void PauseFor(Wait until)
+    {
+        wait = until;
+        dueTime = Time.PreciseNow(wait.RealTime) + wait.Duration;
+        pausedFrame = Time.FrameCount;
     }
 
     private void ReturnToCaller()

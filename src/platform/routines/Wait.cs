@@ -7,6 +7,12 @@ namespace Vorpa.Platform;
 /// </summary>
 public sealed class Wait
 {
+    /// <summary>Enough for every pause the game names; a run of odd lengths beyond it gets fresh waits.</summary>
+    private const int MostKept = 256;
+
+    /// <summary>Timers start many times a second in a fight, and most of them last one of a few lengths.</summary>
+    private static readonly AppLocal<Dictionary<(float, bool), Wait>> Kept = new(() => []);
+
     private Wait()
     {
     }
@@ -26,7 +32,20 @@ public sealed class Wait
 
     internal Func<bool>? Condition { get; private init; }
 
-    public static Wait Seconds(float seconds, bool realTime = false) => new() { Duration = seconds, RealTime = realTime };
+    public static Wait Seconds(float seconds, bool realTime = false)
+    {
+        var kept = Kept.Value;
+        if (!kept.TryGetValue((seconds, realTime), out var wait))
+        {
+            wait = new Wait { Duration = seconds, RealTime = realTime };
+            if (kept.Count < MostKept)
+            {
+                kept.Add((seconds, realTime), wait);
+            }
+        }
+
+        return wait;
+    }
 
     public static Wait RealSeconds(float seconds) => Seconds(seconds, realTime: true);
 

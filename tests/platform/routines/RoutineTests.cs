@@ -30,6 +30,72 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void ADelayedActionRunsOnceAfterItsWaitUnlessStoppedOrDeactivated()
+    {
+        var open = false;
+        var once = runner.StartRoutine(Wait.Seconds(0.5f), () => done.Add("once"));
+        var stopped = runner.StartRoutine(Wait.Seconds(0.5f), () => done.Add("stopped"));
+        runner.StartRoutine(Wait.Until(() => open), () => done.Add("opened"));
+        host.Run(0.4f);
+        Assert.Empty(done);
+
+        stopped.Stop();
+        host.Run(0.2f);
+        Assert.Equal(["once"], done);
+        Assert.True(once.IsDone);
+
+        open = true;
+        host.Step();
+        host.Run(1);
+        Assert.Equal(["once", "opened"], done);
+
+        var dropped = runner.StartRoutine(Wait.Seconds(0.1f), () => done.Add("dropped"));
+        runner.Owner.SetActive(false);
+        runner.Owner.SetActive(true);
+        host.Run(1);
+        Assert.True(dropped.IsDone);
+        Assert.Equal(["once", "opened"], done);
+    }
+
+    [Fact]
+    public void AnEndedHandleCarriesTheNextRoutineButOneStillRunningOrOfAnotherComponentDoesNot()
+    {
+        var first = runner.StartRoutine(Wait.Seconds(0.5f), () => done.Add("first"));
+        var beside = runner.StartRoutine(Wait.Seconds(0.5f), () => done.Add("beside"), first);
+        Assert.NotSame(first, beside);
+        host.Run(0.6f);
+
+        var again = runner.StartRoutine(After(Wait.Seconds(0.5f), () => done.Add("again")), first);
+        Assert.Same(first, again);
+        Assert.False(again.IsDone);
+        var other = new SceneObject("other").Add(new Probe([])).StartRoutine(Wait.Seconds(0.1f), () => done.Add("other"), beside);
+        Assert.NotSame(beside, other);
+
+        host.Run(0.6f);
+        Assert.Equal(["first", "beside", "other", "again"], done);
+        Assert.True(again.IsDone);
+    }
+
+    [Fact]
+    public void AnActionMayStartItsOwnEndedHandleAgainWithoutEndingTheNewRoutine()
+    {
+        Routine? echo = null;
+        void Ring()
+        {
+            done.Add("ring");
+            if (done.Count < 3)
+            {
+                runner.StopRoutine(echo);
+                echo = runner.StartRoutine(Wait.Seconds(0.1f), Ring, echo);
+            }
+        }
+
+        echo = runner.StartRoutine(Wait.Seconds(0.1f), Ring);
+        host.Run(1);
+        Assert.Equal(["ring", "ring", "ring"], done);
+    }
+
+    [Fact]
     public void ARoutineOutlivesDisablingButNotDeactivationEvenFromInside()
     {
         runner.StartRoutine(After(After(null, () => runner.Owner.SetActive(false)), () => done.Add("too late")));

@@ -57,6 +57,25 @@ public sealed class UiAnimationsTests : WidgetTest
     }
 
     [Fact]
+    public void APlayStartedAgainHalfwayBeginsAfreshAndEndsOnce()
+    {
+        var part = Root.Part("Part");
+        var animator = part.Animation("Grow", Pose.Scale(2, 1, Easing.easeLinear));
+        animator.Animate("Grow");
+        Host.Run(0.5f);
+        var halfway = part.Transform.LocalScale;
+
+        animator.Then(() => Done.Add("grown")).Animate("Grow");
+        Host.Run(0.5f);
+        Assert.True(animator.AnimationIsRunning);
+        Assert.Equal(halfway.X + ((2 - halfway.X) / 2), part.Transform.LocalScale.X, 0.05f);
+
+        Host.Run(0.6f);
+        Assert.Equal(Vector2.One * 2, part.Transform.LocalScale);
+        Assert.Equal(["grown"], Done);
+    }
+
+    [Fact]
     public void ALoopOfInstantPointsLetsTheFrameGoOnAndEndsWhenAsked()
     {
         var animator = Root.LoopedAnimation("Flicker", Pose.Fade(0), Pose.Fade(1));

@@ -21,6 +21,7 @@ public sealed partial class UiAnimations : UiComponent
 
     private VisibilityGroup? visibility;
     private Routine? running;
+    private Playback? playback;
 
     /// <summary>Where the last point with a destination object was headed. Later points without one go by it.</summary>
     public Vector2 Destination { get; set; }
@@ -78,7 +79,9 @@ public sealed partial class UiAnimations : UiComponent
             }
             else if (IsActiveAndEnabled)
             {
-                running = StartRoutine(Play(animation));
+                // Two animations may answer one trigger, and the first then plays on beside the second.
+                playback = playback is { IsFree: true } ? playback : new Playback(this);
+                running = playback.Play(animation);
             }
         }
 
@@ -166,49 +169,9 @@ public sealed partial class UiAnimations : UiComponent
         }
     }
 
-    private IEnumerator Play(Animation animation)
+    /// <summary>Forgets the play first, because the post action may well start the next animation.</summary>
+    private void Finish()
     {
-        while (visibility is null)
-        {
-            yield return null;
-        }
-
-        Stoploop = false;
-        var loops = animation.loopAnimation;
-        do
-        {
-            var lapTookTime = false;
-            foreach (var point in animation.animationPoints)
-            {
-                if (!loops)
-                {
-                    yield return null;
-                }
-
-                var move = new Move(this, point);
-                var start = Now;
-                var seconds = point.time;
-                while (Now - start < seconds * (1 - EndTolerance))
-                {
-                    move.Step((Now - start) / seconds);
-                    lapTookTime = true;
-                    yield return null;
-                }
-
-                if (!loops)
-                {
-                    move.End();
-                }
-            }
-
-            if (loops && !lapTookTime)
-            {
-                yield return null;
-            }
-        }
-        while (loops && !Stoploop);
-
-        // Forgotten first, because the post action may well start the next animation.
         var postAction = PostAction;
         running = null;
         PostAction = null;

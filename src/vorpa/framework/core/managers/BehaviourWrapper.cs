@@ -49,15 +49,9 @@ public class BehaviourWrapper : Component
         }
     }
 
-    public static IEnumerator UntilCoroutine(Action doAfterConditionIsMet, Func<bool> condition)
-    {
-        yield return Wait.Until(condition);
-        doAfterConditionIsMet();
-    }
-
     public Routine StartDelayedCoroutine(Action action, float delay, bool useUnscaledTime = false)
     {
-        return StartRoutine(WaitingActionCoroutine(action, delay, useUnscaledTime));
+        return StartRoutine(Wait.Seconds(delay, useUnscaledTime), action);
     }
 
     public Routine StartDelayedCoroutine(IEnumerator routine, float delay, bool useUnscaledTime = false)
@@ -76,7 +70,7 @@ public class BehaviourWrapper : Component
 
     public Routine StartCoroutineWhen(Action doAfterConditionIsMet, Func<bool> condition)
     {
-        return StartRoutine(UntilCoroutine(doAfterConditionIsMet, condition));
+        return StartRoutine(Wait.Until(condition), doAfterConditionIsMet);
     }
 
     public void InvokeActionDelayedByAnimationClipLength(

@@ -11,9 +11,9 @@ public class SimplePoolable : PoolableAbstract
     public Action? OnResetBeforeActivation;
 
     private readonly List<ParticleEmitter> particleSystems = [];
-    private Routine? DisableObjectCoroutine;
 
     // Kept, because copies are handed out many times a second in a fight.
+    private Routine? lifetime;
     private Action? disable;
 
     /// <summary>Setting the lifetime resets the copy, and so starts the count again.</summary>
@@ -39,8 +39,11 @@ public class SimplePoolable : PoolableAbstract
         base.ResetBeforeActivation();
 
         // A copy taken over while in use still has the timer of its previous life running.
-        StopCoroutineSafe(DisableObjectCoroutine);
-        DisableObjectCoroutine = deactivationTimerInSeconds >= 0 ? StartDelayedCoroutine(disable ??= DisableObject, deactivationTimerInSeconds) : null;
+        StopRoutine(lifetime);
+        if (deactivationTimerInSeconds >= 0)
+        {
+            lifetime = StartRoutine(Wait.Seconds(deactivationTimerInSeconds), disable ??= DisableObject, lifetime);
+        }
         OnResetBeforeActivation?.Invoke();
     }
 

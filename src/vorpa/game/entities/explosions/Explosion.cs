@@ -21,6 +21,8 @@ public class Explosion : BehaviourWrapper
     // Kept, because a fight sets off blasts many times a second.
     private Action? endReach;
     private Action? end;
+    private Routine? reachTimer;
+    private Routine? lifeTimer;
 
     public int MaxDamage { get; set; }
 
@@ -71,12 +73,12 @@ public class Explosion : BehaviourWrapper
             circleCollider.Enabled = true;
             circleCollider.Radius = startingCircleColliderRadius;
             endReach ??= () => circleCollider.Enabled = false;
-            StartDelayedCoroutine(endReach, explosionColliderDeathTimer, useUnscaledTime: false);
+            reachTimer = StartRoutine(Wait.Seconds(explosionColliderDeathTimer), endReach, reachTimer);
         }
 
         OnExplosionReset();
         end ??= () => Owner.SetActive(false);
-        StartDelayedCoroutine(end, explosionObjectDeathTimer, useUnscaledTime: false);
+        lifeTimer = StartRoutine(Wait.Seconds(explosionObjectDeathTimer), end, lifeTimer);
     }
 
     /// <summary>Where the blast reaches the collider, unless ground or another of the target's kind shields it.</summary>

@@ -23,7 +23,10 @@ public abstract class VisualEffectAbstract
 
     public bool isActive;
 
+    // Kept, because bursts go off many times a second in a fight.
     private Routine? deactivateEffectObjectCoroutine;
+    private Action? endBurst;
+    private Action? switchOff;
 
     /// <summary>How the effect is shown: from the pool, by a carried emitter, by one burst of it, or as a new copy.</summary>
     public enum EffectType
@@ -72,7 +75,7 @@ public abstract class VisualEffectAbstract
                 Play();
                 if (oneshotDisableTime != 0)
                 {
-                    Schedule(EndBurst, oneshotDisableTime);
+                    Schedule(endBurst ??= EndBurst, oneshotDisableTime);
                 }
 
                 break;
@@ -100,7 +103,7 @@ public abstract class VisualEffectAbstract
         {
             visualEffect.Get<AudioSourceHelper>()?.FadeOut();
             SceneObjectUtils.StopParticles(visualEffect, ParticleStopBehavior.StopEmittingAndClear);
-            Schedule(SwitchOff, SwitchOffDelay);
+            Schedule(switchOff ??= SwitchOff, SwitchOffDelay);
         }
 
         if (changeActivationStatus)
@@ -140,7 +143,7 @@ public abstract class VisualEffectAbstract
     private void Schedule(Action action, float delay)
     {
         deactivateEffectObjectCoroutine?.Stop();
-        deactivateEffectObjectCoroutine = GameManager.Instance.StartDelayedCoroutine(action, delay, useUnscaledTime: false);
+        deactivateEffectObjectCoroutine = GameManager.Instance.StartRoutine(Wait.Seconds(delay), action, deactivateEffectObjectCoroutine);
     }
 
     private void EndBurst()

@@ -18,13 +18,18 @@ public sealed class RunModifierOnListController(
         modifierView.iconViewController.Prepare(modifierModel, RunModifierIconState.Inactive);
         modifierView.selectButton.onClick = () => onIconClicked(this);
 
-        DeactivateEveryChangeablePanel();
-        if (modifierModel.ModifierStatus == RunModifierStatus.Completed)
+        switch (modifierModel.ModifierStatus)
         {
-            PrepareAsCompleted(modifierModel.RewardStatus == RunModifierRewardStatus.AvailableToCollect);
+            case RunModifierStatus.Completed:
+                PrepareAsCompleted(modifierModel.RewardStatus == RunModifierRewardStatus.AvailableToCollect);
+                break;
+            case RunModifierStatus.Locked:
+                PrepareAsLocked();
+                break;
+            default:
+                PrepareAsAvailable();
+                break;
         }
-
-        SetAsUnselected();
     }
 
     public void Select()
@@ -58,8 +63,19 @@ public sealed class RunModifierOnListController(
         modifierView.iconViewController.ChangeState(isLocked ? RunModifierIconState.Locked : playable);
     }
 
+    /// <summary>The entry of a locked modifier is laid out as an available one; its icon shows the lock.</summary>
+    private void PrepareAsLocked() => PrepareAsAvailable();
+
+    private void PrepareAsAvailable()
+    {
+        DeactivateEveryChangeablePanel();
+        SetAsUnselected();
+    }
+
     private void PrepareAsCompleted(bool isRewardToCollect)
     {
+        DeactivateEveryChangeablePanel();
+        SetAsUnselected();
         if (isRewardToCollect)
         {
             ShowRewardIndicator();

@@ -133,6 +133,40 @@ public class EntityTests
         Assert.Equal(green, sprite.Color);
     }
 
+    [Theory]
+    [InlineData("hurt")]
+    [InlineData("revive")]
+    public void EveryTintOfTheCatPlaysForTheLengthItIsGiven(string look)
+    {
+        using var bout = new Bout();
+        var cat = bout.Cat;
+        var (flash, seconds) = look == "hurt"
+            ? (cat.colorOfGettingBackToNormal, cat.durationOfGettingBackToNormalInSeconds)
+            : (cat.colorOfReborn, cat.durationOfRebornInSeconds);
+
+        // The stage start has already played the instant reset; a later flash must not keep its length of 0 s.
+        cat.ResetPlayerVisualEffect();
+        bout.Run(0.1f);
+        Assert.Equal(cat.colorChanger.normalColor, cat.colorChanger.playerSkeleton.Color);
+
+        if (look == "hurt")
+        {
+            cat.StartHurtPlayerVisualEffect();
+        }
+        else
+        {
+            cat.StartRebornPlayerVisualEffect();
+        }
+
+        bout.Run(seconds / 2);
+        var halfway = cat.colorChanger.playerSkeleton.Color;
+        Assert.NotEqual(cat.colorChanger.normalColor, halfway);
+        Assert.NotEqual(flash, halfway);
+
+        bout.Run(seconds / 2 + 0.1f);
+        Assert.Equal(cat.colorChanger.normalColor, cat.colorChanger.playerSkeleton.Color);
+    }
+
     [Fact]
     public void NumbersStayInViewAndReturnToTheirPool()
     {

@@ -72,7 +72,7 @@ public abstract class ColorChangerAbstract : Component
         glideStart = currentColor;
         tweenProgress = progress;
         changeColorTween ??= Tween.Value(0, 1, duration, Blend).BoundTo(Owner).Then(ColorChanged);
-        changeColorTween.Restart(duration * progress);
+        changeColorTween.Lasting(duration).Restart(duration * progress);
     }
 
     public void SetEndColor()

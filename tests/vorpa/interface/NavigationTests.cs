@@ -78,6 +78,43 @@ public class NavigationTests
         Assert.False(game.Gui.IsOnScreenStack(game.Gui.GetMainMenuScreen()));
     }
 
+    [Theory]
+    [InlineData("dialog, popup", 0, true)]
+    [InlineData("dialog, popup", 5, true)]
+    [InlineData("popup, dialog", 0, true)]
+    [InlineData("other popup, dialog, popup", 0, true)]
+    [InlineData("screen, dialog, popup", 0, true)]
+    [InlineData("screen, popup, dialog", 0, true)]
+    [InlineData("dialog, popup", 60, false)]
+    public void APopupOpensUnderADialogThatIsComingInAndReplacesOneThatIsOpen(string order, int framesBetween, bool dialogStays)
+    {
+        using var game = GameDriver.InMenu();
+        var gui = game.Gui;
+        var requests = new Dictionary<string, Action>
+        {
+            ["screen"] = () => gui.Open(ElementNames.ShopIAP),
+            ["dialog"] = () => gui.OpenDialog(ElementNames.GenericMsgBox),
+            ["popup"] = () => gui.OpenPopup(ElementNames.LootboxContent),
+            ["other popup"] = () => gui.OpenPopup(ElementNames.ShopOpenSC),
+        };
+
+        foreach (var request in order.Split(", "))
+        {
+            requests[request]();
+            game.Host.RunFrames(framesBetween);
+        }
+
+        game.Run(2f);
+        Assert.Equal(gui.GetPopup(ElementNames.LootboxContent), gui.GetCurrentPopup());
+        Assert.Equal(dialogStays ? gui.GetDialog(ElementNames.GenericMsgBox) : null, gui.GetCurrentDialog());
+        AssertAtRest(game, order);
+
+        gui.CloseDialog();
+        game.Run(1f);
+        Assert.Equal(gui.GetCurrentPopup(), game.Top);
+        AssertAtRest(game, "dialog closed");
+    }
+
     [Fact]
     public void ReopeningOrReplacingAScreenRunsTheCallbackWhateverStateItWasIn()
     {

@@ -77,8 +77,7 @@ public partial class GuiManager
         CutClosingShort();
         if (popup != currentPopup || popup.IsLeaving || screenRequest != null)
         {
-            dialogRequest = null;
-            popupRequest = new PopupRequest(popup, context);
+            popupRequest = new PopupRequest(popup, context, ClosesDialog: currentDialog is { IsEntering: false });
             Advance();
         }
 

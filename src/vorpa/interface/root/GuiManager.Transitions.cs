@@ -15,16 +15,14 @@ public partial class GuiManager
             return;
         }
 
-        if (currentDialog != null)
+        if (currentDialog != null && (screenRequest != null || dialogRequest != null || popupRequest is { ClosesDialog: true }))
         {
             Dismiss(currentDialog, null);
         }
         else if (currentPopup != null && (screenRequest != null || popupRequest != null))
         {
-            if (!currentPopup.IsLeaving)
-            {
-                currentPopup.Close(null);
-            }
+            // A dialog still here is one coming in over the popup, and it stays.
+            Dismiss(currentPopup, null);
         }
         else if (screenRequest is { } forScreen)
         {
@@ -97,7 +95,12 @@ public partial class GuiManager
 
     private void CoverTop(GuiElement cover, GuiElement? context)
     {
-        TopElement?.BaseFocusLostRefresh();
+        // Under a dialog that is coming in, the focus has gone to the dialog already.
+        if (cover is Dialog || currentDialog == null)
+        {
+            TopElement?.BaseFocusLostRefresh();
+        }
+
         currentScreen?.Interactable(false);
         cover.context = context ?? currentScreen;
         cover.context?.Interactable(false);
@@ -181,7 +184,8 @@ public partial class GuiManager
 
     private sealed record ScreenRequest(SingleScreen Screen, Action? ExecuteAfter, bool StacksPrevious);
 
-    private sealed record PopupRequest(Popup Popup, GuiElement? Context);
+    /// <summary>A popup asked for over an open dialog takes its place; one asked for while the dialog comes in opens beneath it.</summary>
+    private sealed record PopupRequest(Popup Popup, GuiElement? Context, bool ClosesDialog);
 
     private sealed record DialogRequest(Dialog Dialog, GuiElement? Context, bool CancelButtonVisible);
 }

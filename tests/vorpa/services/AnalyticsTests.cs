@@ -40,6 +40,23 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void EveryEventNamesTheRunModifierByItsRecord()
+    {
+        using var game = GameDriver.InMenu(save => save.HavingWon(1));
+        game.StartRun(modifier: 0);
+        game.WaitForControl();
+
+        var modifier = game.Game.CurrentRunModifier!;
+        Assert.NotEqual(modifier.Id, modifier.ModifierDataRecord.id);
+        foreach (var name in new[] { "ev_world_start_wildMode", "ev_stage_start_wildMode", "ev_wildMode_modUnlock" })
+        {
+            Assert.Contains(modifier.ModifierDataRecord.id, Journal.Named(name).Select(parameters => (string?)parameters["modName"]));
+        }
+
+        Assert.Equal(modifier.ModifierDataRecord.id, AnalyticsParams.GetCurrentValue("modName"));
+    }
+
+    [Fact]
     public void UnknownEventsAreDroppedAndGivenValuesWinAndEmptyOnesBecomeASpace()
     {
         using var game = GameDriver.InMenu();

@@ -14,7 +14,7 @@ public static partial class AnalyticsParams
     {
         "stageName" => Game.CurrentStageName,
         "worldName" => WorldsManager.Instance.CurrentWorldOrSelected.id,
-        "modName" => Game.CurrentRunModifier?.Id ?? "",
+        "modName" => Game.CurrentRunModifier?.ModifierDataRecord.id ?? "",
         "deviceID" => Installation.Id,
         "testVersion" => EnemyStatsMultipliers.Instance.testVersion,
         _ => (RunValue(key) ?? CurrencyValue(key) ?? UpgradeValue(key) ?? DamageValue(key))?.ToString(CultureInfo.InvariantCulture) ?? "",

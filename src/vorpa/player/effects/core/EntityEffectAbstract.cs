@@ -92,7 +92,15 @@ public abstract class EntityEffectAbstract : DataAssetBase
         {
             foreach (var instance in instances)
             {
-                instance.Refresh(applicator);
+                // A stacking applicator books the instance it adds below, so the others stay with their own applicators.
+                if (isStackable)
+                {
+                    instance.Restart();
+                }
+                else
+                {
+                    instance.Refresh(applicator);
+                }
             }
         }
 

@@ -33,10 +33,13 @@ public class EntityEffectInstance(EntityEffectsHandler handler, EntityEffectAbst
         }
     }
 
+    /// <summary>Restarts the lifetime; the tick rhythm goes on as it was.</summary>
+    public void Restart() => creationTimestamp = Time.Now;
+
     /// <summary>Restarts the lifetime. The booking moves too, or the first applicator would be barred from this entity for good.</summary>
     public void Refresh(EntityEffectApplicator refresher)
     {
-        creationTimestamp = Time.Now;
+        Restart();
         Unbook();
         AppliedByApplicator = refresher;
         refresher.AppliedEffects[AppliedToEffectsHandler] = this;

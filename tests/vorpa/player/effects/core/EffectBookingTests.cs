@@ -15,7 +15,7 @@ public class EffectBookingTests
     [InlineData(false, true, 2, new[] { 1, 1, 1, 1 })]
     [InlineData(true, false, 2, new[] { 1, 2, 2, 2 })]
     [InlineData(true, true, 2, new[] { 1, 2, 2, 2 })]
-    public void An_applicator_keeps_at_most_one_live_instance_on_an_enemy(bool stacks, bool refreshes, int applicators, int[] counts)
+    public void AnApplicatorKeepsAtMostOneLiveInstanceOnAnEnemy(bool stacks, bool refreshes, int applicators, int[] counts)
     {
         using var range = new ShootingRange();
         var effect = Effect("vulnerability");

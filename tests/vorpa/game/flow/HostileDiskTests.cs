@@ -121,6 +121,7 @@ public sealed class HostileDiskTests : IDisposable
         File.WriteAllText(SavePath, "not\na save\n");
         MakeReadOnly();
         game.Restart(killed: true);
+        ReadTheWarning("Your save won't open");
         game.WaitForControl();
         Heal();
 

@@ -30,6 +30,27 @@ public static class DialogShots
         Take(studio, game, "notice");
     }
 
+    /// <summary>The warnings of a save that the disk refuses: a write that fails, and a file that will not open.</summary>
+    [Shot]
+    public static void SaveTrouble(Studio studio)
+    {
+        using var game = GameDriver.InMenu(configure: studio.Configure);
+        var save = DataFolder.PathOf(Save.DefaultFileName);
+        var obstacle = Directory.CreateDirectory(save + ".tmp");
+        MainManager.SaveManager.SaveLocal();
+        game.WaitFor(ElementNames.GenericMsgBox);
+        Take(studio, game, "failed");
+        obstacle.Delete();
+
+        using (File.Open(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.Restart(killed: true);
+        }
+
+        game.WaitFor(ElementNames.GenericMsgBox);
+        Take(studio, game, "unopened");
+    }
+
     [Shot]
     public static void Legal(Studio studio)
     {

@@ -19,6 +19,12 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
 
     public bool PlayerHasProgress => save is MainSave { PlayerProgress: true };
 
+    /// <summary>The file could not be opened at start, so this session leaves it alone and writes nothing.</summary>
+    public bool CouldNotOpenFile => fileIsOffLimits;
+
+    /// <summary>The disk refused the last write; the next request, and quitting, try again.</summary>
+    public bool LastWriteFailed => lastWriteFailed;
+
     public string UserGamerId => "";
 
     /// <summary>The least time between two writes.</summary>

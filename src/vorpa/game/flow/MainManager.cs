@@ -89,9 +89,10 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
         Owner.Add<GameplayKeysManager>();
         Owner.Add<OnboardingManager>();
         Owner.Add<ChallengeManager>();
+        Owner.Add<SaveTroubleNotice>();
     }
 
-    /// <summary>Decides what the player sees first: the tutorial, the menu, or the offer to resume a run.</summary>
+    /// <summary>Decides what the player sees first: the tutorial, the menu, or the offer to resume a run; after word of a save that would not open.</summary>
     protected override void AfterInitialize()
     {
         commonGameplay.SetActive(true);
@@ -102,14 +103,17 @@ public sealed partial class MainManager : MainManagerAbstract<MainManager>
             return;
         }
 
-        if (Onboarding.OnboardingSaveObject.hasTutorialBeenStarted)
+        Owner.Require<SaveTroubleNotice>().TellBefore(() =>
         {
-            ShowFirstScreen();
-        }
-        else
-        {
-            StartTutorial();
-        }
+            if (Onboarding.OnboardingSaveObject.hasTutorialBeenStarted)
+            {
+                ShowFirstScreen();
+            }
+            else
+            {
+                StartTutorial();
+            }
+        });
     }
 
     private static void UpdateCanvasScaleFactors()

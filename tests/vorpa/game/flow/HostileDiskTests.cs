@@ -2,6 +2,7 @@ using System.Runtime.Versioning;
 using Vorpa.Workbench;
 using static Vorpa.Tests.DiskFactAttribute;
 using Currency = QEL.Managers.CurrencyManager.Currency;
+using GameState = QEL.Managers.MainManager.GameState;
 
 namespace Vorpa.Tests;
 
@@ -26,27 +27,82 @@ public sealed class HostileDiskTests : IDisposable
     [DiskFact(Refusal.Full)]
     public void AFullDisk()
     {
-        // Every file that the game writes is, or becomes by renaming, one that reports a full disk; the game throws away those of
-        // its files that a write failed on, so they come back after every frame.
-        string[] files = [.. Directory.GetFiles(Path.Join(Folder, "analytics")), .. Unfinished.Select(name => Path.Join(Folder, name))];
-        Array.ForEach(files, File.Delete);
-        FillUp();
-        game.Host.Stepped += FillUp;
-        undo.Add(() =>
-        {
-            game.Host.Stepped -= FillUp;
-            Array.ForEach(files, File.Delete);
-        });
+        FillUpTheDisk();
 
         PlayOnAndCatchUp();
+    }
 
-        void FillUp()
+    [DiskFact(Refusal.Full)]
+    public void AFailedSaveIsToldOfBackInTheMenuOnceASession()
+    {
+        FillUpTheDisk();
+        game.StartRun();
+        game.WaitForControl();
+        game.Run(1);
+        Assert.True(game.HasControl);
+
+        game.Die();
+        game.GoOnToSummary();
+        game.Tap("Menu");
+        ReadTheWarning("Saving failed");
+
+        MainManager.SaveManager.SaveLocal();
+        game.Run(3);
+        Assert.True(game.IsShowing(ElementNames.MainMenu));
+        Assert.True(WriteFailures > 1);
+
+        // A new day makes the start-up save, which fails again; the new session says so again.
+        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart(killed: true);
+        ReadTheWarning("Saving failed");
+    }
+
+    [DiskFact(Refusal.Full)]
+    public void TheWarningLetsTheResumeOfferGoFirstAndComesBackWhenPushedAside()
+    {
+        game.StartRun();
+        game.WaitForControl();
+        game.Run(0.5f);
+        FillUpTheDisk();
+        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart(killed: true);
+
+        game.WaitFor(ElementNames.Resume);
+        game.Run(2);
+        Assert.True(game.IsShowing(ElementNames.Resume));
+        Assert.True(WriteFailures > 0);
+        game.Tap("Cancel");
+        game.WaitFor(ElementNames.GenericMsgBox);
+
+        game.Gui.OpenDialog(ElementNames.Settings);
+        game.WaitFor(ElementNames.Settings);
+        game.Back();
+        ReadTheWarning("Saving failed");
+    }
+
+    [Fact]
+    public void ASaveThatWillNotOpenIsToldOfBeforeAnythingIsPlayed()
+    {
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
-            foreach (var file in files.Where(file => !File.Exists(file)))
-            {
-                File.CreateSymbolicLink(file, FullDevice);
-            }
+            game.Restart(killed: true);
         }
+
+        game.WaitFor(ElementNames.GenericMsgBox);
+        Assert.Equal(GameState.Menu, game.State);
+        ReadTheWarning("Your save won't open");
+
+        // The game goes on as on a new computer, and says nothing more of it.
+        game.WaitForControl();
+        Assert.True(OnboardingManager.Instance.IsCurrentWorldOnboarding);
+        game.Back();
+        game.Tap("Menu");
+        game.Tap("NormalNext");
+        game.WaitUntil(() => game.IsShowing(ElementNames.FirstBlood) || game.IsShowing(ElementNames.MainMenu), "the end of the run");
+        game.TryTap("Accept");
+        game.WaitFor(ElementNames.MainMenu);
+        game.Run(3);
+        Assert.True(game.IsShowing(ElementNames.MainMenu));
     }
 
     [DiskFact(Refusal.ReadOnly)]
@@ -65,6 +121,7 @@ public sealed class HostileDiskTests : IDisposable
         File.WriteAllText(SavePath, "not\na save\n");
         MakeReadOnly();
         game.Restart(killed: true);
+        ReadTheWarning("Your save won't open");
         game.WaitForControl();
         Heal();
 
@@ -73,6 +130,41 @@ public sealed class HostileDiskTests : IDisposable
         game.Run(1);
         game.Restart();
         Assert.Equal("not\na save\n", File.ReadAllText(Path.Join(Folder, "GAMESAVE.json.damaged-1")));
+    }
+
+    private int WriteFailures =>
+        game.Host.Logged.Count(entry => entry.Level == LogLevel.Notice && entry.Message.StartsWith("The game could not be saved"));
+
+    /// <summary>Every file that the game writes is, or becomes by renaming, one that reports a full disk.</summary>
+    private void FillUpTheDisk()
+    {
+        // The game throws away those of its files that a write failed on, so they come back after every frame.
+        string[] files = [.. Directory.GetFiles(Path.Join(Folder, "analytics")), .. Unfinished.Select(name => Path.Join(Folder, name))];
+        Array.ForEach(files, File.Delete);
+        FillUp();
+        game.Host.Stepped += FillUp;
+        undo.Add(() =>
+        {
+            game.Host.Stepped -= FillUp;
+            Array.ForEach(files, File.Delete);
+        });
+
+        void FillUp()
+        {
+            foreach (var file in files.Where(file => !File.Exists(file)))
+            {
+                File.CreateSymbolicLink(file, FullDevice);
+            }
+        }
+    }
+
+    /// <summary>Waits for the warning with that header, and answers it.</summary>
+    private void ReadTheWarning(string header)
+    {
+        game.WaitFor(ElementNames.GenericMsgBox);
+        Assert.Equal(header, game.TextOf("WithImageHeader"));
+        game.Tap("WithImageNext");
+        game.WaitUntil(() => game.Top is not GenericMsgBox, "the warning to go");
     }
 
     private void PlayOnAndCatchUp()
@@ -88,9 +180,7 @@ public sealed class HostileDiskTests : IDisposable
 
         Assert.Equal(540, game.Balance(Currency.SoftCurrency));
         Assert.Equal(stored, File.ReadAllBytes(SavePath));
-        Assert.Contains(
-            game.Host.Logged,
-            entry => entry.Level == LogLevel.Notice && entry.Message.StartsWith("The game could not be saved"));
+        Assert.True(WriteFailures > 0);
 
         // The failed write is made good as the game quits, and nothing is lost even if the next life is killed.
         Heal();

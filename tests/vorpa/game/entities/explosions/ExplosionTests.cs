@@ -1,0 +1,51 @@
+using Vorpa.Workbench;
+
+namespace Vorpa.Tests;
+
+public class ExplosionTests
+{
+    private const int Blast = 10;
+
+    [Fact]
+    public void ABlastHurtsAnEntityOnceHoweverManyCollidersItHas()
+    {
+        using var bout = new Bout(new Room(catX: -5).Area("BossArea", new Rect(-6, 2, 12, 16)).With("Perch", 3, 0));
+        var several = Template.All
+            .Where(template => template.Prototype.GetAllInChildren<Collider>(includeInactive: true) is { Count: > 1 } colliders
+                && colliders.Exists(collider => PlayerExplosion.TargetOf(collider) is not null))
+            .Select(template => template.Name)
+            .Order()
+            .ToList();
+        Assert.Contains("PigeonBoss", several);
+
+        var wrong = several.Select(name => (name, taken: DamageOfOneBlast(bout, name))).Where(row => row.taken != Blast).ToList();
+
+        Assert.Empty(wrong);
+    }
+
+    private static int DamageOfOneBlast(Bout bout, string template)
+    {
+        const int Plenty = 10_000;
+
+        var entity = bout.Add<Entity>(template, 3, 8);
+        var health = entity.Require<HealthEntityProperty>();
+        health.CurrentHealth = Plenty;
+
+        var blast = (PlayerExplosion)ObjectPoolingManager.Instance.GetMainComponent(Authoring.Blasts.Shell, entity.Transform.Position);
+        blast.ExplosionSizeMultiplier = 3;
+        (blast.MinDamage, blast.MaxDamage) = (Blast, Blast);
+        bout.Run(0.3f);
+        var damage = Plenty - health.CurrentHealth;
+
+        foreach (var other in Scenes.FindAll<Entity>())
+        {
+            if (other.Owner.Tag == Tags.Enemy)
+            {
+                other.Owner.Destroy();
+            }
+        }
+
+        bout.Run(0.1f);
+        return damage;
+    }
+}

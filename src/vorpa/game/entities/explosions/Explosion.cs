@@ -96,7 +96,7 @@ public class Explosion : BehaviourWrapper
             return closest;
         }
 
-        var blockers = LayerMask.Of(collider.Owner.Layer, Layers.Ground);
+        var blockers = LayerMask.Of(collider.Owner.Layer) | Layers.AnyGround;
         foreach (var angle in raycastsAxis)
         {
             if (Physics.Raycast(origin, direct.Rotated(angle), Range, blockers) is { } hit && hit.Collider.Owner.IsWithin(collider.Owner))

@@ -23,6 +23,33 @@ public class ExplosionTests
         Assert.Empty(wrong);
     }
 
+    /// <param name="holed">Whether the first blast's crater lets a second one through.</param>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void GroundThatCanBeCutShieldsFromABlastUntilAHoleIsCutThroughIt(bool cuttable, bool holed)
+    {
+        using var range = new FiringRange();
+        FiringRange.Block(new Rect(1, 0, 1, 12), cuttable);
+        var hidden = range.Target(new Vector2(3, 4));
+
+        SetOff(new Vector2(0, 4), size: 4);
+        range.Game.Run(1);
+        Assert.Equal(0, hidden());
+
+        SetOff(new Vector2(0, 4), size: 4);
+        range.Game.Run(1);
+        Assert.Equal(holed, hidden() > 0);
+    }
+
+    private static PlayerExplosion SetOff(Vector2 at, float size)
+    {
+        var blast = (PlayerExplosion)ObjectPoolingManager.Instance.GetMainComponent(Authoring.Blasts.Shell, FiringRange.Origin + at);
+        blast.ExplosionSizeMultiplier = size;
+        (blast.MinDamage, blast.MaxDamage) = (Blast, 30);
+        return blast;
+    }
+
     private static int DamageOfOneBlast(Bout bout, string template)
     {
         const int Plenty = 10_000;

@@ -6,9 +6,11 @@ public class ExplosionTests
 {
     private const int Blast = 10;
 
+    /// <summary>Every template that a blast can hurt through more than one collider, each put in the bout in turn.</summary>
     [Fact]
     public void ABlastHurtsAnEntityOnceHoweverManyCollidersItHas()
     {
+        // The bosses want their arena's markers.
         using var bout = new Bout(new Room(catX: -5).Area("BossArea", new Rect(-6, 2, 12, 16)).With("Perch", 3, 0));
         var several = Template.All
             .Where(template => template.Prototype.GetAllInChildren<Collider>(includeInactive: true) is { Count: > 1 } colliders

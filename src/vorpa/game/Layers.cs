@@ -9,7 +9,7 @@ public static class Layers
     /// <summary>Solid ground: stops bodies, sight and blasts.</summary>
     public const int Ground = 1;
 
-    /// <summary>Stops bodies, but neither sight nor blasts.</summary>
+    /// <summary>Ground that blasts dig away. Until they have, it stops bodies, sight and blasts as solid ground does.</summary>
     public const int DestroyableGround = 2;
     public const int Player = 3;
     public const int Enemy = 4;
@@ -35,7 +35,7 @@ public static class Layers
     /// <summary>Meets only itself, and so keeps a pack of chasers from merging into one.</summary>
     public const int Pack = 13;
 
-    /// <summary>Everything that can be stood on.</summary>
+    /// <summary>All ground: what can be stood on, and what neither sight nor blasts pass through.</summary>
     public static LayerMask AnyGround => LayerMask.Of(Ground, DestroyableGround);
 
     public static void SetUpContacts()

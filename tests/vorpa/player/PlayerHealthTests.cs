@@ -165,6 +165,17 @@ public class PlayerHealthTests
     }
 
     [Fact]
+    public void TheCatIsStoodOnGroundThatCanBeCutNotInsideIt()
+    {
+        using var range = new FiringRange();
+        FiringRange.Block(new Rect(-2, 0, 4, 1.5f), cuttable: true);
+        range.Cat.Transform.Position = FiringRange.Origin + new Vector2(0, 4);
+        range.Cat.AlignToGround();
+
+        Assert.Equal(1.5f + (range.Cat.Collider.Size.Y / 2), range.CatPosition.Y, 0.01f);
+    }
+
+    [Fact]
     public void NothingOfARunReachesTheNextNotEvenItsUnfinishedDeath()
     {
         using var range = new FiringRange();

@@ -119,6 +119,6 @@ public sealed partial class Pilot
         return Physics.Linecast(
             Cat,
             soon,
-            LayerMask.Of(Layers.Enemy, Layers.Ground))?.Collider.GetInParent<Entity>()?.entityStats.entityGroup == EntityGroup.Spike;
+            LayerMask.Of(Layers.Enemy) | Layers.AnyGround)?.Collider.GetInParent<Entity>()?.entityStats.entityGroup == EntityGroup.Spike;
     }
 }

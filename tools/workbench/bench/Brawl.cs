@@ -79,7 +79,7 @@ internal sealed class Brawl
             place = cat + Rng.InsideBox(Reach);
         }
         while (Physics.OverlapCircle(place, 1, Layers.AnyGround) is not null
-            || Physics.Linecast(cat, place, LayerMask.Of(Layers.Ground)) is not null);
+            || Physics.Linecast(cat, place, Layers.AnyGround) is not null);
 
         enemy.Transform.Position = place;
         enemy.Owner.SetActive(true);

@@ -98,7 +98,7 @@ public partial class Player
     {
         WipeMovementForces();
         var position = Transform.Position;
-        if (Physics.Raycast(position, -Vector2.UnitY, GroundSearchDistance, LayerMask.Of(Layers.Ground)) is { } hit)
+        if (Physics.Raycast(position, -Vector2.UnitY, GroundSearchDistance, Layers.AnyGround) is { } hit)
         {
             Transform.Position = position with { Y = hit.Point.Y + Collider.Size.Y * Transform.Scale.Y / 2f };
         }

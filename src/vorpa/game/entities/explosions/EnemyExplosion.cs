@@ -20,7 +20,7 @@ public class EnemyExplosion : Explosion
             return;
         }
 
-        if (other.Get<Player>() is { } player && DirectCollision(other) is { } point)
+        if (other.Get<Player>() is { } player && Reach(player.Owner, other) is { } point)
         {
             player.Hurt(point, DamageType.explosion, BulletShooterEntityStats, CalculateDamage(point));
         }

@@ -18,6 +18,9 @@ public class Explosion : BehaviourWrapper
     private OnExplosionDestroyDestroyableGround? onExplosionDestroyDestroyableGround;
     private (int Max, float Min) templateDamage;
 
+    /// <summary>Whom this blast has hurt already. Each collider of a target reports the blast, but one blast is one hit.</summary>
+    private readonly HashSet<SceneObject> hurt = [];
+
     // Kept, because a fight sets off blasts many times a second.
     private Action? endReach;
     private Action? end;
@@ -65,6 +68,7 @@ public class Explosion : BehaviourWrapper
         (MaxDamage, MinDamage) = templateDamage;
         IsCrit = false;
         ObjectThatGotHitByBullet = null;
+        hurt.Clear();
         ExplosionSizeMultiplier = explosionSizeMultiplier;
         onExplosionDestroyDestroyableGround?.ForgetCuts();
 
@@ -92,7 +96,7 @@ public class Explosion : BehaviourWrapper
             return closest;
         }
 
-        var blockers = LayerMask.Of(collider.Owner.Layer, Layers.Ground);
+        var blockers = LayerMask.Of(collider.Owner.Layer) | Layers.AnyGround;
         foreach (var angle in raycastsAxis)
         {
             if (Physics.Raycast(origin, direct.Rotated(angle), Range, blockers) is { } hit && hit.Collider.Owner.IsWithin(collider.Owner))
@@ -104,6 +108,19 @@ public class Explosion : BehaviourWrapper
 
         Log.Info("Rays didn't directly hit object:/");
         return null;
+    }
+
+    /// <summary>Where the blast reaches the target through this collider, unless it has hurt that target already.</summary>
+    /// <remarks>Once it answers with a point, it takes the target as hurt.</remarks>
+    protected Vector2? Reach(SceneObject target, Collider collider)
+    {
+        if (hurt.Contains(target) || DirectCollision(collider) is not { } point)
+        {
+            return null;
+        }
+
+        hurt.Add(target);
+        return point;
     }
 
     public int CalculateDamage(Vector2 point)

@@ -25,7 +25,7 @@ public class PlayerExplosion : Explosion
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner == ObjectThatGotHitByBullet || TargetOf(other) is not { } entity || DirectCollision(other) is not { } point)
+        if (other.Owner == ObjectThatGotHitByBullet || TargetOf(other) is not { } entity || Reach(entity.Owner, other) is not { } point)
         {
             return;
         }

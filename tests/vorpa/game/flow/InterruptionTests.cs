@@ -39,6 +39,26 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void BackWhileADialogLeavesForAnotherLeavesTheIntroBeneathAlone()
+    {
+        using var game = GameDriver.InMenu();
+        game.StartRun("teaching/lunch-box", world: 0, stage: 2);
+        game.WaitFor(ElementNames.IntroStage);
+        game.Gui.OpenDialog(ElementNames.Settings);
+        game.WaitFor(ElementNames.Settings);
+        game.Gui.OpenPrivacyPolicyDialog();
+        game.WaitFor(ElementNames.GenericMsgBox);
+
+        // The notice gives way to the settings again; Back comes while it is still leaving.
+        game.Gui.GetCurrentDialog()!.Next();
+        game.Back();
+        game.Run(0.5f);
+
+        Assert.True(game.IsShowing(ElementNames.Settings), game.Gui.GetGuiManagerStatus());
+        Assert.Equal((game.Gui.GetPopup(ElementNames.IntroStage), 0f), (game.Gui.GetCurrentPopup(), Time.Scale));
+    }
+
+    [Fact]
     public void AnAimHeldIntoAnIntroDoesNotRestartTime()
     {
         using var game = GameDriver.InMenu();

@@ -67,8 +67,14 @@ public sealed class IntroStagePopup : Popup
         GuiManager.Instance.StartDelayedCoroutine(SoundManager.Instance.TryResumeAmbient, volumeFadeTime, useUnscaledTime: false);
     }
 
-    /// <summary>Merely closing would leave time stopped.</summary>
-    public override void Back() => OnClickNext();
+    /// <summary>Merely closing would leave time stopped. Like every element, it answers only while nothing covers it.</summary>
+    public override void Back()
+    {
+        if (AnswersBackKey)
+        {
+            OnClickNext();
+        }
+    }
 
     public void OnClickNext()
     {

@@ -40,13 +40,6 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Sets the length of one lap, so that a kept tween can play for another length the next time.</summary>
-    public Tween Lasting(float seconds)
-    {
-        LapSeconds = MathF.Max(seconds, 0);
-        return this;
-    }
-
     public Tween After(float seconds)
     {
         delay = seconds;

@@ -14,7 +14,7 @@ public abstract class ColorChangerAbstract : Component
     public float period;
     public float duration = 0.25f;
 
-    private Tween? changeColorTween;
+    private SingleTween? changeColorTween;
     private Color glideStart;
     private float tweenProgress;
 
@@ -71,7 +71,12 @@ public abstract class ColorChangerAbstract : Component
     {
         glideStart = currentColor;
         tweenProgress = progress;
-        changeColorTween ??= Tween.Value(0, 1, duration, Blend).BoundTo(Owner).Then(ColorChanged);
+        if (changeColorTween is null)
+        {
+            changeColorTween = Tween.Value(0, 1, duration, Blend);
+            changeColorTween.BoundTo(Owner).Then(ColorChanged);
+        }
+
         changeColorTween.Lasting(duration).Restart(duration * progress);
     }
 

@@ -41,6 +41,17 @@ public sealed partial class GameDriver
         WaitUntil(() => State != GameState.Gameplay && Top is Popup { State: GuiElement.ElemState.Open }, "the popup after a death");
     }
 
+    /// <summary>Gives up the run from the pause popup and goes back to the main menu, past the popup of a first death.</summary>
+    public void QuitToMenu()
+    {
+        Back();
+        Tap("Menu");
+        Tap("NormalNext");
+        WaitUntil(() => IsShowing(ElementNames.FirstBlood) || IsShowing(ElementNames.MainMenu), "the end of the run");
+        TryTap("Accept");
+        WaitFor(ElementNames.MainMenu);
+    }
+
     /// <summary>Declines whatever stands between the end of a run and its summary.</summary>
     public void GoOnToSummary()
     {

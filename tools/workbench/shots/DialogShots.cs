@@ -30,7 +30,10 @@ public static class DialogShots
         Take(studio, game, "notice");
     }
 
-    /// <summary>The warnings of a save that the disk refuses: a write that fails, and a file that will not open.</summary>
+    /// <summary>
+    /// The warnings of a save that the disk refuses, a write that fails and a file that will not open, and what the quit dialog
+    /// says after each.
+    /// </summary>
     [Shot]
     public static void SaveTrouble(Studio studio)
     {
@@ -40,6 +43,10 @@ public static class DialogShots
         MainManager.SaveManager.SaveLocal();
         game.WaitFor(ElementNames.GenericMsgBox);
         Take(studio, game, "failed");
+        game.Tap("WithImageNext");
+        game.WaitFor(ElementNames.MainMenu);
+        game.Back();
+        Take(studio, game, "quit-while-failing");
         obstacle.Delete();
 
         using (File.Open(save, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
@@ -49,6 +56,11 @@ public static class DialogShots
 
         game.WaitFor(ElementNames.GenericMsgBox);
         Take(studio, game, "unopened");
+        game.Tap("WithImageNext");
+        game.WaitForControl();
+        game.QuitToMenu();
+        game.Back();
+        Take(studio, game, "quit-unopened");
     }
 
     [Shot]

@@ -5,6 +5,7 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
     where T : Save, new()
 {
     private const float Never = -1;
+    private const string RetryRoutine = "RetryFailedWrite";
 
     public T save = null!;
 
@@ -22,7 +23,7 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
     /// <summary>The file could not be opened at start, so this session leaves it alone and writes nothing.</summary>
     public bool CouldNotOpenFile => fileIsOffLimits;
 
-    /// <summary>The disk refused the last write; the next request, and quitting, try again.</summary>
+    /// <summary>The disk refused the last write; the game tries again on its own, with the next request, and as it quits.</summary>
     public bool LastWriteFailed => lastWriteFailed;
 
     public string UserGamerId => "";
@@ -35,6 +36,9 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
 
     /// <summary>The longest wait after the first request, however many follow.</summary>
     protected virtual float DelayBeforeSaveMax => 30;
+
+    /// <summary>How long after a failed write the game tries again unasked, if no request has come by then.</summary>
+    protected virtual float DelayBeforeRetry => 10;
 
     /// <summary>Loads the file. When that fails the game starts fresh, and what is in the file is left for the player to rescue.</summary>
     public void LoadSaveData()
@@ -71,13 +75,8 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
         SaveLocal();
     }
 
-    /// <summary>Writes at once. If the disk refuses, the old file stays and the next request tries again.</summary>
-    public void SaveLocalNow()
-    {
-        saveScheduled = false;
-        lastSaveTime = Time.RealNow;
-        TryWrite(() => SaveSystem<T>.SaveToStorage(save, UserGamerId));
-    }
+    /// <summary>Writes at once. If the disk refuses, the old file stays, and the game keeps trying until a write goes through.</summary>
+    public void SaveLocalNow() => Write(isRetry: false);
 
     public void ResetSaves()
     {
@@ -126,7 +125,15 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
         }
     }
 
-    private void TryWrite(Action write)
+    private void Write(bool isRetry)
+    {
+        saveScheduled = false;
+        lastSaveTime = Time.RealNow;
+        TryWrite(() => SaveSystem<T>.SaveToStorage(save, UserGamerId), isRetry);
+    }
+
+    /// <summary>Writes, and on a refusal sees that the game tries again. Only a requested write logs its failure.</summary>
+    private void TryWrite(Action write, bool isRetry = false)
     {
         if (fileIsOffLimits)
         {
@@ -136,12 +143,36 @@ public abstract class SaveManager<T> : Manager<SaveManager<T>>
         try
         {
             write();
+            if (lastWriteFailed)
+            {
+                Log.Notice("The game could be saved again.");
+            }
+
             lastWriteFailed = false;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
             lastWriteFailed = true;
-            Log.Notice($"The game could not be saved: {error.Message}");
+            if (!isRetry)
+            {
+                Log.Notice($"The game could not be saved: {error.Message}");
+            }
+
+            TryStartCoroutine(RetryRoutine, RetryWhileWritesFail());
+        }
+    }
+
+    /// <summary>Tries the write again now and then until one goes through, unless a requested write is pending anyway.</summary>
+    private IEnumerator RetryWhileWritesFail()
+    {
+        var pause = Wait.RealSeconds(DelayBeforeRetry);
+        while (lastWriteFailed)
+        {
+            yield return pause;
+            if (lastWriteFailed && !saveScheduled)
+            {
+                Write(isRetry: true);
+            }
         }
     }
 }

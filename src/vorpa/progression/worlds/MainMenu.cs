@@ -39,6 +39,14 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
 
     private static WorldsManager Worlds => WorldsManager.Instance;
 
+    /// <summary>Says the progress is saved only while saving works: a save that would not open, or a write that failed, is owned up to.</summary>
+    private static string QuitDialogBody => MainManager.SaveManager switch
+    {
+        { CouldNotOpenFile: true } => "{QuitDialogBodySaveUnopened}",
+        { LastWriteFailed: true } => "{QuitDialogBodySaveFailing}",
+        _ => "{QuitDialogBody}",
+    };
+
     public override void BeforeEnter()
     {
         GameManager.Instance.ClearStageIndex();
@@ -147,7 +155,7 @@ public sealed partial class MainMenu : SingleScreen, IDragHandler
         var gui = GuiManager.Instance;
         gui.GetGenericDialog(cancelButtonVisible: true)
             .SetHeader("{QuitDialogHeader}")
-            .SetBody("{QuitDialogBody}")
+            .SetBody(QuitDialogBody)
             .SetNext(MainManager.Instance.ExitGame, "{QuitDialogAccept}")
             .SetCancel(() => gui.CloseDialog(), "{QuitDialogCancel}")
             .SetCloseButtonActive(false)

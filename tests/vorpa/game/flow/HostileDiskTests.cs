@@ -11,6 +11,10 @@ public sealed class HostileDiskTests : IDisposable
 {
     private static readonly string[] Unfinished = ["GAMESAVE.json.tmp", "preferences.json.tmp"];
 
+    private const string SaveFailedBody =
+        "The disk may be full, or the game's data folder may not allow writing. The game keeps trying and saves as soon as it can, "
+        + "but until then your progress is only kept while it's running. Free some space or check the folder.";
+
     private readonly GameDriver game = GameDriver.InMenu(save => save.Holding(Currency.SoftCurrency, 500));
     private readonly List<Action> undo = [];
 
@@ -81,8 +85,9 @@ public sealed class HostileDiskTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatWillNotOpenIsToldOfBeforeAnythingIsPlayed()
+    public void ASaveThatWillNotOpenIsToldOfBeforeAnythingIsPlayedAndCostsOnlyTheProgressOfTheSession()
     {
+        var stored = File.ReadAllBytes(SavePath);
         using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             game.Restart(killed: true);
@@ -90,19 +95,68 @@ public sealed class HostileDiskTests : IDisposable
 
         game.WaitFor(ElementNames.GenericMsgBox);
         Assert.Equal(GameState.Menu, game.State);
-        ReadTheWarning("Your save won't open");
+        ReadTheWarning(
+            "Your save won't open",
+            "For now you start afresh, and the progress you make in this session won't be saved. Your save is left as it is. "
+            + "Check the game's data folder, then restart the game.");
 
-        // The game goes on as on a new computer, and says nothing more of it.
+        // The game goes on as on a new computer, and says nothing more of it until the player would leave.
         game.WaitForControl();
         Assert.True(OnboardingManager.Instance.IsCurrentWorldOnboarding);
-        game.Back();
-        game.Tap("Menu");
-        game.Tap("NormalNext");
-        game.WaitUntil(() => game.IsShowing(ElementNames.FirstBlood) || game.IsShowing(ElementNames.MainMenu), "the end of the run");
-        game.TryTap("Accept");
-        game.WaitFor(ElementNames.MainMenu);
+        game.QuitToMenu();
         game.Run(3);
         Assert.True(game.IsShowing(ElementNames.MainMenu));
+        Assert.Equal("Leave the game? Your save wouldn't open, so this session's progress is lost.", QuitDialogBody());
+
+        // The settings are stored apart, and kept.
+        SettingsManager.Instance.Music = false;
+        CurrencyManager.Instance.CurrencyAdd(Currency.SoftCurrency, 40);
+        MainManager.SaveManager.SaveLocal();
+        game.Run(1);
+        game.Restart();
+        Assert.Equal(stored, File.ReadAllBytes(SavePath));
+        Assert.Equal(500, game.Balance(Currency.SoftCurrency));
+        Assert.False(SettingsManager.Instance.Music);
+    }
+
+    [DiskFact(Refusal.Full)]
+    public void AFailedSaveIsMadeGoodUnaskedOnceTheDiskTakesWritesAgain()
+    {
+        var stored = File.ReadAllBytes(SavePath);
+        FillUpTheDisk();
+        CurrencyManager.Instance.CurrencyAdd(Currency.SoftCurrency, 40);
+        MainManager.SaveManager.SaveLocal();
+        ReadTheWarning("Saving failed", SaveFailedBody);
+
+        // It keeps trying in the background, and a disk that stays full costs the log nothing more.
+        var failures = WriteFailures;
+        game.Run(60);
+        Assert.Equal(failures, WriteFailures);
+        Assert.Equal(stored, File.ReadAllBytes(SavePath));
+
+        // Nothing asks for a save after the disk is freed, and none is needed.
+        Heal();
+        game.Run(15);
+        game.Restart(killed: true);
+        Assert.Equal(540, game.Balance(Currency.SoftCurrency));
+    }
+
+    [DiskFact(Refusal.Full)]
+    public void TheQuitDialogSaysProgressIsSavedOnlyWhileSavingWorks()
+    {
+        Assert.Equal("Leave the game? Your progress is saved.", QuitDialogBody());
+
+        FillUpTheDisk();
+        MainManager.SaveManager.SaveLocal();
+        ReadTheWarning("Saving failed", SaveFailedBody);
+        Assert.Equal(
+            "Leave the game? Saving has been failing. The game tries once more as it closes; "
+            + "if that fails too, your progress since the last save is lost.",
+            QuitDialogBody());
+
+        Heal();
+        game.Run(15);
+        Assert.Equal("Leave the game? Your progress is saved.", QuitDialogBody());
     }
 
     [DiskFact(Refusal.ReadOnly)]
@@ -159,12 +213,28 @@ public sealed class HostileDiskTests : IDisposable
     }
 
     /// <summary>Waits for the warning with that header, and answers it.</summary>
-    private void ReadTheWarning(string header)
+    private void ReadTheWarning(string header, string? body = null)
     {
         game.WaitFor(ElementNames.GenericMsgBox);
         Assert.Equal(header, game.TextOf("WithImageHeader"));
+        if (body is not null)
+        {
+            Assert.Equal(body, game.TextOf("WithImageBody"));
+        }
+
         game.Tap("WithImageNext");
         game.WaitUntil(() => game.Top is not GenericMsgBox, "the warning to go");
+    }
+
+    /// <summary>What the main menu's quit dialog says, which is then cancelled.</summary>
+    private string QuitDialogBody()
+    {
+        game.Back();
+        game.WaitFor(ElementNames.GenericMsgBox);
+        var body = game.TextOf("NormalBody");
+        game.Tap("NormalCancel");
+        game.WaitFor(ElementNames.MainMenu);
+        return body;
     }
 
     private void PlayOnAndCatchUp()
